@@ -1,0 +1,29 @@
+namespace BillableHours.Engine.Scenes;
+
+/// <summary>The running game's single instances. One that was destroyed no longer counts.</summary>
+public static class Singles
+{
+    /// <summary>The last one registered wins.</summary>
+    public static void Register<T>(T instance)
+        where T : Component => Stage.Current.State<Slot<T>>().Instance = instance;
+
+    /// <summary>The first one registered wins; false for a later one.</summary>
+    public static bool RegisterFirst<T>(T instance)
+        where T : Component
+    {
+        Register(Find<T>() ?? instance);
+        return Find<T>() == instance;
+    }
+
+    public static T? Find<T>()
+        where T : Component => Stage.Current.State<Slot<T>>().Instance is var instance && instance.IsAlive() ? instance : null;
+
+    /// <summary>Without an instance this logs an error and abandons the caller's operation.</summary>
+    public static T Require<T>()
+        where T : Component => Find<T>() ?? throw AbandonedException.Logged($"{typeof(T).Name} is null");
+
+    private sealed class Slot<T>
+    {
+        public T? Instance { get; set; }
+    }
+}

@@ -1,0 +1,97 @@
+namespace BillableHours.Engine.Storage;
+
+/// <summary>Whole records under text keys: a file for each, and beside it the copy from the save before.</summary>
+public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
+{
+    public const string RestoredNotice = "A save file was damaged. It was set aside and the last good copy was loaded.";
+    public const string LostNotice = "A save file was damaged and had no good copy. It was set aside and a new one was begun.";
+    public const string WriteFailedNotice = "Your progress could not be saved. Check the disk for space and permission.";
+
+    // Keys whose damaged file could not be moved out of the way. Writing would destroy it.
+    private readonly HashSet<string> blockedKeys = [];
+    private bool hasReportedFailure;
+
+    public static string FileOf(string key) => Uri.EscapeDataString(key) + ".json";
+
+    public bool HasKey(string key) => folder.Exists(FileOf(key)) || folder.Exists(BackupOf(key));
+
+    /// <summary>The newest readable copy, or none. Damaged copies are set aside and the player is told.</summary>
+    public T? Read<T>(string key)
+        where T : class
+    {
+        T? record = null;
+        var foundDamage = false;
+        foreach (var file in new[] { FileOf(key), BackupOf(key) }.Where(folder.Exists))
+        {
+            if (Attempt($"read {file}", () => record = RecordJson.Read<T>(folder.Read(file))) && record is not null)
+            {
+                break;
+            }
+
+            foundDamage = true;
+            SetAside(key, file);
+        }
+
+        if (foundDamage)
+        {
+            notices.Enqueue(record is null ? LostNotice : RestoredNotice);
+        }
+
+        return record;
+    }
+
+    /// <summary>All or nothing: at every moment either the file or its backup is a whole earlier save.</summary>
+    public bool Write<T>(string key, T record)
+    {
+        var (file, draft) = (FileOf(key), FileOf(key) + ".new");
+        var isWritten = !blockedKeys.Contains(key) && Attempt($"write {file}", () =>
+        {
+            folder.Write(draft, RecordJson.Write(record));
+            if (folder.Exists(file))
+            {
+                folder.Move(file, BackupOf(key));
+            }
+
+            folder.Move(draft, file);
+        });
+        if (!isWritten && !hasReportedFailure)
+        {
+            hasReportedFailure = true;
+            notices.Enqueue(WriteFailedNotice);
+        }
+
+        return isWritten;
+    }
+
+    public void Delete(string key) => Attempt($"delete {FileOf(key)}", () =>
+    {
+        folder.Delete(BackupOf(key));
+        folder.Delete(FileOf(key));
+    });
+
+    private static string BackupOf(string key) => FileOf(key) + ".bak";
+
+    private static bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {what}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void SetAside(string key, string file)
+    {
+        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(each => !folder.Exists(each));
+        Log.Warning($"{file} is damaged and is kept as {name}.");
+        if (!Attempt($"set aside {file}", () => folder.Move(file, name)))
+        {
+            blockedKeys.Add(key);
+        }
+    }
+}

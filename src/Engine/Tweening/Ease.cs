@@ -1,0 +1,24 @@
+namespace BillableHours.Engine.Tweening;
+
+/// <summary>The curve along which a tween runs.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    InOutSine,
+    OutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InExpo,
+    OutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InElastic,
+    OutElastic,
+    OutBounce,
+    InOutBounce,
+}

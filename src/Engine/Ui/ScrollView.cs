@@ -1,0 +1,72 @@
+using BillableHours.Engine.Input;
+
+namespace BillableHours.Engine.Ui;
+
+/// <summary>Scrolls content that hangs from the top of its widget, by drag or wheel.</summary>
+public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable
+{
+    private const float NotchLength = 80;
+    private const float Friction = 10;
+    private const float ShortestThumb = 28;
+
+    private float coast;
+    private float dragged;
+    private bool isDragging;
+
+    public required Node Content { get; init; }
+
+    /// <summary>A marker hanging from the top edge that shows how far the list goes on.</summary>
+    public Node? Thumb { get; init; }
+
+    /// <summary>How far the content has moved up.</summary>
+    public float Offset
+    {
+        get => Content.Rect.AnchoredPosition.Y;
+        set => Content.Rect.AnchoredPosition = Content.Rect.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
+    }
+
+    public float Range => Math.Max(Content.Rect.Size.Y - Node.Rect.Size.Y, 0);
+
+    public void ScrollToTop() => (Offset, coast) = (0, 0);
+
+    public void OnDrag(Vector2 from, Vector2 to)
+    {
+        isDragging = true;
+        dragged += to.Y - from.Y;
+        Offset += to.Y - from.Y;
+    }
+
+    public void OnDragEnd() => isDragging = false;
+
+    public void OnWheel(Vector2 position, float notches) => coast -= notches * NotchLength;
+
+    public void LateUpdate(float deltaTime)
+    {
+        var share = 1 - MathF.Exp(-Friction * Stage.UnscaledDeltaTime);
+        if (isDragging)
+        {
+            coast = share > 0 ? float.Lerp(coast, dragged / share, 0.5f) : 0;
+        }
+        else
+        {
+            Offset += coast * share;
+            coast *= 1 - share;
+        }
+
+        dragged = 0;
+        PlaceThumb();
+    }
+
+    protected override void Awake() => Node.Rect.Clips = true;
+
+    private void PlaceThumb()
+    {
+        if (Thumb is not null && (Thumb.Active = Range > 1))
+        {
+            var view = Node.Rect.Size.Y;
+            var length = Math.Max(view * view / (view + Range), ShortestThumb);
+            Thumb.Rect.SizeDelta = Thumb.Rect.SizeDelta with { Y = length };
+            Thumb.Rect.AnchoredPosition = Thumb.Rect.AnchoredPosition with { Y = (length - view) * Offset / Range };
+        }
+    }
+}
