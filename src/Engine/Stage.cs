@@ -1,5 +1,6 @@
 using BillableHours.Engine.Hosting;
 using BillableHours.Engine.Input;
+using BillableHours.Engine.Physics;
 using BillableHours.Engine.Storage;
 
 namespace BillableHours.Engine;
@@ -14,6 +15,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
 
     private readonly Dictionary<Type, object> state = [];
+    private readonly TriggerContacts contacts = new();
 
     public Stage(GameDefinition definition, Platform platform)
     {
@@ -101,6 +103,7 @@ public sealed class Stage : IDisposable
         Input.Dispatch();
         Lifecycle.RunUpdates(DeltaTime);
         Tweens.Advance(DeltaTime, UnscaledDeltaTime);
+        contacts.Update(Running<BoxCollider>());
         Lifecycle.RunLateUpdates(DeltaTime);
         UpdateLayout();
     }

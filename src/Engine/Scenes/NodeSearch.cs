@@ -48,5 +48,8 @@ public static class NodeSearch
         }
     }
 
+    /// <summary>From the parent up to the root.</summary>
+    public static IEnumerable<Node> Ancestors(this Node node) => node.Parent is { } parent ? parent.Ancestors().Prepend(parent) : [];
+
     public static bool IsWithin(this Node node, Node ancestor) => node == ancestor || node.Parent?.IsWithin(ancestor) == true;
 }

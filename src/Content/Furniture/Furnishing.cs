@@ -1,0 +1,18 @@
+using BillableHours.Content.Modelling;
+
+namespace BillableHours.Content.Furniture;
+
+/// <summary>A thing the player can buy. It stands on the origin with its front to +Z, within its footprint at every grade.</summary>
+/// <param name="Key">Part of the saved id of every item of this kind, so it never changes.</param>
+/// <param name="Footprint">Width and depth on the floor; zero for something that is not in anyone's way.</param>
+/// <param name="Look">Its model at a grade.</param>
+public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model> Look)
+{
+    private static readonly Dictionary<string, Caption> Captions = DataFile.Json<Dictionary<string, Caption>>("furniture.json");
+
+    public string Title => Captions[Key].Title;
+
+    public string Line => Captions[Key].Line;
+
+    private sealed record Caption(string Title, string Line);
+}

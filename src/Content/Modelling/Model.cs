@@ -1,0 +1,71 @@
+using System.Collections.Immutable;
+
+namespace BillableHours.Content.Modelling;
+
+/// <summary>An unchanging description of a shape. Each step returns a new model; nothing is built until <see cref="ToMesh"/>.</summary>
+public sealed class Model
+{
+    private readonly ImmutableArray<Piece> pieces;
+
+    public Model(Mesh shape) => pieces = [new Piece(shape, Matrix4x4.Identity)];
+
+    private Model(IEnumerable<Piece> pieces) => this.pieces = [.. pieces];
+
+    public static Model Nothing { get; } = Of();
+
+    public static Model Of(params IEnumerable<Model> parts) => new(parts.SelectMany(part => part.pieces));
+
+    /// <summary>Copies in a line, centred on the origin.</summary>
+    public static Model Line(int count, Vector3 step, Func<int, Model> part) =>
+        Of(Enumerable.Range(0, count).Select(i => part(i).At(step * (i - ((count - 1) / 2f)))));
+
+    /// <summary>Copies turned evenly about the upright axis.</summary>
+    public static Model Ring(int count, Func<int, Model> part) => Of(Enumerable.Range(0, count).Select(i => part(i).Turned(y: 360f * i / count)));
+
+    public Model At(float x = 0, float y = 0, float z = 0) => At(new Vector3(x, y, z));
+
+    public Model At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Degrees about the origin: roll about Z first, then pitch about X, then yaw about Y.</summary>
+    public Model Turned(float x = 0, float y = 0, float z = 0) => Transformed(Matrix4x4.CreateFromQuaternion(Angles.Euler(x, y, z)));
+
+    public Model Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Model Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>The model and its mirror image to the left and right.</summary>
+    public Model Paired() => Of(this, Scaled(-1, 1, 1));
+
+    /// <summary>Four mirror images, such as the legs of a table.</summary>
+    public Model AtCorners(float x, float z) => Of(At(x, 0, z), At(x, 0, z).Scaled(1, 1, -1)).Paired();
+
+    public Model When(bool condition) => condition ? this : Nothing;
+
+    /// <summary>Paints the pieces that have no colour yet.</summary>
+    public Model In(Color color) => new(pieces.Select(piece => piece with { Color = piece.Color ?? color }));
+
+    /// <summary>Shines by itself once the lamps are lit.</summary>
+    public Model Glowing(float strength = 1) => new(pieces.Select(piece => piece with { Glow = (byte)(strength * byte.MaxValue) }));
+
+    /// <summary>Rides on a joint of a figure. The model's origin is the joint.</summary>
+    public Model OnJoint(int joint) => new(pieces.Select(piece => piece with { Joint = (byte)joint }));
+
+    public Model Transformed(Matrix4x4 matrix) => new(pieces.Select(piece => piece with { Placement = piece.Placement * matrix }));
+
+    public Mesh ToMesh()
+    {
+        var builder = new MeshBuilder();
+        foreach (var piece in pieces)
+        {
+            var color = (piece.Color ?? Color.White).Pack();
+            builder.Add(piece.Shape, piece.Placement, vertex => vertex with { Color = color, Glow = piece.Glow, Joint = piece.Joint });
+        }
+
+        return builder.Build();
+    }
+
+    /// <summary>A node that shows the model. A static one must never move.</summary>
+    public Node ToNode(string name, bool isStatic = false) => new Node(name).With(new MeshRenderer { Mesh = ToMesh(), IsStatic = isStatic });
+
+    private readonly record struct Piece(Mesh Shape, Matrix4x4 Placement, Color? Color = null, byte Glow = 0, byte Joint = 0);
+}

@@ -1,0 +1,13 @@
+namespace BillableHours.Authoring.Driving;
+
+/// <summary>A wall clock that moves only when it is told to.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Advance(double seconds) => Now += TimeSpan.FromSeconds(seconds);
+}

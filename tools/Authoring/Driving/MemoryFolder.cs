@@ -1,0 +1,25 @@
+using BillableHours.Engine.Storage;
+
+namespace BillableHours.Authoring.Driving;
+
+/// <summary>A save folder that is gone with the process.</summary>
+public sealed class MemoryFolder : ISaveFolder
+{
+    public Dictionary<string, string> Files { get; } = [];
+
+    public bool IsFull { get; set; }
+
+    public bool Exists(string file) => Files.ContainsKey(file);
+
+    public string Read(string file) => Files[file];
+
+    public void Write(string file, string text) => Files[file] = IsFull ? throw new IOException("No space left on device") : text;
+
+    public void Move(string file, string newName)
+    {
+        Files[newName] = Files[file];
+        Files.Remove(file);
+    }
+
+    public void Delete(string file) => Files.Remove(file);
+}

@@ -1,0 +1,52 @@
+using BillableHours.Engine.Hosting;
+
+namespace BillableHours.Authoring.Driving;
+
+/// <summary>A computer without a window or a network. It outlasts the games that are started on it.</summary>
+public sealed class SimulatedMachine
+{
+    public SimulatedMachine() => TimeServer = new SimulatedTimeServer(Clock);
+
+    public ManualClock Clock { get; } = new();
+
+    public MemoryFolder Folder { get; } = new();
+
+    public RecordingLogger Log { get; } = new();
+
+    public SimulatedTimeServer TimeServer { get; }
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public bool CanOpenAddresses { get; set; } = true;
+
+    public IFontMetrics Fonts { get; init; } = new EvenFontMetrics();
+
+    /// <summary>In place of <see cref="TimeServer"/>.</summary>
+    public IDatagramClient? Network { get; init; }
+
+    public int Seed { get; set; } = 1;
+
+    public bool IsDebugBuild { get; init; }
+
+    public Platform Boot() => new()
+    {
+        SaveFolder = Folder,
+        Clock = Clock,
+        Logger = Log,
+        Fonts = Fonts,
+        Datagrams = Network ?? TimeServer,
+        OpenAddress = Open,
+        Seed = Seed++,
+        IsDebugBuild = IsDebugBuild,
+    };
+
+    private bool Open(string address)
+    {
+        if (CanOpenAddresses)
+        {
+            OpenedAddresses.Add(address);
+        }
+
+        return CanOpenAddresses;
+    }
+}
