@@ -4,14 +4,14 @@ namespace BillableHours.Engine.Graphics;
 public sealed class Lighting : ListedComponent<Lighting>
 {
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.45f, -0.8f, -0.4f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.35f, -0.78f, -0.52f));
 
-    public Color Sun { get; init; } = new(0.46f, 0.42f, 0.33f);
+    public Color Sun { get; init; } = new(0.38f, 0.32f, 0.2f);
 
     /// <summary>The light from all round on faces that look up; <see cref="Bounce"/> is that on faces that look down.</summary>
-    public Color Sky { get; init; } = new(0.66f, 0.69f, 0.76f);
+    public Color Sky { get; init; } = new(0.73f, 0.76f, 0.84f);
 
-    public Color Bounce { get; init; } = new(0.55f, 0.52f, 0.5f);
+    public Color Bounce { get; init; } = new(0.78f, 0.71f, 0.66f);
 
     public Color Background { get; init; } = Color.Hex(0xBFE3F2);
 

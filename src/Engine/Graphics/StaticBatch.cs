@@ -20,7 +20,7 @@ public sealed class StaticBatch : Component
     {
         var candidates = Node.FindAll<MeshRenderer>()
             .Where(each => each is { IsStatic: true, IsRunning: true, CastsShadow: true, Material: null or { IsPlain: true } })
-            .Where(each => each.Batch is null || each.Batch == this)
+            .Where(each => (each.Batch is null || each.Batch == this) && each != each.Node.Find<StaticBatch>()?.merged)
             .ToList();
         if (candidates.Count < 2 || candidates.SequenceEqual(members) || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
         {
@@ -36,7 +36,7 @@ public sealed class StaticBatch : Component
         }
 
         var mesh = builder.Build();
-        merged ??= Node.Add(new MeshRenderer { Mesh = mesh });
+        merged ??= Node.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
         merged.Mesh = mesh;
         merged.Enabled = true;
     }

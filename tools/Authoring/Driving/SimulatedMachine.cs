@@ -1,3 +1,4 @@
+using BillableHours.Desktop.Painting;
 using BillableHours.Engine.Hosting;
 
 namespace BillableHours.Authoring.Driving;
@@ -19,7 +20,7 @@ public sealed class SimulatedMachine
 
     public bool CanOpenAddresses { get; set; } = true;
 
-    public IFontMetrics Fonts { get; init; } = new EvenFontMetrics();
+    public IFontMetrics Fonts { get; init; } = Typeface.Inter;
 
     /// <summary>In place of <see cref="TimeServer"/>.</summary>
     public IDatagramClient? Network { get; init; }

@@ -1,0 +1,83 @@
+// Vertex-coloured meshes. Without LIT only depth is drawn; with JOINTS each vertex rides on one joint.
+
+#ifdef LIT
+VARYING vec4 surface;     // its own colour, and how far that shines by itself
+VARYING vec4 lighting;    // the light from all round, and how squarely the sun strikes
+VARYING vec3 place;
+VARYING vec3 shadowPlace;
+#endif
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 glowAndJoint;
+
+uniform mat4 toClip, toShadowMap;
+uniform vec3 toSun, sky, bounce;
+uniform float lampGlow, unlit, shadowTexelMetres;
+#ifdef JOINTS
+uniform mat4 joints[JOINTS];
+#else
+uniform mat4 placement;
+#endif
+
+void main()
+{
+#ifdef JOINTS
+    mat4 placement = joints[int(glowAndJoint.y * 255.0 + 0.5)];
+#endif
+    vec4 world = placement * vec4(position, 1.0);
+    gl_Position = toClip * world;
+#ifdef LIT
+    vec3 facing = normalize(mat3(placement) * normal);
+    surface = vec4(color.rgb, max(glowAndJoint.x * lampGlow, unlit));
+
+    // Faces that are turned from the sun still differ a little, so that shapes read in the shade.
+    float sunward = dot(facing, toSun);
+    lighting = vec4(mix(bounce, sky, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * min(sunward, 0.0)), sunward);
+    place = world.xyz;
+
+    // Looked up from just above the surface, which therefore never shades itself.
+    shadowPlace = (toShadowMap * vec4(world.xyz + facing * shadowTexelMetres * 1.5, 1.0)).xyz;
+#endif
+}
+
+#elif defined(LIT)
+
+uniform sampler2DShadow shadowMap;
+uniform vec3 sun, indoorLight, indoorsMiddle, indoorsReach, _Color;
+uniform float shadowTexel, _FlashAmount, _AlphaMultiplier;
+
+out vec4 result;
+
+const float IndoorSpill = 0.9;
+
+float sunlight()
+{
+    vec3 at = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
+    vec3 across = vec3(1.0, 0.45, 0.0) * shadowTexel;
+    vec3 along = vec3(-across.y, across.x, 0.0);
+    float lit = texture(shadowMap, at + across) + texture(shadowMap, at - across)
+        + texture(shadowMap, at + along) + texture(shadowMap, at - along);
+    vec2 fromMiddle = abs(at.xy - 0.5);
+    return max(fromMiddle.x, fromMiddle.y) > 0.499 ? 1.0 : lit * 0.25;
+}
+
+void main()
+{
+    vec3 beyond = abs(place - indoorsMiddle) - indoorsReach;
+    float indoors = clamp(1.0 - max(beyond.x, max(beyond.y, beyond.z)) / IndoorSpill, 0.0, 1.0);
+    vec3 light = lighting.rgb + indoorLight * indoors * indoors + sun * max(lighting.a, 0.0) * sunlight();
+    vec3 shaded = surface.rgb * mix(light, vec3(1.0), surface.a);
+    result = vec4(mix(shaded, _Color, _FlashAmount), 1.0) * _AlphaMultiplier;
+}
+
+#else
+
+void main()
+{
+}
+
+#endif

@@ -1,0 +1,27 @@
+namespace BillableHours.Desktop.World;
+
+/// <summary>The part of the world that a camera sees.</summary>
+internal readonly record struct Frustum(Matrix4x4 ViewProjection)
+{
+    private readonly Matrix4x4 axes = Matrix4x4.Transpose(ViewProjection);
+
+    /// <summary>The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.</summary>
+    public Matrix4x4 ToClip => ViewProjection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+
+    public bool IsOrthographic => axes.W.AsVector3() == Vector3.Zero;
+
+    public bool Touches(Bounds bounds) =>
+        Reaches(bounds, axes.W + axes.X) && Reaches(bounds, axes.W - axes.X)
+        && Reaches(bounds, axes.W + axes.Y) && Reaches(bounds, axes.W - axes.Y)
+        && Reaches(bounds, axes.Z) && Reaches(bounds, axes.W - axes.Z);
+
+    /// <summary>The line of sight of an orthographic view through a point from (-1, -1) to (1, 1).</summary>
+    public Ray RayThrough(Vector2 point)
+    {
+        Matrix4x4.Invert(ViewProjection, out var toWorld);
+        return new Ray(Vector3.Transform(new Vector3(point, 0), toWorld), Vector3.Normalize(toWorld.Z.AsVector3()));
+    }
+
+    private static bool Reaches(Bounds bounds, Vector4 plane) =>
+        Vector3.Dot(bounds.Center, plane.AsVector3()) + Vector3.Dot(bounds.Size / 2, Vector3.Abs(plane.AsVector3())) + plane.W >= 0;
+}

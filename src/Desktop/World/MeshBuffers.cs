@@ -1,0 +1,60 @@
+using BillableHours.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace BillableHours.Desktop.World;
+
+/// <summary>Keeps meshes on the graphics card from their first use until they have gone unused for a while.</summary>
+internal sealed unsafe class MeshBuffers(GL gl)
+{
+    private const int FramesKept = 300;
+
+    private readonly Dictionary<Mesh, Upload> uploads = [];
+    private long frame;
+
+    public void Draw(Mesh mesh)
+    {
+        if (!uploads.TryGetValue(mesh, out var upload))
+        {
+            uploads[mesh] = upload = Send(mesh);
+        }
+
+        upload.LastUsed = frame;
+        gl.BindVertexArray(upload.Layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (mesh, upload) in uploads)
+        {
+            if (frame - upload.LastUsed > FramesKept)
+            {
+                gl.DeleteVertexArray(upload.Layout);
+                gl.DeleteBuffer(upload.Vertices);
+                gl.DeleteBuffer(upload.Indices);
+                uploads.Remove(mesh);
+            }
+        }
+    }
+
+    private Upload Send(Mesh mesh)
+    {
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(upload.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, offset: 0);
+        gl.Attribute<Vertex>(1, 3, VertexAttribPointerType.Float, offset: 12);
+        gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
+        gl.Attribute<Vertex>(3, 2, VertexAttribPointerType.UnsignedByte, offset: 28);
+        return upload;
+    }
+
+    private sealed record Upload(uint Layout, uint Vertices, uint Indices)
+    {
+        public long LastUsed { get; set; }
+    }
+}

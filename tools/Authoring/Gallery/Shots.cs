@@ -1,0 +1,57 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Desktop;
+using BillableHours.Desktop.Windowing;
+
+namespace BillableHours.Authoring.Gallery;
+
+/// <summary>Photographs a game as it stands, and warns of any text that does not fit.</summary>
+public sealed class Shots(Renderer renderer, DirectoryInfo folder, string only)
+{
+    private const int PhoneWidth = 540;
+    private const int PhoneHeight = 960;
+
+    public void Take(string name, GameDriver game, int width = GlWindow.FirstWidth, int height = GlWindow.FirstHeight)
+    {
+        if (!IsWanted(name))
+        {
+            return;
+        }
+
+        Resize(game.Stage, width, height);
+        var path = Path.Combine(folder.FullName, name + ".png");
+        File.WriteAllBytes(path, renderer.Photograph(game.Stage, width, height));
+        Console.WriteLine(path);
+        foreach (var label in OverflowFinder.Search(game.Stage))
+        {
+            Console.WriteLine($"warning: in {name}, \"{label.Text}\" does not fit {label.Node}");
+        }
+
+        Resize(game.Stage, GlWindow.FirstWidth, GlWindow.FirstHeight);
+    }
+
+    /// <summary>In the first window, and in one of a phone's shape.</summary>
+    public void TakeBothSizes(string name, GameDriver game)
+    {
+        Take(name, game);
+        Take(name + "-phone", game, PhoneWidth, PhoneHeight);
+    }
+
+    /// <summary>A scene made for this one picture, such as a <see cref="Showroom"/>.</summary>
+    public void Take(string name, Action<Node> scene, int width = GlWindow.FirstWidth, int height = GlWindow.FirstHeight)
+    {
+        if (IsWanted(name))
+        {
+            using var game = GameDriver.Of(scene);
+            Take(name, game, width, height);
+        }
+    }
+
+    private static void Resize(Stage stage, int width, int height)
+    {
+        stage.Step(0);
+        stage.Screen.Resize(width, height);
+        stage.Step(0);
+    }
+
+    private bool IsWanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
+}

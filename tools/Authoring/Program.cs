@@ -1,0 +1,17 @@
+using System.CommandLine;
+using BillableHours.Authoring.Gallery;
+
+namespace BillableHours.Authoring;
+
+/// <summary>The developer's commands. None of them touches the player's saves.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var tool = new RootCommand("Developer commands for Billable Hours.")
+        {
+            GalleryVerb.Create(),
+        };
+        return tool.Parse(args).Invoke();
+    }
+}
