@@ -68,9 +68,10 @@ public sealed class AnimationPlayer(IReadOnlyList<Node> joints) : Component, IUp
 
         for (var i = 0; i < pose.Length; i++)
         {
-            var (rotation, offset) = fade > 0 ? JointPose.Lerp(pose[i], fading[i], fade) : pose[i];
+            var (rotation, offset, scale) = fade > 0 ? JointPose.Lerp(pose[i], fading[i], fade) : pose[i];
             Joints[i].LocalRotation = rotation;
             Joints[i].LocalPosition = restPositions[i] + offset;
+            Joints[i].LocalScale = scale;
         }
     }
 }

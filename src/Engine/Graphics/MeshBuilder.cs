@@ -17,6 +17,14 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Adds triangles that share their corners, three indices to each.</summary>
+    public void AddTriangles(IEnumerable<Vertex> corners, IEnumerable<int> triangles)
+    {
+        var first = vertices.Count;
+        vertices.AddRange(corners);
+        indices.AddRange(triangles.Select(index => first + index));
+    }
+
     public void Add(Mesh mesh, in Matrix4x4 placement, Func<Vertex, Vertex>? restyle = null)
     {
         var first = vertices.Count;

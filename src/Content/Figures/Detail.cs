@@ -1,0 +1,11 @@
+namespace BillableHours.Content.Figures;
+
+/// <summary>How finely a figure is modelled.</summary>
+public enum Detail
+{
+    /// <summary>For a crowd seen from above.</summary>
+    Office,
+
+    /// <summary>For the courtroom and for portraits.</summary>
+    CloseUp,
+}

@@ -1,0 +1,37 @@
+using BillableHours.Content.Figures.Anatomy;
+using BillableHours.Content.Figures.Rig;
+using BillableHours.Content.Figures.Wardrobe;
+using BillableHours.Content.Modelling;
+
+namespace BillableHours.Content.Figures;
+
+/// <summary>One person's appearance. Every look fits the one skeleton, so to a figure it is only a mesh.</summary>
+public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit outfit, Trait traits = Trait.None)
+{
+    private static readonly Bounds HeadAndShoulders = Bounds.Around(new Vector3(0, 1.345f, 0), new Vector3(0.6f, 0.76f, 0.1f));
+
+    private Mesh? officeMesh;
+    private Mesh? closeUpMesh;
+    private Sprite? portrait;
+
+    public Color Skin => skin;
+
+    public Color HairColor => hairColor;
+
+    public HairStyle Hair => hair;
+
+    public Outfit Outfit => outfit;
+
+    public Sprite Portrait => LazyInitializer.EnsureInitialized(
+        ref portrait, () => new ModelSprite("portrait", Statue) { Yaw = 14, Pitch = 4, Framing = HeadAndShoulders });
+
+    /// <summary>True when the look has any of the traits.</summary>
+    public bool Has(Trait trait) => (traits & trait) != 0;
+
+    public Mesh MeshAt(Detail detail) => LazyInitializer.EnsureInitialized(
+        ref detail == Detail.Office ? ref officeMesh : ref closeUpMesh, () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
+
+    private Mesh Statue() => Model.Of(Parts(Detail.CloseUp).Where(part => part.Joint != Joint.Mouth).Select(part => part.Model)).ToMesh();
+
+    private IEnumerable<Part> Parts(Detail detail) => new Face(this, detail).Parts().Concat(new Body(this, detail).Parts());
+}

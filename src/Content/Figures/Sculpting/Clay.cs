@@ -1,0 +1,28 @@
+using BillableHours.Content.Modelling;
+
+namespace BillableHours.Content.Figures.Sculpting;
+
+/// <summary>The soft shapes that people are made of.</summary>
+public static class Clay
+{
+    /// <summary>An egg about the origin.</summary>
+    public static Model Blob(this Detail detail, float x, float y, float z, int sides = 5, float squareness = 2) =>
+        new Form(detail, new Vector3(x, y, z), squareness).Solid(sides, (sides + 1) / 2);
+
+    /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
+    public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
+        Surface.Wrapped(detail.Pick(6, 16), detail.Pick(3, 12), (u, v) =>
+        {
+            var along = Math.Clamp((3 * v) - 1, 0, 1);
+            var latitude = ((3 * v) - 1 - along) / 2;
+            var radius = float.Lerp(bottom, top, along);
+            var girth = radius * float.CosPi(latitude);
+            var y = (length * (along - 1)) + (radius * float.SinPi(latitude) * (latitude < 0 ? endRoundness : 1));
+            return new Vector3(girth * float.SinPi(2 * u), y, girth * float.CosPi(2 * u));
+        });
+
+    public static T Pick<T>(this Detail detail, T inOffice, T closeUp) => detail == Detail.Office ? inOffice : closeUp;
+
+    /// <summary>Leaves out what would be too small to see in the office.</summary>
+    public static Model Fine(this Detail detail, params IEnumerable<Model> parts) => Model.Of(parts).When(detail == Detail.CloseUp);
+}
