@@ -10,6 +10,9 @@ public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model
 {
     private static readonly Dictionary<string, Caption> Captions = DataFile.Json<Dictionary<string, Caption>>("furniture.json");
 
+    /// <summary>Luxuries have no second-hand look.</summary>
+    public int LowestTier { get; init; }
+
     public string Title => Captions[Key].Title;
 
     public string Line => Captions[Key].Line;

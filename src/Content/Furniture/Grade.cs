@@ -6,4 +6,10 @@ namespace BillableHours.Content.Furniture;
 /// <param name="Metal">Legs, handles and fittings.</param>
 /// <param name="Fabric">Seats and rugs.</param>
 /// <param name="Accent">Trimmings.</param>
-public sealed record Grade(int Tier, Color Wood, Color Metal, Color Fabric, Color Accent);
+public sealed record Grade(int Tier, Color Wood, Color Metal, Color Fabric, Color Accent)
+{
+    /// <summary>The wood where it lies in shadow: under tops and behind drawers.</summary>
+    public Color Shade => Wood.Darker(0.18f);
+
+    public T Pick<T>(params ReadOnlySpan<T> byTier) => byTier[Tier];
+}

@@ -1,17 +1,37 @@
+using BillableHours.Content.Furniture.Office;
+using BillableHours.Content.Furniture.Parts;
 using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Furniture;
 
 /// <summary>What stands in a lawyer's office.</summary>
 public static class OfficeFurniture
 {
-    public static Furnishing Desk { get; } = new("desk", new(1.8f, 0.9f), grade => Model.Of(
-        Box(1.8f, 0.08f, 0.9f).At(y: Fit.DeskHeight - 0.08f).In(grade.Wood),
-        grade.Tier == 0 ? Block(0.06f, 0.6f, 0.06f).AtCorners(0.8f, 0.36f).In(grade.Metal) : Pedestal(grade).At(x: 0.62f).Paired(),
-        Block(0.24f, 0.03f, 0.32f).Turned(y: 12).At(y: Fit.DeskHeight).In(Palette.Paper)));
+    public static Furnishing Desk { get; } = new("desk", new(1.8f, 0.9f), DeskLooks.For);
 
-    private static Model Pedestal(Grade grade) => Model.Of(
-        Box(0.48f, 0.6f, 0.8f).In(grade.Wood.Darker(0.12f)),
-        Model.Line(3, new(0, 0.17f, 0), _ => Block(0.16f, 0.03f, 0.84f)).At(y: 0.3f).In(grade.Metal));
+    public static Furnishing Chair { get; } = new("chair", new(0.7f, 0.7f), SwivelChair.For);
+
+    public static Furnishing ClientChair { get; } = new("client-chair", new(0.7f, 0.7f), SideChair.For);
+
+    public static Furnishing Computer { get; } = new("computer", Vector2.Zero, ComputerLooks.For);
+
+    public static Furnishing Bookshelf { get; } = new("bookshelf", new(1.6f, 0.45f), BookshelfLooks.For);
+
+    public static Furnishing FilingCabinet { get; } = new("filing-cabinet", new(0.6f, 0.6f), FilingCabinetLooks.For);
+
+    public static Furnishing Plant { get; } = new("plant", new(0.6f, 0.6f), PlantLooks.For);
+
+    public static Furnishing Rug { get; } = new("rug", new(3, 2.4f), RugLooks.For);
+
+    public static Furnishing FloorLamp { get; } = new("floor-lamp", new(0.5f, 0.5f), FloorLampLooks.For);
+
+    public static Furnishing Globe { get; } = new("globe", new(0.7f, 0.7f), GlobeLooks.For) { LowestTier = 1 };
+
+    public static Furnishing TrophyCase { get; } = new("trophy-case", new(1.2f, 0.5f), TrophyCaseLooks.For) { LowestTier = 1 };
+
+    public static IReadOnlyList<Furnishing> All { get; } =
+        [Desk, Chair, ClientChair, Computer, Bookshelf, FilingCabinet, Plant, Rug, FloorLamp, Globe, TrophyCase];
+
+    /// <summary>The lit faces of <see cref="Computer"/>, to lay over its dark ones while it is in use.</summary>
+    public static Model ComputerScreen(Grade grade) => ComputerLooks.Lit(grade);
 }

@@ -5,6 +5,9 @@ namespace BillableHours.Content.Modelling;
 /// <summary>An unchanging description of a shape. Each step returns a new model; nothing is built until <see cref="ToMesh"/>.</summary>
 public sealed class Model
 {
+    /// <summary>The gap that keeps a flat detail from flickering against the face it lies on.</summary>
+    public const float Layer = 0.004f;
+
     private readonly ImmutableArray<Piece> pieces;
 
     public Model(Mesh shape) => pieces = [new Piece(shape, Matrix4x4.Identity)];
@@ -12,6 +15,9 @@ public sealed class Model
     private Model(IEnumerable<Piece> pieces) => this.pieces = [.. pieces];
 
     public static Model Nothing { get; } = Of();
+
+    /// <summary>How far the model reaches towards +X, +Y and +Z.</summary>
+    private Vector3 Reach => pieces.Select(piece => piece.Shape.Bounds.Transformed(piece.Placement).Max).DefaultIfEmpty().Aggregate(Vector3.Max);
 
     public static Model Of(params IEnumerable<Model> parts) => new(parts.SelectMany(part => part.pieces));
 
@@ -21,6 +27,15 @@ public sealed class Model
 
     /// <summary>Copies turned evenly about the upright axis.</summary>
     public static Model Ring(int count, Func<int, Model> part) => Of(Enumerable.Range(0, count).Select(i => part(i).Turned(y: 360f * i / count)));
+
+    /// <summary>Each part standing on the highest point of those before it.</summary>
+    public static Model Stack(params IEnumerable<Model> parts) => parts.Aggregate(Nothing, (pile, part) => Of(pile, part.At(y: pile.Reach.Y)));
+
+    /// <summary>The model with things set down on its highest point.</summary>
+    public Model Topped(params IEnumerable<Model> things) => Of(this, Of(things).At(y: Reach.Y + Layer));
+
+    /// <summary>The model with details laid on its foremost face.</summary>
+    public Model Fronted(params IEnumerable<Model> details) => Of(this, Of(details).At(z: Reach.Z + Layer));
 
     public Model At(float x = 0, float y = 0, float z = 0) => At(new Vector3(x, y, z));
 

@@ -1,0 +1,13 @@
+namespace BillableHours.Content.Furniture;
+
+/// <summary>The whole catalogue, room by room.</summary>
+public static class Furnishings
+{
+    public static IReadOnlyList<Furnishing> All { get; } =
+    [
+        .. OfficeFurniture.All,
+        .. ReceptionFurniture.All,
+        .. WaitingFurniture.All,
+        .. TechnicalFurniture.All,
+    ];
+}

@@ -1,0 +1,31 @@
+using static BillableHours.Content.Palette;
+
+namespace BillableHours.Content.Furniture;
+
+/// <summary>The three grades that each office's furniture goes through, humblest first.</summary>
+public static class Grades
+{
+    /// <summary>Steel and grey, oak and teal, walnut and brass.</summary>
+    public static IReadOnlyList<Grade> Town { get; } =
+    [
+        new(0, Wood: Color.Hex(0xD8D2C4), Metal: Color.Hex(0x5C6675), Fabric: Color.Hex(0x7C8CA3), Accent: Color.Hex(0xD98E5F)),
+        new(1, Wood: Oak, Metal: Color.Hex(0x4A5463), Fabric: Teal, Accent: Color.Hex(0xF0A24A)),
+        new(2, Wood: Walnut.Lighter(0.04f), Metal: Brass, Fabric: Color.Hex(0xB03A45), Accent: Color.Hex(0xE0AE52)),
+    ];
+
+    /// <summary>Birch and denim, cherry and bottle green, smoked oak and orange.</summary>
+    public static IReadOnlyList<Grade> City { get; } =
+    [
+        new(1, Wood: Color.Hex(0xE3C79A), Metal: Color.Hex(0x5C6675), Fabric: Color.Hex(0x5B86B8), Accent: Color.Hex(0xE9806E)),
+        new(2, Wood: Color.Hex(0xA85C3A), Metal: Color.Hex(0xE2C27A), Fabric: Color.Hex(0x35805F), Accent: Color.Hex(0xE5B94E)),
+        new(3, Wood: Color.Hex(0x6B5548), Metal: Color.Hex(0xD98F5C), Fabric: Color.Hex(0xEB7F3B), Accent: Color.Hex(0x2F7F9E)),
+    ];
+
+    /// <summary>Ash and slate blue, maple and turquoise, ebony with purple and gold.</summary>
+    public static IReadOnlyList<Grade> Tower { get; } =
+    [
+        new(2, Wood: Color.Hex(0xA99C8E), Metal: Color.Hex(0xDDE3EA), Fabric: Color.Hex(0x4C6591), Accent: Color.Hex(0x8FB8C9)),
+        new(3, Wood: Color.Hex(0xD2A66E), Metal: Color.Hex(0x465063), Fabric: Color.Hex(0x22A7C0), Accent: Color.Hex(0xF2707A)),
+        new(4, Wood: Color.Hex(0x3B3550), Metal: Gold, Fabric: Color.Hex(0x7D45AD), Accent: Color.Hex(0x2BB596)),
+    ];
+}
