@@ -1,0 +1,18 @@
+namespace BillableHours.Game;
+
+/// <summary>What differs from one build or publisher to the next.</summary>
+public sealed record BuildSettings
+{
+    public string TimeServer { get; init; } = "pool.ntp.org";
+
+    public string AdvertisingKey { get; init; } = "";
+
+    public string AttributionKey { get; init; } = "";
+
+    public string ApplicationId { get; init; } = "com.example.billablehours";
+
+    /// <summary>Followed by <see cref="ApplicationId"/>, this is the game's page in the store.</summary>
+    public string StoreAddress { get; init; } = "market://details?id=";
+
+    public string ContactAddress { get; init; } = "https://example.com/billable-hours/contact";
+}

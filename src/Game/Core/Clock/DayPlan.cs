@@ -1,0 +1,62 @@
+using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Utilities;
+
+namespace BillableHours.Game.Core.Clock;
+
+/// <summary>The day as a table: a row for each hour, a cell for each event and a line for now. Parts hang from its top left.</summary>
+public sealed class DayPlan : Component
+{
+    public const float HourHeight = 100;
+    public const float leftPadding = 160;
+
+    private const int Hours = 24;
+    private const float OverlapIndent = 10;
+    private const float HoursShownBeforeNow = 1.5f;
+
+    private static readonly uint[] eventCellColors = [0xD63A4A, 0xFBC0A2, 0xE551A3, 0x6DADDB, 0xE5CB54, 0xA354E5, 0x5470E5, 0x54E591, 0xA7CC54];
+
+    public required Template tableViewCellTemplate { get; init; }
+
+    public required Template timeEventCellTemplate { get; init; }
+
+    public required Node timeline { get; init; }
+
+    public void Show(IReadOnlyList<TimeEvent> schedule)
+    {
+        Node.Rect.PreferredHeight = Hours * HourHeight;
+        for (var hour = 0; hour < Hours; hour++)
+        {
+            var row = tableViewCellTemplate.Copy(Node);
+            row.Rect.AnchoredPosition = new Vector2(0, -HourHeight * hour);
+            row.DeepChild("TimeLabel").Get<Label>().Text = Numbers.TwoDigits(hour) + ":00";
+        }
+
+        foreach (var (index, entry) in schedule.Index())
+        {
+            var cell = CellFor(entry).Rect;
+            var half = schedule.Count(other => other.start == entry.start) == 2 ? cell.SizeDelta.X / 2 : 0;
+            var indent = OverlapIndent * schedule.Count(other => other.start < entry.start && entry.start < other.end);
+            cell.AnchoredPosition = new Vector2(leftPadding + indent + (index % 2 == 0 ? half : 0), -HourHeight * entry.start);
+            cell.SizeDelta = new Vector2(cell.SizeDelta.X - half, HourHeight * entry.GetDuration());
+        }
+
+        timeline.MoveToFront();
+    }
+
+    public void MarkNow(float hour) => timeline.Rect.AnchoredPosition = timeline.Rect.AnchoredPosition with { Y = -HourHeight * hour };
+
+    public void ScrollToNow()
+    {
+        Node.Rect.SettledSize();
+        Node.FindAbove<ScrollView>()?.Offset = -timeline.Rect.AnchoredPosition.Y - (HoursShownBeforeNow * HourHeight);
+    }
+
+    private Node CellFor(TimeEvent entry)
+    {
+        var cell = timeEventCellTemplate.Copy(Node);
+        cell.DeepChild("NameLabel").Get<Label>().Text = $"{entry.GetName()}\n{Numbers.Plain(entry.start)}:00 - {Numbers.Plain(entry.end)}:00";
+        cell.DeepChild("ActivityImage").Get<Image>().Sprite = CustomizationManager.Instance.eventTypes.GetSpriteForItemBonusType(entry.type);
+        cell.Get<Image>().Color = Color.Hex(Stage.Random.Pick(eventCellColors));
+        return cell;
+    }
+}

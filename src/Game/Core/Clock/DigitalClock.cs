@@ -1,0 +1,109 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.PopUps;
+
+namespace BillableHours.Game.Core.Clock;
+
+/// <summary>The office's day: it counts the minutes and announces the hours and the schedule. As a pop-up it is the day plan.</summary>
+public sealed partial class DigitalClock : PopUpContoller, IUpdatable
+{
+    private const int MinutesPerHour = 60;
+    private const int HoursPerDay = 24;
+    private const int MinutesPerDay = HoursPerDay * MinutesPerHour;
+    private const int StartMinute = (8 * MinutesPerHour) + 20;
+    private const int OpeningMinute = 8 * MinutesPerHour;
+    private const int ClosingMinute = 20 * MinutesPerHour;
+
+    /// <summary>Game minutes per second.</summary>
+    private const float ClockSpeedMultiplier = 1.2f;
+
+    private readonly List<TimeEventType> currentEvents = [];
+    private List<TimeEvent> events = [];
+    private int oldHr;
+
+    public static DigitalClock Instance => Singles.Require<DigitalClock>();
+
+    public Signal<int> hourChanged { get; } = new();
+
+    public Signal<TimeEventType> eventNotification { get; } = new();
+
+    public Signal<TimeEventType> finishedNotification { get; } = new();
+
+    /// <summary>The minute of the day.</summary>
+    public float RawTime { get; private set; } = StartMinute;
+
+    public bool IsInCurrentEvent(TimeEventType type) => currentEvents.Contains(type);
+
+    public bool CanSpawnLawyer() => RawTime is >= OpeningMinute and < ClosingMinute;
+
+    public void JumpToMorning() => JumpTo(7, 49);
+
+    /// <summary>The next frame reports the hour as a new one, even if it is not.</summary>
+    public void JumpTo(int hour, int minute)
+    {
+        oldHr = -2;
+        RawTime = (hour * MinutesPerHour) + minute;
+        currentEvents.Clear();
+        ShowThumbnails();
+    }
+
+    public override void OnShowPopUp()
+    {
+        dayPlan.ScrollToNow();
+        PresentPopUp(Ease.OutQuad, isBackVisible: true);
+    }
+
+    public override void OnClosePopUp() => HidePopUp(Ease.OutQuad);
+
+    public void Update(float deltaTime)
+    {
+        RawTime += deltaTime * ClockSpeedMultiplier;
+        var (hour, minute) = Math.DivRem((int)RawTime, MinutesPerHour);
+        if (hour != oldHr)
+        {
+            BeginHour(hour);
+        }
+
+        // The day wraps only after the hour has been reported, so midnight counts twice: as hour 24 and then as hour 0.
+        if (RawTime >= MinutesPerDay)
+        {
+            RawTime = 0;
+        }
+
+        ShowTime(hour, minute);
+    }
+
+    protected override void Awake() => Singles.Register(this);
+
+    protected override void Start()
+    {
+        InitialePopUpViews();
+        Node.Child("MainPanel").DeepChild("OpenButton").Get<Button>().OnClick(OnShowPopUp);
+        events = TimeEvent.ScheduleOf(UserProfile.current.currentWorld);
+        dayPlan.Show(events);
+    }
+
+    private void BeginHour(int hour)
+    {
+        oldHr = hour;
+        hourChanged.Raise(hour);
+        eventNotification.Raise(TimeEventType.Cleaning);
+        eventNotification.Raise(TimeEventType.FixTechnical);
+        foreach (var entry in events)
+        {
+            if (entry.start == hour)
+            {
+                eventNotification.Raise(entry.type);
+                currentEvents.Add(entry.type);
+            }
+
+            if (entry.end == hour)
+            {
+                finishedNotification.Raise(entry.type);
+                currentEvents.Remove(entry.type);
+            }
+        }
+
+        ShowThumbnails();
+    }
+}

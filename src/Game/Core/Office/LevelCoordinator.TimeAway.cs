@@ -1,0 +1,111 @@
+using System.Globalization;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+
+namespace BillableHours.Game.Core.Office;
+
+// Time away: by the network's clock between visits, and by the device's across a pause. It is never negative.
+public sealed partial class LevelCoordinator
+{
+    public const string PauseTimeKey = "sysString";
+
+    private const float OfflineNoticeSeconds = 4;
+    private const double LongestUnpaidPause = 10;
+    private const double LongestPause = 600;
+    private const float LeastPauseRate = 16.2f;
+    private const float MostPauseRate = 19;
+
+    // A record that has only been played without a network counts up from the year 1, and never gets this far.
+    private static readonly DateTime EarliestVisit = DateTime.MinValue.AddYears(2);
+
+    private bool isSaved;
+
+    /// <summary>Says that there was no network time, so the time away is not paid.</summary>
+    public required Node offlineLabel { get; init; }
+
+    /// <summary>The length of the last pause.</summary>
+    public double offlineSecondsPassed { get; private set; }
+
+    private static DateTime currentDate => Stage.Platform.Clock.GetLocalNow().DateTime;
+
+    public void ResetOfflineSecconds() => offlineSecondsPassed = 0;
+
+    public void SaveCurrentTime() => Stage.Preferences.Set(PauseTimeKey, currentDate.Ticks.ToString(CultureInfo.InvariantCulture));
+
+    public void ReadSeconds()
+    {
+        if (ReadPauseTime() is { } pausedAt)
+        {
+            offlineSecondsPassed = Math.Max((currentDate - pausedAt).TotalSeconds, 0);
+            if (offlineSecondsPassed > LongestPause)
+            {
+                UserProfileManager.Instance?.ReloadGame();
+            }
+            else
+            {
+                SettlePause((float)offlineSecondsPassed);
+            }
+        }
+
+        SaveCurrentTime();
+        isSaved = false;
+    }
+
+    private static DateTime? ReadPauseTime() =>
+        long.TryParse(Stage.Preferences.Get(PauseTimeKey), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : null;
+
+    private static void AdvanceLastVisit(double seconds) => GameData.current.lastVisitDay += TimeSpan.FromSeconds(seconds);
+
+    /// <summary>The seconds since the last visit. This visit takes its place, so they are handed out only once.</summary>
+    private double TakeSecondsAway()
+    {
+        if (UserProfileManager.Instance is not { } profile)
+        {
+            return 0;
+        }
+
+        if (!profile.isSyncedCorrectly)
+        {
+            offlineLabel.Active = true;
+            offlineLabel.After(OfflineNoticeSeconds, () => offlineLabel.Active = false);
+            return 0;
+        }
+
+        var lastVisit = GameData.current.lastVisitDay;
+        GameData.current.lastVisitDay = profile.lastTimeSyncedWithServer;
+        GameManager.Instance?.Save();
+        return lastVisit > EarliestVisit ? Math.Max((profile.lastTimeSyncedWithServer - lastVisit).TotalSeconds, 0) : 0;
+    }
+
+    private void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            SaveCurrentTime();
+            GameManager.Instance?.Save();
+            isSaved = true;
+        }
+        else if (isSaved)
+        {
+            ReadSeconds();
+        }
+    }
+
+    private void SettlePause(float seconds)
+    {
+        // First, so that whichever save holds the pay also says that these seconds are settled.
+        AdvanceLastVisit(seconds);
+        if (seconds > LongestUnpaidPause)
+        {
+            var rate = Stage.Random.Range(LeastPauseRate, MostPauseRate);
+            MoneyManager.Instance.Earned(ItemBonus.Money(hourlyIncome * rate * (seconds / Numbers.SecondsPerHour)));
+        }
+
+        foreach (var sector in _sectors)
+        {
+            sector.TimePassed(seconds);
+        }
+    }
+}
