@@ -1,5 +1,6 @@
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Staff.Spawning;
 
 namespace BillableHours.Game.Core.Clock;
 

@@ -31,7 +31,7 @@ public sealed class BonusesHolder(UpgradableItem item)
 
     public List<ItemBonus> GetCurrentBonuses()
     {
-        BonusTotals totals = [linkedBonusesDict.Values, unlockedBonusesDict.Values];
+        var totals = new BonusTotals { linkedBonusesDict.Values, unlockedBonusesDict.Values };
         return [.. totals.Values];
     }
 

@@ -1,3 +1,6 @@
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Waypoints;
+
 namespace BillableHours.Game.Core.Rooms;
 
 // Who is in the room. A place is taken only in TakePlace and given up only in FreePlace.

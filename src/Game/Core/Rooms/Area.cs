@@ -1,7 +1,10 @@
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Records;
+using BillableHours.Game.Staff.Waypoints;
 
 namespace BillableHours.Game.Core.Rooms;
 

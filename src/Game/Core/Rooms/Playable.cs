@@ -1,3 +1,6 @@
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Waypoints;
+
 namespace BillableHours.Game.Core.Rooms;
 
 /// <summary>A room as the people who use it know it.</summary>

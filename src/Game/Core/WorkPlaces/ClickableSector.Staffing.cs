@@ -2,6 +2,7 @@ using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Records;
+using BillableHours.Game.Staff.Spawning;
 
 namespace BillableHours.Game.Core.WorkPlaces;
 

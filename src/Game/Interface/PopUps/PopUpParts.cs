@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Utilities;
+
 namespace BillableHours.Game.Interface.PopUps;
 
 /// <summary>A pop-up's panel and backdrop, and how they come and go. While they go, they take no input.</summary>

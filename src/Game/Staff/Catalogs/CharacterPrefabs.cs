@@ -1,3 +1,4 @@
+using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Game.Staff.Catalogs;
@@ -15,7 +16,7 @@ public sealed class CharacterPrefabs
 
     private static RandomSource Dice => Stage.Current.Random;
 
-    public Template GetCharPrefabForLink(CharSpecificLink link) => LookOf(link).prefab;
+    public Template<Character> GetCharPrefabForLink(CharSpecificLink link) => LookOf(link).prefab;
 
     public Sprite GetSpriteForLink(CharSpecificLink link) => LookOf(link).sprite;
 
@@ -37,5 +38,5 @@ public sealed class CharacterPrefabs
     private CharacterPrefabEntry LookOf(CharSpecificLink link) => Nearest(link.isMale ? males : females, link.characterIndex);
 
     /// <summary>A portrait, and the walking figure that it shows.</summary>
-    public sealed record CharacterPrefabEntry(Sprite sprite, Template prefab);
+    public sealed record CharacterPrefabEntry(Sprite sprite, Template<Character> prefab);
 }
