@@ -1,0 +1,92 @@
+using BillableHours.Content.Modelling;
+using static BillableHours.Content.Modelling.Shapes;
+using static BillableHours.Content.Surroundings.Scenery;
+
+namespace BillableHours.Content.Surroundings;
+
+/// <summary>The neighbours. Only their front (+Z) and right (+X) are ever seen, so only those are dressed.</summary>
+internal static class Buildings
+{
+    private const float Storey = 2.7f;
+
+    public static Model Cottage(int variety)
+    {
+        const float Width = 6.4f, Depth = 5;
+        var roof = Cycle(variety, Color.Hex(0xB8574A), Palette.Trim, Color.Hex(0x8A6A55));
+        return Model.Of(
+            Block(Width, Storey, Depth),
+            Prism(Width, (-Depth / 2, 0), (Depth / 2, 0), (0, 1.75f)).Turned(y: 90).At(y: Storey),
+            Model.Line(5, new(0.68f, 0, 0), i => Block(0.72f, 0.1f, Width + 0.6f).Turned(z: -5).In(roof.Darker(i % 2 * 0.06f)))
+                .At(x: 1.7f).Turned(z: -35).Paired().Turned(y: 90).At(y: Storey + 1.8f),
+            Block(0.6f, 1.5f, 0.6f).At(1.8f, Storey + 0.9f, -0.6f).In(Color.Hex(0xA9604C)),
+            Window(variety, 1.2f).At(2, 1, Depth / 2).Paired(),
+            Window(variety + 1, 1.4f).At(0, 1, Width / 2).Turned(y: 90),
+            Door(roof).At(z: Depth / 2),
+            Block(1.5f, 0.12f, 0.8f).At(0, 2.15f, (Depth / 2) + 0.4f).In(roof))
+            .In(Cycle(variety, Color.Hex(0xF6E3B4), Color.Hex(0xCFE3E0), Color.Hex(0xF3D2C4), Palette.Paper));
+    }
+
+    /// <summary>A flat-roofed house with a shop on the ground floor.</summary>
+    public static Model Shop(int variety, int storeys, float width = 7.4f, float depth = 7)
+    {
+        var wall = Cycle(variety, Color.Hex(0xC4775C), Color.Hex(0xE9D5AE), Color.Hex(0x8FA9BD), Color.Hex(0xD9A066), Color.Hex(0xB9C9B0));
+        var paint = Cycle(variety, Palette.Teal, Palette.Red, Palette.Gold, Palette.Trim);
+        var height = (storeys * Storey) + 0.5f;
+        return Model.Of(
+            Block(width, height, depth).In(wall),
+            FlatRoof(width, depth, variety).At(y: height),
+            Model.Of(Window(0, width - 3.4f).At(0.9f, 0.7f), Door(paint).At(x: 1.1f - (width / 2)), Awning(width - 0.6f, paint)).At(z: depth / 2),
+            Windows(width, storeys - 1, variety).At(0, Storey + 1, depth / 2),
+            Windows(depth, storeys, variety + 1).At(0, 1, width / 2).Turned(y: 90));
+    }
+
+    /// <summary>A glass tower hanging down from its roof at y = 0, fading into the haze.</summary>
+    public static Model Skyscraper(int variety, float width, float depth, int storeys, Func<Color, float, Color> hazed)
+    {
+        var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC));
+        return Model.Of(Enumerable.Range(1, storeys).Select(floor =>
+            Model.Of(Facade(width, floor).At(z: depth / 2), Facade(depth, floor).At(z: width / 2).Turned(y: 90)).At(y: -floor * Storey)));
+
+        Model Facade(float length, int floor)
+        {
+            var bays = (int)(length / 2.4f);
+            return Model.Of(
+                Panel(length, Storey).In(hazed(wall, floor * Storey)),
+                Model.Line(bays, new(length / bays, 0, 0), i => Panel((length / bays) - 0.25f, 1.7f)
+                    .In(hazed(IsLit((i * 3) + floor + variety) ? Palette.Lamplight : Color.Hex(0x5E93BF), floor * Storey))
+                    .Glowing(IsLit((i * 3) + floor + variety) ? 0.9f : 0)).At(0, 0.4f, 0.04f));
+        }
+    }
+
+    public static Model FlatRoof(float width, float depth, int variety) => Model.Of(
+        Tile(width, depth).At(y: 0.03f).In(Color.Hex(0x9AA1AB)),
+        Model.Ring(2, _ => Model.Of(
+            Block(width + 0.3f, 0.3f, 0.35f).At(z: depth / 2),
+            Block(0.35f, 0.3f, depth - 0.35f).At(x: (width / 2) - 0.025f))).In(Palette.Wall),
+        Model.Of(
+            Block(1.5f, 0.7f, 1).At(-1.4f, 0, -1).In(Palette.Steel.Lighter(0.45f)),
+            Cylinder(0.36f, 0.74f, 8).At(-1.4f, 0, -1).In(Palette.Trim),
+            Block(1.6f, 0.25f, 1.2f).At(1.3f, 0, 0.9f).In(Palette.Glass)).Turned(y: variety * 90));
+
+    private static bool IsLit(int number) => number % 5 is 0 or 3;
+
+    private static Model Windows(float wallLength, int storeys, int variety) => Model.Of(Enumerable.Range(0, storeys).Select(floor =>
+        Model.Line((int)(wallLength / 2.1f), new(2.1f, 0, 0), i => Window((i * 2) + floor + variety, 1.1f)).At(y: floor * Storey)));
+
+    private static Model Window(int number, float width) => Model.Of(
+        Panel(width + 0.2f, 1.4f).At(0, -0.1f, 0.03f).In(Palette.Paper),
+        Panel(width, 1.2f).At(z: 0.05f).In(IsLit(number) ? Palette.Lamplight : Palette.Glass).Glowing(IsLit(number) ? 1 : 0),
+        Panel(0.07f, 1.2f).At(z: 0.07f).In(Palette.Paper));
+
+    private static Model Door(Color paint) => Model.Of(
+        Panel(1.2f, 2.05f).At(z: 0.03f).In(Palette.Paper),
+        Panel(0.96f, 1.92f).At(z: 0.05f).In(paint),
+        Panel(0.1f, 0.1f).At(0.32f, 0.9f, 0.07f).In(Palette.Brass));
+
+    private static Model Awning(float width, Color paint)
+    {
+        var stripes = (int)(width / 0.6f) | 1;
+        return Model.Line(stripes, new(width / stripes, 0, 0), i =>
+            Prism(width / stripes, (0, 0), (-0.9f, 0), (-0.9f, 0.16f), (0, 0.6f)).Turned(y: 90).In(i % 2 == 0 ? paint : Palette.Paper)).At(y: 2.2f);
+    }
+}

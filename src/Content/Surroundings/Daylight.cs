@@ -1,0 +1,60 @@
+using BillableHours.Content.Modelling;
+using BillableHours.Game.Core.Decor;
+
+namespace BillableHours.Content.Surroundings;
+
+/// <summary>The three lights of a day: golden morning, bright noon, and a blue night with the lamps on.</summary>
+public static class Daylight
+{
+    public static Node For(Site site)
+    {
+        var indoors = site.Building with { Min = site.Building.Min with { Y = -1 }, Max = site.Building.Max with { Y = 4 } };
+        var shadows = Bounds.Around(site.Building.Center with { Y = 5 }, (site.Building.Size + new Vector3(36)) with { Y = 12 });
+        var windows = new Windows
+        {
+            morningObj = Doorlight(site, 0.1f),
+            morningSkybox = new Node("Morning").With(new Lighting
+            {
+                SunDirection = Vector3.Normalize(new Vector3(-0.62f, -0.66f, -0.32f)),
+                Sun = new(0.56f, 0.43f, 0.25f),
+                Sky = new(0.66f, 0.65f, 0.72f),
+                Bounce = new(0.58f, 0.52f, 0.5f),
+                IndoorLight = new(0.03f, 0.03f, 0.02f),
+                LampGlow = 0.3f,
+                Indoors = indoors,
+                ShadowArea = shadows,
+            }),
+            daytimeObj = Doorlight(site, 0).Hidden(),
+            daytimeObjSkybox = new Node("Day").Hidden().With(new Lighting
+            {
+                SunDirection = Vector3.Normalize(new Vector3(-0.3f, -0.82f, -0.48f)),
+                Indoors = indoors,
+                ShadowArea = shadows,
+            }),
+            nightObj = Doorlight(site, 0.3f).Hidden(),
+            nightSkybox = new Node("Night").Hidden().With(new Lighting
+            {
+                SunDirection = Vector3.Normalize(new Vector3(0.3f, -0.85f, -0.42f)),
+                Sun = new(0.11f, 0.14f, 0.2f),
+                Sky = new(0.22f, 0.28f, 0.48f),
+                Bounce = new(0.18f, 0.21f, 0.34f),
+                Background = Color.Hex(0x1B2748),
+                IndoorLight = new(0.6f, 0.43f, 0.08f),
+                LampGlow = 1,
+                Indoors = indoors,
+                ShadowArea = shadows,
+            }),
+        };
+        return new Node("Daylight").With(windows)
+            .With(windows.morningObj, windows.morningSkybox, windows.daytimeObj, windows.daytimeObjSkybox, windows.nightObj, windows.nightSkybox);
+    }
+
+    /// <summary>The light that falls out of the front door.</summary>
+    private static Node Doorlight(Site site, float strength) => new Node("Doorlight").With(new MeshRenderer
+    {
+        Mesh = Shapes.Prism(0.002f, (-0.9f, 0), (0.9f, 0), (1.7f, 2.6f), (-1.7f, 2.6f)).Turned(x: 90)
+            .At(site.Entrance.X, 0.004f, site.Front + 0.1f).In(Palette.Lamplight).ToMesh(),
+        Material = new Material { IsUnlit = true, AlphaMultiplier = strength },
+        Enabled = strength > 0,
+    });
+}

@@ -1,0 +1,89 @@
+using BillableHours.Content.Modelling;
+using static BillableHours.Content.Modelling.Shapes;
+using static BillableHours.Content.Surroundings.Greenery;
+using static BillableHours.Content.Surroundings.Scenery;
+
+namespace BillableHours.Content.Surroundings;
+
+/// <summary>The top of a tower: a terrace between two lifts, a roof garden, a helipad, and the city far down in the haze.</summary>
+public static class TowerTop
+{
+    private const float StreetDepth = 36;
+    private const float Margin = Site.PavementOverhang + 2;
+    private const float BlockSize = 17;
+
+    private static readonly Color Haze = Color.Hex(0xB4CFE6);
+    private static readonly Color Deck = Color.Hex(0xD5D8DC);
+
+    public static Node Around(Site site)
+    {
+        var roof = new Bounds(new(site.Left - Margin, 0, site.Back - 2), new(site.Right + Margin, 0, site.Kerb + 1.6f));
+        var (width, depth) = (roof.Size.X, roof.Size.Z);
+        return new Node("Surroundings").With(
+            Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
+            Backdrop("Shaft", Buildings.Skyscraper(0, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
+            Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90).At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
+            Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim).At(x, 0, site.Kerb + 0.7f))),
+            Props("Garden", Every(4, site.Back + 1, site.Front - 2, (i, z) => Garden(i).At(site.Left - 5, 0, z))),
+            Props("Helipad", Helipad().At(site.Right + 5.2f, 0, site.Back + 4)),
+            Props("Tables", Every(3.8f, site.Back + 11, site.Front - 2, (i, z) =>
+                StreetFurniture.CafeTable(Cycle(i, Palette.Paper, Palette.Gold)).At(site.Right + 4.5f + (i % 2 * 2), 0, z))),
+            City(roof),
+            Clouds.At(
+                new(site.Left, -4, roof.Max.Z + 5), new(site.Right, -7, roof.Max.Z + 3), new(roof.Max.X + 11, -3, site.Back + 6),
+                new(site.Middle, -2, site.Back - 12), new(site.Left - 12, -3, site.Back - 10), new(roof.Min.X - 14, -4, site.Front - 4)));
+    }
+
+    private static Color Hazed(Color color, float depth) => Color.Lerp(color, Haze, Math.Min(depth / StreetDepth, 1) * 0.85f);
+
+    private static Model Terrace(float width, float depth) => Model.Of(
+        Block(width + 0.5f, 0.5f, depth + 0.5f).At(y: GroundLevel - 0.52f).In(Deck),
+        Model.Line((int)(width / 2), new(2, 0, 0), _ => Tile(0.05f, depth)).At(y: GroundLevel - 0.005f).In(Deck.Darker(0.08f)),
+        Model.Ring(2, _ => Model.Of(
+            StreetFurniture.Railing(width, Palette.Brass).At(z: depth / 2),
+            StreetFurniture.Railing(depth - 0.4f, Palette.Brass).At(z: width / 2).Turned(y: 90))));
+
+    private static Model Walkway(Site site) => Model.Of(Every(0.5f, site.Front, site.Kerb - 0.5f, (i, z) =>
+        Patch(site.Left - Site.PavementOverhang, z + 0.02f, site.Right + Site.PavementOverhang, z + 0.48f, -0.015f).In(Palette.Oak.Darker(i % 2 * 0.06f))));
+
+    private static Model Lift() => Model.Of(
+        Box(3.4f, 2.5f, 2.4f, bevel: 0.06f).In(Palette.Trim),
+        Box(3.7f, 0.16f, 2.7f).At(y: 2.5f).In(Palette.Paper),
+        Block(1.6f, 0.2f, 1.2f).At(y: 2.66f).In(Palette.Glass).Glowing(0.6f),
+        Panel(2.6f, 2.15f).At(z: 1.22f).In(Palette.Brass),
+        Panel(2.3f, 2).At(z: 1.24f).In(Palette.Lamplight).Glowing());
+
+    private static Model Garden(int variety) => Model.Of(
+        Block(6, 0.12f, 3.4f).In(Palette.Wall),
+        Tile(5.7f, 3.1f).At(y: 0.14f).In(Lawn),
+        Tree(variety, variety % 2 == 0 ? Color.Hex(0xF2A9BE) : null).Scaled(0.8f).At(x: Cycle(variety, -1.4f, 1.2f)),
+        Cycle(variety, StreetFurniture.Bench(), Bush(variety)).At(Cycle(variety, 1.4f, -1.2f), 0.14f));
+
+    private static Model Helipad() => Model.Of(
+        Cylinder(3.9f, 0.12f, 20).In(Palette.Trim),
+        Lathe(20, (3.3f, 0.14f), (3.05f, 0.14f)).In(Palette.Gold),
+        Model.Of(Tile(0.45f, 2.8f).At(x: 0.9f).Paired(), Tile(1.35f, 0.45f)).At(y: 0.14f).In(Palette.Paper),
+        Model.Ring(8, _ => Block(0.16f, 0.22f, 0.16f).At(z: 3.6f)).In(Palette.Lamplight).Glowing());
+
+    private static Node City(Bounds roof)
+    {
+        var keepClear = Bounds.Around(roof.Center, roof.Size + new Vector3(6, 2, 6));
+        var towers =
+            from column in Enumerable.Range(-5, 9)
+            from row in Enumerable.Range(-5, 9)
+            let place = roof.Center + (new Vector3(column, 0, row) * BlockSize)
+            where !keepClear.Overlaps(Bounds.Around(place, new Vector3(10)))
+            select Backdrop("Tower", Neighbour(Math.Abs((column * 7) + (row * 3))).At(place));
+        return new Node("City").With(towers).With(Backdrop("Streets", Patch(-Horizon, -Horizon, Horizon, Horizon, -StreetDepth).In(Haze)));
+    }
+
+    private static Model Neighbour(int variety)
+    {
+        var (top, width, depth) = (Cycle(variety, 14f, 22f, 10f, 26f, 18f), Cycle(variety, 10f, 8f, 11f), Cycle(variety, 8f, 10f));
+        return Model.Of(
+            Buildings.Skyscraper(variety, width, depth, (int)((StreetDepth - top) / 2.7f) + 1, (color, down) => Hazed(color, top + down)),
+            Model.Of(Block(width + 0.3f, 0.3f, depth + 0.3f)).In(Hazed(Palette.Wall, top)),
+            Tile(width - 0.6f, depth - 0.6f).At(y: 0.33f).In(Hazed(Cycle(variety, Palette.Steel, Lawn, Palette.Trim), top)),
+            Block(3, 1.5f, 2.4f).At(x: Cycle(variety, -1.5f, 1.5f)).In(Hazed(Palette.Paper, top))).At(y: -top);
+    }
+}
