@@ -1,0 +1,63 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Modelling;
+using BillableHours.Engine.Physics;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Chores;
+using BillableHours.Game.Staff.Waypoints;
+
+namespace BillableHours.Content.Chores;
+
+/// <summary>The chores to scatter about an office. The origin is where the worker stands; the trouble lies a step along +Z.</summary>
+public static class Chore
+{
+    private const float MopReach = 0.7f;
+    private const float HandReach = 0.5f;
+    private const float SpannerReach = 0.68f;
+
+    private static readonly Color Coffee = Color.Hex(0x6B4226);
+    private static readonly Color Water = Color.Hex(0x62B5E5);
+    private static readonly Color Ink = Color.Hex(0x35428C);
+
+    private static readonly Func<Node>[] Messes =
+    [
+        () => Mess("Coffee", MessModels.Spill(Coffee), Clips.Mop, MopReach),
+        () => Mess("Papers", MessModels.Papers, Clips.PickUp, HandReach),
+        () => Mess("Water", MessModels.Spill(Water), Clips.Mop, MopReach),
+        () => Mess("Leftovers", MessModels.Leftovers, Clips.PickUp, HandReach),
+        () => Mess("Ink", MessModels.Spill(Ink), Clips.Mop, MopReach),
+    ];
+
+    private static readonly Func<Node>[] Faults =
+    [
+        () => Fault("Junction box", FaultModels.JunctionBox),
+        () => Fault("Shredder", FaultModels.Shredder),
+        () => Fault("Heater", FaultModels.Heater),
+    ];
+
+    /// <summary>A spill or some litter; consecutive numbers give different ones.</summary>
+    public static Node ForJanitor(int number) => Messes[number % Messes.Length]();
+
+    /// <summary>Something knee-high that sparks. It is no obstacle, so it belongs against a wall.</summary>
+    public static Node ForTechnician(int number) => Faults[number % Faults.Length]();
+
+    private static Node Mess(string name, Model model, AnimationClip clip, float reach)
+    {
+        var mess = model.ToNode("Mess").At(Vector3.UnitZ * reach).With(new BoxCollider { Size = new(0.6f), IsTrigger = true });
+        mess.Layer = Character.LitterLayer;
+        return Spot(name, clip).With(mess);
+    }
+
+    private static Node Fault(string name, Model model) => Spot(name, Clips.Repair).With(
+        model.Turned(y: 180).ToNode("Fault").At(Vector3.UnitZ * SpannerReach).With(
+            Flickering(FaultModels.Sparks(seed: 0), 0.3f),
+            Flickering(FaultModels.Sparks(seed: 1), 0.47f)));
+
+    private static Node Flickering(Model sparks, float seconds) => new Node("Sparks")
+        .At(Vector3.UnitY * FaultModels.Height)
+        .With(new MeshRenderer { Mesh = sparks.ToMesh(), Material = new Material { IsUnlit = true } })
+        .With(new Burst { Seconds = seconds });
+
+    private static Node Spot(string name, AnimationClip clip) => new Node(name)
+        .With(new Waypoint { rotateForward = true, animationClip = clip, objectNames = Carried.For(clip) })
+        .With(new ActivityObject());
+}
