@@ -34,6 +34,10 @@ public static class Chore
         () => Fault("Heater", FaultModels.Heater),
     ];
 
+    public static int KindsOfMess => Messes.Length;
+
+    public static int KindsOfFault => Faults.Length;
+
     /// <summary>A spill or some litter; consecutive numbers give different ones.</summary>
     public static Node ForJanitor(int number) => Messes[number % Messes.Length]();
 

@@ -5,7 +5,7 @@ public sealed class Burst : Component, IUpdatable
 {
     private const float DegreesPerBurst = 137;
 
-    private float phase;
+    private float phase = 0.5f;
 
     public required float Seconds { get; init; }
 
