@@ -9,7 +9,7 @@ public static class Daylight
     public static Node For(Site site)
     {
         var indoors = site.Building with { Min = site.Building.Min with { Y = -1 }, Max = site.Building.Max with { Y = 4 } };
-        var shadows = Bounds.Around(site.Building.Center with { Y = 5 }, (site.Building.Size + new Vector3(36)) with { Y = 12 });
+        var shadows = Bounds.Around(site.Building.Center with { Y = 7 }, (site.Building.Size + new Vector3(90)) with { Y = 14.4f });
         var windows = new Windows
         {
             morningObj = Doorlight(site, 0.1f),

@@ -8,7 +8,7 @@ public sealed class LayoutTests : IDisposable
     private readonly Node canvas = new Node("Canvas").With(new Canvas());
     private readonly GameDriver game;
 
-    public LayoutTests() => game = GameDriver.Of(root => root.AddChild(canvas));
+    public LayoutTests() => game = GameDriver.Of(root => root.AddChild(canvas), new SimulatedMachine { Fonts = new HalfEmLetters() });
 
     public void Dispose() => game.Dispose();
 
@@ -62,5 +62,10 @@ public sealed class LayoutTests : IDisposable
         label.Typeset();
 
         Assert.Equal((fontSize, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    private sealed class HalfEmLetters : IFontMetrics
+    {
+        public float Advance(char letter, FontWeight weight) => 0.5f;
     }
 }
