@@ -53,8 +53,8 @@ internal static class Buildings
             return Model.Of(
                 Panel(length, Storey).In(hazed(wall, floor * Storey)),
                 Model.Line(bays, new(length / bays, 0, 0), i => Panel((length / bays) - 0.25f, 1.7f)
-                    .In(hazed(IsLit((i * 3) + floor + variety) ? Palette.Lamplight : Color.Hex(0x5E93BF), floor * Storey))
-                    .Glowing(IsLit((i * 3) + floor + variety) ? 0.9f : 0)).At(0, 0.4f, 0.04f));
+                    .In(hazed(IsLit((i * i) + floor + variety) ? Color.Hex(0xA9CBE0) : Color.Hex(0x7FAED2), floor * Storey))
+                    .Glowing(IsLit((i * i) + floor + variety) ? 0.7f : 0)).At(0, 0.4f, 0.04f));
         }
     }
 

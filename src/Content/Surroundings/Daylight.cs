@@ -15,7 +15,7 @@ public static class Daylight
             morningObj = Doorlight(site, 0.1f),
             morningSkybox = new Node("Morning").With(new Lighting
             {
-                SunDirection = Vector3.Normalize(new Vector3(-0.62f, -0.66f, -0.32f)),
+                SunDirection = Vector3.Normalize(new Vector3(0.55f, -0.68f, -0.48f)),
                 Sun = new(0.56f, 0.43f, 0.25f),
                 Sky = new(0.66f, 0.65f, 0.72f),
                 Bounce = new(0.58f, 0.52f, 0.5f),
@@ -27,7 +27,6 @@ public static class Daylight
             daytimeObj = Doorlight(site, 0).Hidden(),
             daytimeObjSkybox = new Node("Day").Hidden().With(new Lighting
             {
-                SunDirection = Vector3.Normalize(new Vector3(-0.3f, -0.82f, -0.48f)),
                 Indoors = indoors,
                 ShadowArea = shadows,
             }),
@@ -36,10 +35,10 @@ public static class Daylight
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.3f, -0.85f, -0.42f)),
                 Sun = new(0.11f, 0.14f, 0.2f),
-                Sky = new(0.22f, 0.28f, 0.48f),
-                Bounce = new(0.18f, 0.21f, 0.34f),
+                Sky = new(0.28f, 0.34f, 0.54f),
+                Bounce = new(0.23f, 0.26f, 0.39f),
                 Background = Color.Hex(0x1B2748),
-                IndoorLight = new(0.6f, 0.43f, 0.08f),
+                IndoorLight = new(0.57f, 0.41f, 0.08f),
                 LampGlow = 1,
                 Indoors = indoors,
                 ShadowArea = shadows,
