@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace BillableHours.Desktop.Windowing;
@@ -13,10 +14,20 @@ public sealed unsafe class GlWindow : IDisposable
     private const int SmallestWidth = 360;
     private const int SmallestHeight = 480;
 
+    private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
     public GlWindow(string title)
     {
+        // The click that brings the window forward is a click like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            // Wayland cannot be there, and looking for it prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // Left to itself the library would fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -28,19 +39,20 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(
+        handle = SDL_CreateWindow(
             title,
             FirstWidth,
             FirstHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
             throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
         }
 
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        FitDisplay();
+        SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -51,21 +63,55 @@ public sealed unsafe class GlWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>In the units of mouse events, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void SetIcon(SKBitmap rgba)
+    {
+        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgba.GetPixels(), rgba.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Show() => SDL_ShowWindow(handle);
+
+    public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    // Where windows are measured in pixels, a dense display needs more of them; a small display may have too few.
+    private void FitDisplay()
+    {
+        var display = SDL_GetDisplayForWindow(handle);
+        var size = new Vector2(FirstWidth, FirstHeight) * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            size = Vector2.Min(size, new Vector2(room.w, room.h));
+        }
+
+        if (size != Size)
+        {
+            SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
     }
 }

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using BillableHours.Desktop.Audio;
+using BillableHours.Desktop.Gpu;
+using BillableHours.Desktop.Input;
+using BillableHours.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace BillableHours.Desktop.Windowing;
+
+/// <summary>The window a game is played in, and its loop: events, one step, one picture.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconPixels = 128;
+    private const int MinimisedWaitMilliseconds = 1000;
+
+    private readonly GlWindow window;
+    private readonly Renderer renderer;
+    private readonly PointerReader pointer = new();
+    private readonly Speaker speaker = new();
+    private readonly HandCursor cursor = new();
+    private bool isClosing;
+
+    public GameWindow(GameDefinition game)
+    {
+        window = new GlWindow(game.Title);
+        renderer = new Renderer(window.Gl);
+        if (game.Icon is { } icon)
+        {
+            using var bitmap = renderer.Pictures.Sketch(icon, IconPixels, IconPixels).ToBitmap();
+            window.SetIcon(bitmap);
+        }
+
+        window.Show();
+    }
+
+    /// <summary>Plays until the window is closed, and leaves the game paused.</summary>
+    public void Run(Stage stage, WakingClock clock)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        SDL_GL_SetSwapInterval(1);
+        var pacer = new FramePacer();
+        while (!isClosing)
+        {
+            var seconds = pacer.AwaitFrame(stage.TargetFrameRate);
+            clock.CatchUp(stage);
+            ReadEvents(stage);
+            if (stage.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            }
+            else
+            {
+                Step(stage, seconds);
+                Draw(stage, seconds);
+            }
+
+            speaker.Follow(stage.Running<AudioSource>(), stage.IsPaused);
+        }
+
+        clock.CatchUp(stage);
+        stage.SetPaused(true);
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        window.Dispose();
+    }
+
+    private void Step(Stage stage, float seconds)
+    {
+        var (width, height) = window.PixelSize;
+        stage.Screen.Resize(width, height);
+        stage.Step(seconds);
+        cursor.Show(stage.Input.IsOverButton);
+    }
+
+    private void Draw(Stage stage, float seconds)
+    {
+        var (width, height) = window.PixelSize;
+        renderer.Draw(stage, new Surface(0, width, height), seconds);
+        window.Present();
+    }
+
+    private void AskToClose(PosixSignalContext signal) => (signal.Cancel, isClosing) = (true, true);
+
+    private void ReadEvents(Stage stage)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    stage.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    stage.SetPaused(false);
+                    break;
+                default:
+                    if (pointer.Read(next, window.Size, stage.Screen.Size) is { } read && !stage.IsPaused)
+                    {
+                        stage.Input.Post(read);
+                    }
+
+                    break;
+            }
+        }
+    }
+}

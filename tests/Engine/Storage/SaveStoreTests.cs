@@ -1,0 +1,83 @@
+using BillableHours.Engine.Storage;
+
+namespace BillableHours.Tests.Engine.Storage;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string Key = "Ledger";
+
+    private static readonly string File = SaveStore.FileOf(Key);
+
+    private readonly GameDriver game = GameDriver.Of(_ => { });
+
+    private SaveStore Store => game.Stage.Saves;
+
+    private Dictionary<string, string> Files => game.Machine.Folder.Files;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Cash\": 2")]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Cash\": \"plenty\"}")]
+    public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
+    {
+        Save(1, 2);
+        Files[File] = damage;
+
+        Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
+        Save(3, 4, 5);
+
+        Assert.Contains(damage, Files.Values);
+        Assert.Equal([SaveStore.RestoredNotice], game.Stage.Notices);
+    }
+
+    [Fact]
+    public void WithNoGoodCopyEveryDamagedFileIsKept()
+    {
+        foreach (var damage in new[] { "first", "second" })
+        {
+            Files[File] = damage;
+            Assert.Null(Store.Read<Ledger>(Key));
+        }
+
+        Assert.Equal(["first", "second"], Files.Values.Order());
+        Assert.Contains(SaveStore.LostNotice, game.Stage.Notices);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Cash\": null, \"Clients\": null, \"Unknown\": 1}")]
+    public void MissingAndNullFieldsReadAsTheirDefaults(string text)
+    {
+        Files[File] = text;
+
+        Assert.Equivalent(new Ledger(), Store.Read<Ledger>(Key), strict: true);
+        Assert.Empty(game.Stage.Notices);
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldSaveAndIsShownOnce()
+    {
+        Save(1);
+        game.Machine.Folder.IsFull = true;
+
+        Save(2, 3);
+
+        Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
+        Assert.Equal([SaveStore.WriteFailedNotice], game.Stage.Notices);
+        game.ExpectError("No space left");
+    }
+
+    private void Save(params int[] amounts) => Array.ForEach(amounts, cash => Store.Write(Key, new Ledger { Cash = cash }));
+
+    private sealed class Ledger
+    {
+        public int Cash { get; set; } = 1000;
+
+        public List<string> Clients { get; set; } = [];
+    }
+}
