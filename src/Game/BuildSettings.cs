@@ -9,10 +9,10 @@ public sealed record BuildSettings
 
     public string AttributionKey { get; init; } = "";
 
-    public string ApplicationId { get; init; } = "com.example.billablehours";
+    public string ApplicationId { get; init; } = "";
 
     /// <summary>Followed by <see cref="ApplicationId"/>, this is the game's page in the store.</summary>
     public string StoreAddress { get; init; } = "market://details?id=";
 
-    public string ContactAddress { get; init; } = "https://example.com/billable-hours/contact";
+    public string ContactAddress { get; init; } = "";
 }

@@ -62,6 +62,19 @@ public static class Kit
         return icon is null ? KeyButton(name, color, label) : KeyButton(name, color, Picture(icon, 28), label);
     }
 
+    /// <summary>A green key whose label is filled in with a word over a price.</summary>
+    public static Node PriceButton(string name, float width) =>
+        KeyButton(name, Palette.Buy, Text("", Theme.BodyText, Palette.Paper, Align.Center).Flexible())
+            .Padded(new Padding(Theme.Tight, 0, Theme.Tight, Theme.Key.Lip))
+            .Sized(width);
+
+    /// <summary>A picture on a coloured tile.</summary>
+    public static Node Tile(Node picture, float size, Color color) =>
+        new Node("Tile").On(Theme.Inset, color).Sized(size, size).With(picture.Pinned(Anchor.Center));
+
+    /// <summary>Lines that belong together, in the middle of the height they are given.</summary>
+    public static Node Lines(params IEnumerable<Node> lines) => Column(lines).Spaced(2).Aligned(Align.Center).Flexible();
+
     public static Node IconButton(string name, string icon, Color color, float size = 44) =>
         KeyButton(name, color, Picture(icon, size * 0.5f)).Padded(new Padding(0, 0, 0, Theme.Key.Lip)).Sized(size, size);
 
@@ -76,11 +89,11 @@ public static class Kit
             .Sized(78, 80)
             .Named(word + "Button");
 
-    /// <summary>Scrolls a column or a grid. Give it a height, or make it flexible.</summary>
-    public static Node Scroll(Node content) => new Node("Scroll")
+    /// <summary>Scrolls a column or a grid. Give it a height, a greatest height, or make it flexible.</summary>
+    public static Node Scroll(Node content, float maxHeight = 0) => new Node("Scroll")
         .With(content.Along(Anchor.Top))
         .With(new Node("Thumb").On(Theme.Pill, Palette.Ink.WithAlpha(0.35f)).Sized(Theme.Tight, 0).Pinned(Anchor.TopRight).As(out var thumb))
-        .With(new ScrollView { Content = content, Thumb = thumb });
+        .With(new ScrollView { Content = content, Thumb = thumb, MaxHeight = maxHeight });
 
     /// <summary>Binds the widget's button. The handler may name something that the recipe makes later.</summary>
     public static Node OnClick(this Node button, Action handler)

@@ -40,7 +40,7 @@ public sealed class PointerRouter
     }
 
     /// <summary>Ends the press, if there is one, without a click or a tap.</summary>
-    internal void Cancel()
+    public void Cancel()
     {
         var (target, dragged) = (pressed, isDragging ? gesture : null);
         (pressed, gesture, isDragging) = (null, null, false);

@@ -14,6 +14,7 @@ public enum Ease
     OutQuart,
     InExpo,
     OutExpo,
+    InOutExpo,
     InCirc,
     OutCirc,
     InOutCirc,

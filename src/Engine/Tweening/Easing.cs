@@ -15,6 +15,7 @@ public static class Easing
         Ease.OutQuart => Out(Quart, t),
         Ease.InExpo => Expo(t),
         Ease.OutExpo => Out(Expo, t),
+        Ease.InOutExpo => InOut(Expo, t),
         Ease.InCirc => Circ(t),
         Ease.OutCirc => Out(Circ, t),
         Ease.InOutCirc => InOut(Circ, t),

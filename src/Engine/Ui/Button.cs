@@ -15,7 +15,7 @@ public sealed class Button : PointerTarget
     /// <summary>The widget that lifts and sinks, where that is not the button's own.</summary>
     public Node? Face { get; set; }
 
-    public Image Image => Node.Get<Image>();
+    public Image Image => (Face ?? Node).Get<Image>();
 
     public bool CanBeClicked => Interactable && IsRunning && CanvasGroup.AllowsInput(Node);
 

@@ -3,7 +3,7 @@ using BillableHours.Engine.Input;
 namespace BillableHours.Engine.Ui;
 
 /// <summary>Scrolls content that hangs from the top of its widget, by drag or wheel.</summary>
-public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable
+public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable, IMeasurable
 {
     private const float NotchLength = 80;
     private const float Friction = 10;
@@ -18,6 +18,17 @@ public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable
     /// <summary>A marker hanging from the top edge that shows how far the list goes on.</summary>
     public Node? Thumb { get; init; }
 
+    /// <summary>In a stack the view is as high as its content, up to this.</summary>
+    public float MaxHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            AttachedNode?.Rect.InvalidateLayout();
+        }
+    }
+
     /// <summary>How far the content has moved up.</summary>
     public float Offset
     {
@@ -26,6 +37,10 @@ public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable
     }
 
     public float Range => Math.Max(Content.Rect.Size.Y - Node.Rect.Size.Y, 0);
+
+    public float MeasureWidth() => 0;
+
+    public float MeasureHeight(float width) => Math.Min(Content.Rect.MeasureHeight(width), MaxHeight);
 
     public void ScrollToTop() => (Offset, coast) = (0, 0);
 

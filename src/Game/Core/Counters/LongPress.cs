@@ -17,7 +17,7 @@ public sealed class LongPress : PointerTarget, IUpdatable
 
     private Button btn => Node.Get<Button>();
 
-    private bool IsUsable => btn.Image.Color == Color.White;
+    private bool IsUsable => Node.Get<Image>().Color == Color.White;
 
     public override void OnPointerDown()
     {

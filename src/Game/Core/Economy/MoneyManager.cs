@@ -1,6 +1,7 @@
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Interface.Reports;
 
 namespace BillableHours.Game.Core.Economy;
 
@@ -75,14 +76,18 @@ public sealed class MoneyManager : Component
 
         var credit = Multiplied(value);
         AddToTotal(ItemBonus.Money(credit));
-        if (showWageNotification)
+        if (showWageNotification && Singles.Find<WagesController>() is not null)
         {
             NotifyMoneyEarnings(credit);
         }
     }
 
     /// <summary>Announces money that has already been credited, such as a reward whose coins have landed.</summary>
-    public void NotifyMoneyEarnings(float value) => MoneyChangedAction.Raise();
+    public void NotifyMoneyEarnings(float value)
+    {
+        Singles.Find<WagesController>()?.ShowWage(value);
+        MoneyChangedAction.Raise();
+    }
 
     public ItemBonus GetCurrentMoneyValue() => ItemBonus.Money(TotalMoney.GetValueOrDefault(ItemBonusType.Money));
 

@@ -1,7 +1,9 @@
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Items;
+using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Tutorial;
 
 namespace BillableHours.Game.Core.WorkPlaces;
 
@@ -58,7 +60,8 @@ public sealed partial class ClickableSector : Clickable, IUpdatable
 
     public override void OnClick()
     {
-        if (!CameraController.Instance.mobileCamera.IsRunning)
+        Singles.Find<TutorialEventManager>()?.SendEvent(GameData.TutorialStage.ClickableSectorClick);
+        if (!CameraController.Instance.mobileCamera.IsRunning && Singles.Find<TutorialManager>()?.ShownEntry is null)
         {
             return;
         }

@@ -1,0 +1,31 @@
+using BillableHours.Game.Interface.PopUps;
+
+namespace BillableHours.Game.Interface.Settings;
+
+/// <summary>Asks for a review.</summary>
+public sealed class RateAppPopUp : PopUpContoller
+{
+    public static RateAppPopUp Instance => Singles.Require<RateAppPopUp>();
+
+    public required PublisherLinks Links { get; init; }
+
+    public override void OnShowPopUp() => PresentWithSound();
+
+    public override void OnClosePopUp() => HideWithSound();
+
+    public void OnReview()
+    {
+        OnClosePopUp();
+        Links.OpenStorePage();
+    }
+
+    public void onClose() => OnClosePopUp();
+
+    public void OnDecline() => OnClosePopUp();
+
+    protected override void Awake()
+    {
+        Singles.Register(this);
+        InitialePopUpViews();
+    }
+}
