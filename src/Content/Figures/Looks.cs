@@ -26,7 +26,7 @@ public static class Looks
         new(Pale, Raven, Bob, SkirtSuit(Wine, blouse: Cream), Lashes | Slim),
         new(Fair, Blond, Ponytail, TrouserSuit(Navy, blouse: Sky), Lashes | Slim | Earrings),
         new(Tan, Silver, Bun, SkirtSuit(Charcoal, blouse: Rose), Lashes | Stout | Glasses),
-        new(Bronze, Raven, Long, TrouserSuit(Slate, blouse: Cream), Lashes | Slim | Glasses),
+        new(Tan, Raven, Long, TrouserSuit(Slate, blouse: Cream), Lashes | Slim | Glasses),
         new(Olive, Chestnut, Bun, SkirtSuit(Jet, blouse: Coral), Lashes | Earrings),
     ];
 

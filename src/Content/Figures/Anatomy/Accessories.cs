@@ -16,11 +16,11 @@ public sealed class Accessories(Form skull)
 
     public Model For(Look look) => Model.Of(Enum.GetValues<Trait>().Where(look.Has).Select(trait => trait switch
     {
-        Trait.Glasses => Glasses().In(look.Has(Trait.Lashes) ? Color.Hex(0x8A2F45) : Palette.Ink),
+        Trait.Glasses => Glasses().In(look.Has(Trait.Earrings) ? Palette.Gold : look.Has(Trait.Lashes) ? Color.Hex(0x8A2F45) : Palette.Ink),
         Trait.Monocle => Rim().In(Palette.Brass),
         Trait.Earrings => detail.Blob(0.018f, 0.018f, 0.018f, 4).At(0.242f, -0.088f, 0.01f).Paired().In(Palette.Gold),
         Trait.Headset => Headset().In(Palette.Ink),
-        Trait.Cap => Model.Of(Crown(0.04f), Peak()).In(look.Outfit.Main),
+        Trait.Cap => Model.Of(Crown(0.04f), Peak().In(look.Outfit.Main.Darker())).In(look.Outfit.Main),
         Trait.HardHat => Model.Of(Crown(0.055f), Brim(0.3f).At(z: 0.025f), detail.Blob(0.035f, 0.15f, 0.24f, 6).At(y: 0.15f)).In(Palette.Gold),
         Trait.Beanie => Model.Of(Crown(0.045f), detail.Blob(0.05f, 0.05f, 0.05f).At(y: 0.295f).In(Palette.Paper)).In(look.Outfit.Accent),
         Trait.Hat => Hat(look.Outfit),
@@ -35,7 +35,7 @@ public sealed class Accessories(Form skull)
         skull.Patch((0.008f, Face.EyeSpacing + LensRadius - 0.002f, 0.235f), (-0.004f, Face.EyeSpacing + LensRadius, 0.235f), LensLayer)).Paired();
 
     private Model Headset() => Model.Of(
-        new Form(detail, new Vector3(0.26f, 0.3f, 0.275f)).Cover(7, 1, _ => -0.02f, _ => 0.02f, (_, _) => 0, 180).Scaled(1.08f, 1, 1).Turned(x: -90),
+        new Form(detail, new Vector3(0.275f, 0.03f, 0.268f), Squareness: 6).Solid(12, 2).Turned(x: -90).At(y: 0.015f),
         detail.Blob(0.035f, 0.065f, 0.06f, 6, 3).At(0.262f, -0.02f).Paired(),
         Rod(new(0.27f, -0.04f, 0.03f), new(0.2f, -0.12f, 0.18f), 0.009f, 4),
         Rod(new(0.2f, -0.12f, 0.18f), new(0.1f, -0.13f, 0.22f), 0.009f, 4),
@@ -44,7 +44,7 @@ public sealed class Accessories(Form skull)
     private Model Crown(float thickness) =>
         skull.Cover(10, 3, degrees => 0.07f + (0.025f * float.CosPi(degrees / 180)), _ => 1, (_, _) => thickness);
 
-    private Model Peak() => detail.Blob(0.17f, 0.018f, 0.16f, 6).Turned(x: 4).At(0, 0.115f, 0.2f);
+    private Model Peak() => detail.Blob(0.18f, 0.022f, 0.16f, 7).Turned(x: -10).At(0, 0.125f, 0.21f);
 
     private Model Brim(float radius) => detail.Blob(radius, 0.02f, radius, 8).Turned(x: -6).At(y: 0.1f);
 

@@ -49,8 +49,8 @@ public sealed class Face(Look look, Detail detail)
             skull.Arc(EyeSpacing + 0.03f, EyeLine + 0.04f, 0.026f, 0.022f, 265, 345, 0.009f, 2).In(Lash).When(look.Has(Trait.Lashes)));
 
     private Model Lips() => look.Has(Trait.Lashes)
-        ? skull.Arc(0, MouthLine + 0.028f, 0.055f, 0.036f, 215, 325, 0.017f, 1.5f).In(Color.Lerp(Color.Hex(0xB83248), look.Skin, 0.15f))
-        : skull.Arc(0, MouthLine + 0.028f, 0.06f, 0.036f, 215, 325, 0.011f, 1.5f).In(Flushed(0.4f).Darker(0.55f));
+        ? skull.Arc(0, MouthLine + 0.028f, 0.055f, 0.036f, 215, 325, 0.017f, 1.5f).In(Color.Lerp(Color.Hex(0xD23C55), look.Skin, 0.1f))
+        : skull.Arc(0, MouthLine + 0.028f, 0.06f, 0.036f, 215, 325, 0.011f, 1.5f).In(Flushed(0.4f).Darker(0.65f));
 
     private Model OpenMouth() => Model.Of(
         skull.Oval(0, MouthLine + 0.006f, 0.046f, 0.046f, 2.2f, 180, 360).In(Color.Hex(0x5A2028)),

@@ -31,16 +31,16 @@ public sealed class Hairdresser(Form skull)
     private Model Style(HairStyle style) => style switch
     {
         HairStyle.Cropped => Cap(degrees => Hairline(degrees, 0.135f), 0.018f),
-        HairStyle.Parted => Model.Of(Cap(degrees => Hairline(degrees, 0.14f), 0.028f), Lock(0.15f, -0.045f, 0.175f, 14), Lock(0.08f, 0.135f, 0.155f, -38)),
+        HairStyle.Parted => Model.Of(Cap(degrees => Hairline(degrees, 0.14f), 0.028f), Lock(0.16f, -0.04f, 0.178f, 14), Lock(0.08f, 0.135f, 0.15f, -42)),
         HairStyle.Quiff => Model.Of(Cap(degrees => Hairline(degrees, 0.14f), 0.022f), detail.Blob(0.14f, 0.07f, 0.14f, 7).Turned(-22, 0, -8).At(0, 0.205f, 0.09f)),
         HairStyle.Balding => skull.Cover(8, 3, _ => -0.1f, _ => 0.09f, (degrees, v) => Swell(v) * 0.04f * Rise(112 - Math.Abs(degrees), 0, 20), 224).Turned(y: 180),
         HairStyle.Curly => Model.Of(Cap(degrees => Hairline(degrees, 0.13f), 0.035f), Curls(7, 0.175f, 0.155f, 0.085f), Curls(3, 0.07f, 0.215f, 0.09f)),
         HairStyle.Afro => Model.Of(Cap(degrees => Hairline(degrees, 0.13f), 0.03f), detail.Blob(0.3f, 0.245f, 0.255f, 10).At(0, 0.1f, -0.075f)),
-        HairStyle.Bob => Model.Of(Cap(degrees => Curtains(degrees, 0.1f), 0.036f), Fall(0.17f)),
-        HairStyle.Long => Model.Of(Cap(degrees => Curtains(degrees, Parting(degrees)), 0.036f), Fall(0.25f)),
+        HairStyle.Bob => Model.Of(Cap(degrees => Curtains(degrees, 0.1f), 0.036f), Fall(0.16f, 0.2f)),
+        HairStyle.Long => Model.Of(Cap(degrees => Curtains(degrees, Parting(degrees)), 0.036f), Fall(0.24f, 0.12f), Tress().Paired()),
         HairStyle.Bun => Model.Of(Swept(), detail.Blob(0.1f, 0.09f, 0.1f, 7).At(0, 0.235f, -0.12f)),
         HairStyle.Ponytail => Model.Of(Swept(), detail.Limb(0.075f, 0.035f, 0.22f, 2).Turned(x: 14).At(0, 0.1f, -0.26f)),
-        HairStyle.Wig => Model.Of(Cap(degrees => Curtains(degrees, 0.13f), 0.04f), Fall(0.2f), WigRolls().Paired()),
+        HairStyle.Wig => Model.Of(Cap(degrees => Curtains(degrees, 0.13f), 0.04f), Fall(0.17f, 0.16f), WigRolls().Paired()),
         _ => Model.Nothing,
     };
 
@@ -52,14 +52,16 @@ public sealed class Hairdresser(Form skull)
 
     private Model Swept() => Cap(degrees => Hairline(degrees, Parting(degrees)), 0.028f);
 
-    private Model Lock(float length, float x, float y, float roll) => detail.Blob(length, 0.06f, 0.11f, 6).Turned(20, 0, roll).At(x, y, 0.095f);
+    private Model Lock(float length, float x, float y, float roll) => detail.Blob(length, 0.06f, 0.11f, 6).Turned(20, 0, roll).At(x, y, 0.11f);
 
     private Model Curls(int count, float spread, float y, float size) =>
         Model.Ring(count, _ => detail.Blob(size, size * 0.85f, size).At(0, y, spread)).At(z: -0.01f);
 
     /// <summary>The mass of hair that hangs behind the face.</summary>
-    private Model Fall(float length) =>
-        new Form(detail, new Vector3(0.275f, length, 0.2f), Squareness: 3, Taper: -0.05f).Solid(9, 5).At(0, 0.13f - (length * 1.1f), -0.065f);
+    private Model Fall(float length, float depth) => new Form(detail, new Vector3(0.17f + (depth / 2), length, depth), Squareness: 3)
+        .Solid(9, 5).At(0, 0.12f - (length * 1.1f), depth - 0.265f);
+
+    private Model Tress() => detail.Blob(0.062f, 0.18f, 0.11f, 6).Turned(z: -4).At(0.215f, -0.1f, -0.025f);
 
     private Model WigRolls() => Model.Line(4, new(0, 0.085f, 0), _ => detail.Blob(0.05f, 0.09f, 0.05f, 5, 4).Turned(x: 90)).At(0.26f, -0.07f, 0.02f);
 

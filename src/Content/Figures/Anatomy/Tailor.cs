@@ -8,12 +8,13 @@ namespace BillableHours.Content.Figures.Anatomy;
 /// <summary>Cuts a garment to a trunk, measured from its middle.</summary>
 public sealed class Tailor(Form trunk)
 {
-    private const int Sides = 8;
+    private const int Sides = 10;
     private const float Neckline = 0.258f;
+    private const float Hem = -0.225f;
 
     private readonly Detail detail = trunk.Detail;
 
-    public Model Dress(Look look) => Model.Of(trunk.Solid(Sides, 6).In(look.Outfit.Top), Trimmings(look.Outfit, look.Skin));
+    public Model Dress(Look look) => Model.Of(trunk.Cover(Sides, 5, _ => Hem, _ => 1, (_, _) => 0).In(look.Outfit.Top), Trimmings(look.Outfit, look.Skin));
 
     private Model Trimmings(Outfit outfit, Color skin) => outfit.Garment switch
     {
@@ -26,21 +27,21 @@ public sealed class Tailor(Form trunk)
         Garment.Waistcoat => Model.Of(Opening(0.09f, 0.04f).In(Palette.Paper), Collar(Palette.Paper), Bow().In(outfit.Accent), Buttons(3, 0).In(Palette.Gold)),
         Garment.Overalls => Model.Of(Collar(outfit.Accent), Bib(outfit.Main)),
         Garment.Workwear => Model.Of(Collar(outfit.Accent), Stripe(0, 0.05f).In(Palette.Paper), Straps().In(Palette.Paper), ToolBelt()),
-        _ => Model.Of(Collar(Palette.Paper), trunk.Patch((Neckline, 0.085f, 0.125f), (-0.24f, 0.06f, 0.11f)).Paired().In(outfit.Accent), Bands()),
+        _ => Model.Of(Collar(Palette.Paper), trunk.Patch((Neckline, 0.085f, 0.125f), (Hem, 0.06f, 0.11f)).Paired().In(outfit.Accent), Bands()),
     };
 
     private Model Opening(float halfWidth, float depth, float layer = 1) => trunk.Patch((Neckline, -halfWidth, halfWidth), (depth, 0, 0), layer);
 
     private Model Stripe(float from, float to) => trunk.Band(Sides, from, to, 0.005f);
 
-    private Model Collar(Color color) => detail.Blob(0.092f, 0.03f, 0.088f, 6, 3).Turned(x: 10).At(y: Neckline + 0.008f).In(color);
+    private Model Collar(Color color) => detail.Blob(0.092f, 0.03f, 0.088f, 6, 3).Turned(x: 10).At(y: Neckline + 0.002f).In(color);
 
     private Model Buttons(int count, float top) =>
         detail.Fine(Enumerable.Range(0, count).Select(i => trunk.Oval(0, top - (0.075f * i), 0.011f, 0.011f, 2)));
 
     private Model Jacket(Outfit outfit, Color shirt) => Model.Of(
-        Opening(0.085f, -0.04f).In(shirt),
-        Model.Of(trunk.Patch((Neckline, 0.075f, 0.105f), (0.16f, 0.052f, 0.115f), 2.5f), trunk.Patch((0.16f, 0.052f, 0.1f), (-0.05f, 0, 0.008f), 2.5f))
+        Opening(0.08f, -0.04f).In(shirt),
+        Model.Of(trunk.Patch((0.245f, 0.07f, 0.088f), (0.16f, 0.052f, 0.11f), 2.5f), trunk.Patch((0.16f, 0.05f, 0.098f), (-0.05f, 0, 0.008f), 2.5f))
             .Paired().In(outfit.Main.Lighter(0.1f)),
         Buttons(2, -0.075f).In(Palette.Brass),
         detail.Fine(trunk.Patch((-0.12f, 0.075f, 0.145f), (-0.135f, 0.075f, 0.145f)).Paired().In(outfit.Main.Darker(0.25f))));
@@ -61,7 +62,7 @@ public sealed class Tailor(Form trunk)
     private Model Straps() => FrontAndBack(trunk.Patch((0.264f, 0.07f, 0.11f), (0.04f, 0.06f, 0.1f), 2).Paired());
 
     private Model Bib(Color denim) => Model.Of(
-        trunk.Cover(Sides, 2, _ => -0.26f, _ => -0.07f, (_, _) => 0.008f),
+        trunk.Cover(Sides, 2, _ => Hem, _ => -0.07f, (_, _) => 0.008f),
         FrontAndBack(trunk.Patch((0.12f, -0.105f, 0.105f), (-0.08f, -0.12f, 0.12f), 2)),
         Straps(),
         trunk.Patch((0.06f, -0.05f, 0.05f), (-0.02f, -0.045f, 0.045f), 3.5f).In(denim.Lighter()),

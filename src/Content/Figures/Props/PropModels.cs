@@ -18,7 +18,7 @@ public static class PropModels
         Block(0.22f, 0.008f, 0.26f).Turned(y: 6).At(y: 0.008f).In(Palette.Paper),
         Model.Line(4, new(0, 0, 0.045f), _ => Tile(0.15f, 0.012f)).At(y: 0.019f).In(Palette.Steel)).At(-0.17f, 0.02f, 0.05f);
 
-    public static Model Phone => Box(0.025f, 0.19f, 0.085f, 0.01f).At(0.035f, -0.05f).In(Palette.Ink);
+    public static Model Phone => Box(0.03f, 0.23f, 0.095f, 0.01f).At(0.02f, -0.04f).In(Palette.Ink);
 
     public static Model Cup => Model.Of(
         Cone(0.04f, 0.054f, 0.12f).In(Palette.Paper),

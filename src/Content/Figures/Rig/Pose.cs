@@ -69,7 +69,7 @@ public readonly ref struct Pose(Span<JointPose> joints)
     private Pose Place(Side side, Grip grip, float weight)
     {
         var wrist = grip.Place - Vector3.Transform(new Vector3(0, 0, Skeleton.Palm), grip.Attitude);
-        var elbow = side.Mirror(new Vector3(0.55f, -0.6f, -0.6f));
+        var elbow = side.Mirror(new Vector3(0.4f, -0.8f, -0.45f));
         Bend(side.Arm, Skeleton.ArmBone, wrist, elbow, grip.Attitude * FingersAhead, weight);
         return this;
     }

@@ -11,10 +11,11 @@ public static class Clay
 
     /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
     public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
-        Surface.Wrapped(detail.Pick(6, 16), detail.Pick(3, 12), (u, v) =>
+        Surface.Wrapped(detail.Pick(6, 16), detail.Pick(4, 12), (u, v) =>
         {
-            var along = Math.Clamp((3 * v) - 1, 0, 1);
-            var latitude = ((3 * v) - 1 - along) / 2;
+            // A quarter of the rows close the lower end, a quarter make the length and half round off the top.
+            var along = Math.Clamp((4 * v) - 1, 0, 1);
+            var latitude = v < 0.25f ? (2 * v) - 0.5f : Math.Max(v - 0.5f, 0);
             var radius = float.Lerp(bottom, top, along);
             var girth = radius * float.CosPi(latitude);
             var y = (length * (along - 1)) + (radius * float.SinPi(latitude) * (latitude < 0 ? endRoundness : 1));
