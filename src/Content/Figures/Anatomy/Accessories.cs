@@ -35,7 +35,7 @@ public sealed class Accessories(Form skull)
         skull.Patch((0.008f, Face.EyeSpacing + LensRadius - 0.002f, 0.235f), (-0.004f, Face.EyeSpacing + LensRadius, 0.235f), LensLayer)).Paired();
 
     private Model Headset() => Model.Of(
-        new Form(detail, new Vector3(0.275f, 0.03f, 0.268f), Squareness: 6).Solid(12, 2).Turned(x: -90).At(y: 0.015f),
+        new Form(detail, new Vector3(0.28f, 0.03f, 0.21f), Squareness: 6).Solid(12, 2).Turned(x: -90).At(y: 0.07f),
         detail.Blob(0.035f, 0.065f, 0.06f, 6, 3).At(0.262f, -0.02f).Paired(),
         Rod(new(0.27f, -0.04f, 0.03f), new(0.2f, -0.12f, 0.18f), 0.009f, 4),
         Rod(new(0.2f, -0.12f, 0.18f), new(0.1f, -0.13f, 0.22f), 0.009f, 4),

@@ -21,7 +21,7 @@ public sealed class Body(Look look, Detail detail)
 
     public IEnumerable<Part> Parts() =>
     [
-        new(Joint.Hips, detail.Blob(trunk.Radii.X * 0.82f, 0.11f, trunk.Radii.Z * 0.8f, 7, 3).At(y: HipHeight + 0.03f).In(outfit.Legs)),
+        new(Joint.Hips, detail.Blob(trunk.Radii.X * 0.82f, 0.1f, trunk.Radii.Z * 0.72f, 7, 3).At(0, HipHeight + 0.045f, -0.012f).In(outfit.Legs)),
         new(Joint.Chest, new Tailor(trunk).Dress(look).At(y: ChestHeight)),
         new(Joint.Chest, detail.Limb(0.062f, 0.066f, 0.08f).At(y: 1.21f).In(look.Skin)),
         .. Limbs(Side.Left),

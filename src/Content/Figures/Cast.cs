@@ -1,0 +1,45 @@
+using BillableHours.Content.Figures.Motion;
+using BillableHours.Content.Modelling;
+using BillableHours.Engine.Navigation;
+using BillableHours.Engine.Physics;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+
+namespace BillableHours.Content.Figures;
+
+/// <summary>The templates of the people who walk the offices.</summary>
+public static class Cast
+{
+    public static IReadOnlyList<Template<Character>> Receptionists { get; } = Templates("Receptionist", Looks.Receptionists);
+
+    public static IReadOnlyList<Template<Character>> Janitors { get; } = Templates("Janitor", Looks.Janitors);
+
+    public static IReadOnlyList<Template<Character>> Technicians { get; } = Templates("Technician", Looks.Technicians);
+
+    public static IReadOnlyList<Template<Character>> Clients { get; } = Templates("Client", Looks.Clients);
+
+    public static CharacterPrefabs Lawyers() => new()
+    {
+        males = [.. Looks.MaleLawyers.Select(Lawyer)],
+        females = [.. Looks.FemaleLawyers.Select(Lawyer)],
+        maleNames = DataFile.Lines("male-lawyers.txt"),
+        femaleNames = DataFile.Lines("female-lawyers.txt"),
+    };
+
+    private static CharacterPrefabs.CharacterPrefabEntry Lawyer(Look look) => new(look.Portrait, Walker("Lawyer", look));
+
+    private static Template<Character>[] Templates(string role, IEnumerable<Look> looks) => [.. looks.Select(look => Walker(role, look))];
+
+    private static Template<Character> Walker(string role, Look look) => new(() =>
+    {
+        var figure = Figure.Build(look).Named(role)
+            .With(new NavMeshAgent { Speed = Gait.Speed })
+            .With(new BoxCollider
+            {
+                Center = new Vector3(0, Fit.FigureHeight / 2, 0),
+                Size = new Vector3(2 * Fit.FigureRadius, Fit.FigureHeight, 2 * Fit.FigureRadius),
+                IsBody = true,
+            });
+        return figure.Add(new Character { idleClip = Clips.Idle, walkingClip = Clips.Walk, objectsArray = [.. Figure.CarriedBy(figure)] });
+    });
+}
