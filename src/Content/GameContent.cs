@@ -1,19 +1,23 @@
 using BillableHours.Content.Icons;
+using BillableHours.Content.Loading;
+using BillableHours.Game;
+using BillableHours.Game.Core.Loading;
 
 namespace BillableHours.Content;
 
 /// <summary>The whole game, ready for a host.</summary>
 public static class GameContent
 {
-    public static GameDefinition Define() => new()
+    public static GameDefinition Define(BuildSettings? settings = null) => new()
     {
         Title = "Billable Hours",
         Icon = Icon.Find("logo"),
         FindSprite = Icon.Find,
-        FirstScene = "_LoadingScene",
+        FirstScene = LoadingSceneStart.SceneName,
         Scenes = new Dictionary<string, Action<Node>>
         {
-            ["_LoadingScene"] = _ => { },
+            [LoadingSceneStart.SceneName] = root => LoadingScene.Build(root, settings ?? new BuildSettings()),
+            [TransitionManager.SceneName] = TransitionScene.Build,
         },
     };
 }

@@ -1,3 +1,4 @@
+using BillableHours.Content.Screens;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Staff.Overhead;
 using static BillableHours.Content.Widgets.Kit;
@@ -7,10 +8,7 @@ namespace BillableHours.Content.Overhead;
 /// <summary>The bars and faces over people's heads. They are drawn large, since the camera mostly shows them at half size.</summary>
 public static class OverheadLayer
 {
-    /// <summary>Beneath every screen.</summary>
-    private const int CanvasOrder = -10;
-
-    public static Node Build() => new Node("Overhead").With(new Canvas { Order = CanvasOrder }).Untouchable().With(
+    public static Node Build() => new Node("Overhead").With(new Canvas { Order = CanvasOrders.Overhead }).Untouchable().With(
         new Node("Bars").With(new CharacterProgressPool { template = new(Bar) }),
         new Node("Emoji").With(new EmodjiViewPool { template = new(Emoji) }));
 

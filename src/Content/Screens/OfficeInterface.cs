@@ -1,0 +1,34 @@
+using BillableHours.Content.Catalogs;
+using BillableHours.Content.Sounds;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Content.Screens;
+
+/// <summary>Makes a building into an office that can be played: its managers, its main screen and every feature on it.</summary>
+public static class OfficeInterface
+{
+    public static void AddTo(Node root, OfficeLinks office)
+    {
+        var managers = root.AddChild("Managers")
+            .With(new GameManager())
+            .With(new MoneyManager())
+            .With(new CharMapper())
+            .With(OfficeCatalogs.Build())
+            .With(OfficeSounds.Build());
+
+        var screen = new MainScreen(root, office);
+        var coordinator = managers.Add(new LevelCoordinator
+        {
+            worlds = WorldCatalog.Worlds,
+            technicalRoom = office.TechnicalRoom,
+            offlineLabel = screen.Notices.AddChild(Notice.Offline()),
+            openedNewWorlObj = screen.Notices.AddChild(Notice.NewOffice()),
+        });
+        screen.KeyUnder(screen.Counters.Energy).OnClick(coordinator.OnEnergyRoom);
+        screen.PopUps.With(ClockScreen.Build());
+    }
+}
