@@ -46,8 +46,10 @@ public static class Chore
 
     private static Node Mess(string name, Model model, AnimationClip clip, float reach)
     {
-        var mess = model.ToNode("Mess").At(Vector3.UnitZ * reach).With(new BoxCollider { Size = new(0.6f), IsTrigger = true });
-        mess.Layer = Character.LitterLayer;
+        var mess = new Node("Mess") { Layer = Character.LitterLayer }
+            .At(Vector3.UnitZ * reach)
+            .With(new MeshRenderer { Mesh = model.ToMesh(), CastsShadow = false })
+            .With(new BoxCollider { Size = new(0.6f), IsTrigger = true });
         return Spot(name, clip).With(mess);
     }
 
@@ -58,7 +60,7 @@ public static class Chore
 
     private static Node Flickering(Model sparks, float seconds) => new Node("Sparks")
         .At(Vector3.UnitY * FaultModels.Height)
-        .With(new MeshRenderer { Mesh = sparks.ToMesh(), Material = new Material { IsUnlit = true } })
+        .With(new MeshRenderer { Mesh = sparks.ToMesh(), CastsShadow = false, Material = new Material { IsUnlit = true } })
         .With(new Burst { Seconds = seconds });
 
     private static Node Spot(string name, AnimationClip clip) => new Node(name)

@@ -1,0 +1,122 @@
+using BillableHours.Content.Figures;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.Waypoints;
+
+namespace BillableHours.Tests.Game.Staff;
+
+public sealed class CharacterTests
+{
+    private static AnimationClip Clip(string name) => new(name, 1.5f, (_, _) => { }) { Loops = false };
+
+    [Fact]
+    public void A_client_stays_turned_and_holding_what_the_place_asks_while_one_who_finds_it_taken_leaves()
+    {
+        var place = new Waypoint { rotateForward = true, animationClip = Clips.Read, objectNames = [Carried.Book, "Anvil"] };
+        using var floor = new StaffFloor(place);
+        var (first, second) = (floor.Spawn(CharacterType.Client), floor.Spawn(CharacterType.Client));
+        second.Node.Position = new Vector3(-1, 0, 0);
+
+        floor.Game.RunUntil(() => first.CurrentState == first.OccupiedState);
+        floor.Game.Run(1);
+        Assert.Equal(1, first.Node.Forward.Z, 0.001f);
+        Assert.Equal([Carried.Book], first.objectsArray.Where(held => held.Active).Select(held => held.Name));
+        Assert.Contains("doesn't have Anvil", Assert.Single(floor.Game.Machine.Log.Warnings), StringComparison.Ordinal);
+
+        floor.Game.RunUntil(() => !second.IsAlive());
+        Assert.Equal([first], CharacterSpawner.Instance.allStaffCharacters);
+        floor.Game.RunUntil(() => !first.IsAlive());
+        Assert.Equal(0, DigitalClock.Instance.finishedNotification.SubscriberCount);
+    }
+
+    [Theory]
+    [InlineData(AnimationListType.Sequence, "^abc$")]
+    [InlineData(AnimationListType.Loop, "^abcabc$")]
+    [InlineData(AnimationListType.Random, "^[abc]{6}$")]
+    public void A_place_plays_its_list_of_clips_for_as_long_as_the_work_lasts(AnimationListType order, string expected)
+    {
+        using var floor = new StaffFloor(new Waypoint { animationsListType = order, animations = [Clip("a"), Clip("b"), Clip("c")] });
+        var client = floor.Spawn(CharacterType.Client);
+        floor.Game.RunUntil(() => client.CurrentState == client.OccupiedState);
+
+        var plays = new List<Playback>();
+        for (; client.CurrentState == client.OccupiedState; floor.Game.Step())
+        {
+            plays.Add(client.animationPlayerComp!.Current!);
+        }
+
+        Assert.Matches(expected, string.Concat(plays.Distinct().Select(play => play.Clip.Name)));
+    }
+
+    [Fact]
+    public void A_playing_clip_starts_over_unless_the_figure_is_seated_staff()
+    {
+        using var floor = new StaffFloor();
+        var figure = floor.Spawn(CharacterType.Receptionist);
+        figure.ChangeAnimation(Clips.Type);
+        floor.Game.Run(0.3f);
+        Assert.Equal(0, figure.ChangeAnimation(Clips.Type)!.Time);
+
+        floor.Game.Run(0.3f);
+        figure.TransitionToState(figure.NPCState);
+        Assert.True(figure.ChangeAnimation(Clips.Type) is { Time: > 0, Speed: 1.1f });
+    }
+
+    [Fact]
+    public void A_line_fills_from_the_front_and_moves_up_only_when_its_first_leaves()
+    {
+        using var floor = new StaffFloor();
+        var points = Enumerable.Range(0, 3).Select(i => StaffFloor.Point(i, 5)).ToList();
+        var line = floor.Game.Stage.Scenes.Active.Root.AddChild("Line").With(points).Add(new QueueCoordinator());
+        var people = Enumerable.Range(0, 4).Select(_ => floor.Spawn(CharacterType.Receptionist)).ToList();
+        int PlaceOf(int person) => points.IndexOf(people[person].GetCurentDefaultWaypoint()!.Node);
+
+        Assert.True(line.TryToEnqueue(people[0]));
+        Assert.Equal([false, true, true, false], people.ConvertAll(line.TryToEnqueue));
+        line.TryToRemove(people[1]);
+        Assert.Equal(2, PlaceOf(2));
+
+        Assert.True(line.TryToEnqueue(people[3]));
+        Assert.Same(people[0], line.Dequeue());
+        Assert.Equal((0, 1), (PlaceOf(2), PlaceOf(3)));
+
+        line.EmptyQueue();
+        Assert.Null(line.Dequeue());
+        floor.Game.RunUntil(() => !people[2].IsAlive() && !people[3].IsAlive());
+    }
+
+    [Theory]
+    [InlineData(1, 8, 18)]
+    [InlineData(2, 3, 13)]
+    public void Clients_come_in_meeting_hours_only_and_faster_in_the_third_office(int world, float least, float most)
+    {
+        using var floor = new StaffFloor();
+        UserProfile.current.currentWorld = world;
+        var arrivals = new Dictionary<object, float>();
+        while (DigitalClock.Instance.RawTime < 12 * 60)
+        {
+            floor.Game.Step();
+            CharacterSpawner.Instance.allStaffCharacters.ToList().ForEach(client => arrivals.TryAdd(client, DigitalClock.Instance.RawTime));
+        }
+
+        Assert.True(arrivals.Count >= 100 / most - 1);
+        Assert.All(arrivals.Values, minute => Assert.InRange(minute, 9 * 60, 11 * 60));
+        Assert.All(arrivals.Values.Zip(arrivals.Values.Skip(1), (a, b) => (b - a) / 1.2f), gap => Assert.InRange(gap, least, most + 0.1f));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(2, 2)]
+    public void Firing_takes_the_figure_of_the_slot_or_else_the_first(int slot, int gone)
+    {
+        using var floor = new StaffFloor();
+        var staff = Enumerable.Range(0, 3).Select(i => floor.Spawn(CharacterType.Receptionist, i)).ToList();
+
+        CharacterSpawner.Instance.FireCharacter("elsewhere", CharacterType.Receptionist, slot);
+        CharacterSpawner.Instance.FireCharacter(StaffFloor.WorkPlaceId, CharacterType.Receptionist, slot);
+
+        Assert.Equal([staff[gone]], staff.Where(figure => !figure.IsAlive()));
+    }
+}

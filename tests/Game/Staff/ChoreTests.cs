@@ -1,0 +1,70 @@
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Chores;
+using BillableHours.Game.Staff.Spawning;
+
+namespace BillableHours.Tests.Game.Staff;
+
+public sealed class ChoreTests
+{
+    private static float SecondsUntil(GameDriver game, Func<bool> condition)
+    {
+        var frames = 0;
+        game.RunUntil(() => condition() || ++frames < 0, within: 90);
+        return frames * game.FrameSeconds;
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor, 25)]
+    [InlineData(CharacterType.Technician, 45)]
+    public void A_chore_is_claimed_by_one_worker_takes_the_work_time_and_puts_off_the_next(CharacterType type, float pause)
+    {
+        using var floor = new StaffFloor();
+        var (worker, mate) = (floor.Spawn(type), floor.Spawn(type));
+        var chore = floor.Game.Stage.Scenes.FindAll<ActivityObject>().Single(each => each.type == type);
+        Assert.Equal(15, SecondsUntil(floor.Game, () => chore.Node.Active), 0.2f);
+
+        var walk = SecondsUntil(floor.Game, () => worker.CurrentState == worker.ActivityOccupiedsState);
+        Assert.True(mate.IsInDefaultRoute());
+        Assert.Equal(StaffFloor.ChoreSeconds, SecondsUntil(floor.Game, () => !chore.Node.Active), 0.1f);
+        Assert.True(worker.IsInDefaultRoute());
+
+        Assert.Equal(15 + pause, walk + StaffFloor.ChoreSeconds + SecondsUntil(floor.Game, () => chore.Node.Active), 0.3f);
+    }
+
+    [Theory]
+    [InlineData("lunch")]
+    [InlineData("end of cleaning")]
+    [InlineData("firing")]
+    public void A_chore_whose_worker_is_taken_away_is_free_again(string cause)
+    {
+        using var floor = new StaffFloor();
+        var janitor = floor.Spawn(CharacterType.Janitor);
+        floor.Game.RunUntil(janitor.IsInActivity);
+        Assert.False(ActivitiesHolder.Instance.CanAssign(CharacterType.Janitor));
+
+        Action takeAway = cause switch
+        {
+            "lunch" => DigitalClock.Instance.StartLunch,
+            "firing" => () => CharacterSpawner.Instance.FireCharacter(StaffFloor.WorkPlaceId, CharacterType.Janitor, -1),
+            _ => DigitalClock.Instance.EndCleaning,
+        };
+        takeAway();
+
+        Assert.True(ActivitiesHolder.Instance.CanAssign(CharacterType.Janitor));
+    }
+
+    [Fact]
+    public void Lunch_goes_on_until_a_chore_turns_up_and_then_the_place_is_given_up()
+    {
+        using var floor = new StaffFloor();
+        var janitor = floor.Spawn(CharacterType.Janitor);
+        DigitalClock.Instance.StartLunch();
+
+        floor.Game.Run(14);
+        Assert.Equal(janitor.OccupiedState, janitor.CurrentState);
+
+        floor.Game.RunUntil(janitor.IsInActivity, within: 2);
+        Assert.False(floor.Room.Contains(janitor));
+    }
+}
