@@ -1,5 +1,6 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Icons;
+using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;
@@ -16,6 +17,7 @@ public static class OfficeCatalogs
         characterTypes = Staff(),
         characterPrefabs = Cast.Lawyers(),
         eventTypes = Events(),
+        inactiveButtonColor = Theme.Unaffordable,
     };
 
     private static ItemBonuses Bonuses() => new()

@@ -1,4 +1,5 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Economy;
@@ -13,11 +14,12 @@ public static class OfficeInterface
 {
     public static void AddTo(Node root, OfficeLinks office)
     {
+        var catalogs = OfficeCatalogs.Build();
         var managers = root.AddChild("Managers")
             .With(new GameManager())
             .With(new MoneyManager())
             .With(new CharMapper())
-            .With(OfficeCatalogs.Build())
+            .With(catalogs)
             .With(OfficeSounds.Build());
 
         var screen = new MainScreen(root, office);
@@ -30,5 +32,7 @@ public static class OfficeInterface
         });
         screen.KeyUnder(screen.Counters.Energy).OnClick(coordinator.OnEnergyRoom);
         screen.PopUps.With(ClockScreen.Build());
+        ManagementScreens.AddTo(screen, catalogs);
+        FirstTutorial.AddTo(screen);
     }
 }

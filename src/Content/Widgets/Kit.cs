@@ -86,8 +86,12 @@ public static class Kit
             .Padded(new Padding(2, 0, 2, Theme.Card.Lip))
             .On(Theme.Card, color ?? Palette.Paper)
             .With(new Button())
-            .Sized(78, 80)
+            .Sized(Theme.MenuButtonWidth, 80)
             .Named(word + "Button");
+
+    /// <summary>Covers a list that has nothing in it, and says why.</summary>
+    public static Node EmptyHint(string icon, string text) =>
+        Column(Picture(icon, 56, Color.White.WithAlpha(0.5f)), Paragraph(text, align: Align.Center)).Aligned(Align.Center).Filling();
 
     /// <summary>Scrolls a column or a grid. Give it a height, a greatest height, or make it flexible.</summary>
     public static Node Scroll(Node content, float maxHeight = 0) => new Node("Scroll")

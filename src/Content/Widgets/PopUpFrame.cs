@@ -7,10 +7,16 @@ public static class PopUpFrame
 {
     /// <summary>A titled card in the middle of the screen. Add the pop-up's component to the result.</summary>
     public static Node Dialog(string name, string title, string icon, params IEnumerable<Node> body) =>
-        Around(name, Card(Heading(Text(title, Theme.TitleText), icon), body).Pinned(Anchor.Center, y: -Theme.CounterBarHeight / 2));
+        Dialog(name, Text(title, Theme.TitleText), icon, body);
 
-    public static Node Card(Node heading, params IEnumerable<Node> body) => Column(body.Prepend(heading))
-        .Spaced(Theme.Gap + Theme.Tight)
+    public static Node Dialog(string name, Node title, string icon, params IEnumerable<Node> body) =>
+        Around(name, Card(Heading(title, icon), body).Pinned(Anchor.Center, y: -Theme.CounterBarHeight / 2));
+
+    public static Node Card(Node heading, params IEnumerable<Node> body) =>
+        Column(body.Prepend(heading)).Spaced(Theme.Gap + Theme.Tight).AsCard();
+
+    /// <summary>Puts a column on a sheet of paper as wide as every pop-up.</summary>
+    public static Node AsCard(this Node column) => column
         .Padded(new Padding(Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin + Theme.Card.Lip))
         .On(Theme.Card, Palette.Paper)
         .Sized(Theme.PopUpWidth)

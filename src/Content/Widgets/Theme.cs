@@ -14,6 +14,7 @@ public static class Theme
     public const float TitleText = 26;
 
     public const float ButtonHeight = 56;
+    public const float MenuButtonWidth = 78;
 
     /// <summary>Fits the narrowest screen with a margin, and stays comfortable on the widest.</summary>
     public const float PopUpWidth = 516;
@@ -22,6 +23,9 @@ public static class Theme
     public const float CounterBarHeight = 76;
 
     public static readonly Color Muted = Color.Hex(0x66707F);
+    public static readonly Color MutedOnInk = Color.Hex(0xB9C3D2);
+    public static readonly Color Selected = Color.Hex(0x9FE0D6);
+    public static readonly Color Unaffordable = Color.Hex(0x8D95A1);
     public static readonly Color Well = Color.Hex(0xEFE7D6);
     public static readonly Color Backdrop = Color.Hex(0x161C28);
 

@@ -1,12 +1,14 @@
 namespace BillableHours.Game.Interface.Settings;
 
 /// <summary>The pages outside the game. A build may leave either unset.</summary>
-public sealed class PublisherLinks(BuildSettings settings)
+public static class PublisherLinks
 {
-    public void OpenStorePage() =>
-        Open(settings.ApplicationId == "" ? "" : settings.StoreAddress + settings.ApplicationId, "The store page is not available here.");
+    private static BuildSettings Build => BuildSettings.Current;
 
-    public void OpenContactPage() => Open(settings.ContactAddress, "The contact page is not available here.");
+    public static void OpenStorePage() =>
+        Open(Build.ApplicationId == "" ? "" : Build.StoreAddress + Build.ApplicationId, "The store page is not available here.");
+
+    public static void OpenContactPage() => Open(Build.ContactAddress, "The contact page is not available here.");
 
     private static void Open(string address, string failureNotice)
     {

@@ -7,8 +7,6 @@ public sealed class RateAppPopUp : PopUpContoller
 {
     public static RateAppPopUp Instance => Singles.Require<RateAppPopUp>();
 
-    public required PublisherLinks Links { get; init; }
-
     public override void OnShowPopUp() => PresentWithSound();
 
     public override void OnClosePopUp() => HideWithSound();
@@ -16,7 +14,7 @@ public sealed class RateAppPopUp : PopUpContoller
     public void OnReview()
     {
         OnClosePopUp();
-        Links.OpenStorePage();
+        PublisherLinks.OpenStorePage();
     }
 
     public void onClose() => OnClosePopUp();

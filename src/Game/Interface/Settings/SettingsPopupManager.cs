@@ -16,8 +16,6 @@ public sealed class SettingsPopupManager : PopUpContoller
 
     public required OnOffToggle gameCenter { get; init; }
 
-    public required PublisherLinks Links { get; init; }
-
     private static UserProfile Profile => UserProfile.current;
 
     public override void OnShowPopUp()
@@ -56,9 +54,9 @@ public sealed class SettingsPopupManager : PopUpContoller
         UserProfileManager.Instance?.Save();
     }
 
-    public void OnReview() => Links.OpenStorePage();
+    public void OnReview() => PublisherLinks.OpenStorePage();
 
-    public void OnSupport() => Links.OpenContactPage();
+    public void OnSupport() => PublisherLinks.OpenContactPage();
 
     protected override void Awake()
     {

@@ -1,0 +1,34 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Interface.Lawyers;
+using BillableHours.Game.Interface.PopUps;
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Lawyers;
+
+/// <summary>The last word before a lawyer is fired.</summary>
+public static class FireLawyerScreen
+{
+    public static FireLawyerAlert Build()
+    {
+        var dialog = PopUpFrame.Dialog(
+            "FireLawyer",
+            "Fire this lawyer?",
+            "warning",
+            Well(Row(
+                Tile(Picture(sprite: null, 96).As(out Image portrait), 96, Theme.Selected),
+                Lines(
+                    Text("", Theme.HeadingText).As(out Label name),
+                    Paragraph("Leaves the firm for good, and keeps the hiring fee. It was in the small print."))).Spaced(Theme.Margin)),
+            Row(TextButton("Keep", "Keep", Palette.Trim).Flexible().As(out Button keep), TextButton("Confirm", "Fire", Palette.Red).Flexible().As(out Button fire)));
+
+        var alert = dialog.Add(new FireLawyerAlert
+        {
+            presentationStyle = PopUpContoller.PopUpPresentationStyle.Alert,
+            lawyerImg = portrait,
+            lawyerNameLabel = name,
+        });
+        keep.OnClick(alert.OnClosePopUp);
+        fire.OnClick(alert.OnConfirmedDelete);
+        return alert;
+    }
+}

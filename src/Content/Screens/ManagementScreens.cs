@@ -1,0 +1,42 @@
+using BillableHours.Content.Screens.Effects;
+using BillableHours.Content.Screens.Lawyers;
+using BillableHours.Content.Screens.Reports;
+using BillableHours.Content.Screens.Settings;
+using BillableHours.Content.Screens.SupportStaff;
+using BillableHours.Content.Screens.Upgrades;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Core.Catalogs;
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens;
+
+/// <summary>Everything that the office is run from: upgrades, staff, reports and settings, and the buttons that open them.</summary>
+public static class ManagementScreens
+{
+    public static void AddTo(MainScreen screen, CustomizationManager catalogs)
+    {
+        var staff = StaffScreen.Build();
+        var stats = StatsScreen.Build();
+        var mood = MoodScreen.Build(catalogs.itemBonuses);
+        var settings = SettingsScreen.Build();
+        Component[] popUps =
+        [
+            UpgradesScreen.Build(screen.Controls.GetOrAdd<CanvasGroup>()), UnlockScreen.Build(),
+            LawyerPoolScreen.Build(), FireLawyerScreen.Build(), staff,
+            stats, WagesScreen.Build(catalogs.characterTypes), mood,
+            settings, RatingScreen.Build(),
+        ];
+        screen.PopUps.With(popUps.Select(popUp => popUp.Node));
+
+        screen.MainButtons.With(MenuButton("Staff", "staff").OnClick(staff.OnShowPopUp));
+        screen.SideButtons.With(
+            MenuButton("Stats", "stats").OnClick(stats.OnShowPopUp),
+            MenuButton("Mood", "mood").OnClick(mood.OnShowPopUp),
+            MenuButton("Settings", "settings").OnClick(settings.OnShowPopUp));
+        screen.KeyUnder(screen.Counters.Cash).OnClick(stats.OnShowPopUp);
+
+        screen.Overlay.With(
+            WagesScreen.Notices().Pinned(Anchor.TopLeft, MainScreen.Edge + Theme.MenuButtonWidth + Theme.Gap, -Theme.CounterBarHeight - Theme.Gap),
+            RewardFlights.Build(screen.Counters.CashIcon, screen.Counters.GemIcon));
+    }
+}

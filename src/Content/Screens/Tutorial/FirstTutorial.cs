@@ -1,0 +1,65 @@
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Interface.Tutorial;
+using BillableHours.Game.Staff.Catalogs;
+using static BillableHours.Game.Core.Records.GameData;
+using static BillableHours.Game.Interface.Tutorial.TutorialStep;
+
+namespace BillableHours.Content.Screens.Tutorial;
+
+/// <summary>From an empty desk to a working firm: furnish an office, hire for it, staff the reception, and meet the meter.</summary>
+public static class FirstTutorial
+{
+    private static readonly Dictionary<string, string> Lines = DataFile.Json<Dictionary<string, string>>("tutorial.json");
+
+    public static void AddTo(MainScreen screen)
+    {
+        if (screen.Office.Index > 0)
+        {
+            return;
+        }
+
+        var (office, upgrades, pool) = (screen.Root, screen.PopUps.Child("Upgrades"), screen.PopUps.Child("LawyerPool"));
+        screen.Root.AddChild(TutorialScreen.Build(new TutorialStep
+        {
+            startCondition = TutorialStage.FirstAppOpen,
+            entries =
+            [
+                Say("welcome", TutorialPosition.Center),
+                Visit("tapOffice", office, CharacterType.Lawyer),
+                Press("upgrade", upgrades, "Buy"),
+                Press("openPool", upgrades, "Lawyers"),
+                Press("hireLawyer", pool, "Hire"),
+                Press("assign", pool, "Assign", TutorialPosition.Bottom),
+                Press("closePool", pool, "Cross", TutorialPosition.Bottom),
+                Press("closeOffice", upgrades, "Cross"),
+                Visit("tapReception", office, CharacterType.Receptionist),
+                Press("hireReceptionist", upgrades, "Hire"),
+                Press("closeReception", upgrades, "Cross"),
+                Press("tapEnergy", screen.Controls, "EnergyButton", TutorialPosition.Center),
+                Say("energy", TutorialPosition.Bottom),
+                Say("farewell", TutorialPosition.Center),
+            ],
+        }));
+    }
+
+    private static TutorialStepEntry Say(string line, TutorialPosition position) =>
+        new() { text = Lines[line], stateChange = TutorialStage.ScreenTouch, position = position };
+
+    private static TutorialStepEntry Visit(string line, Node office, CharacterType staff) => new()
+    {
+        text = Lines[line],
+        stateChange = TutorialStage.ClickableSectorClick,
+        isActionButton3d = true,
+        FindActionButton = () => office.FindAll<ClickableSector>().First(room => room.IsOpened && room.upgradableInfo.characterType == staff).Node,
+        position = TutorialPosition.Bottom,
+    };
+
+    private static TutorialStepEntry Press(string line, Node screen, string button, TutorialPosition position = TutorialPosition.Top) => new()
+    {
+        text = Lines[line],
+        stateChange = TutorialStage.ButtonClick,
+        FindActionButton = () => screen.DeepChild(button).GetOrAdd<AddTutorialButtonListner>().Node,
+        position = position,
+    };
+}

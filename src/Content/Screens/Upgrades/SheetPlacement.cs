@@ -1,0 +1,58 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Core.Taps;
+
+namespace BillableHours.Content.Screens.Upgrades;
+
+/// <summary>Places the upgrades sheet for the window's shape, and has the camera show items in the part left free.</summary>
+internal sealed class SheetPlacement : Component
+{
+    private const float NarrowestSideBySide = 900;
+
+    /// <summary>How much of a narrow screen the sheet covers, for a room with two rows of items.</summary>
+    private const float UsualHeight = 560;
+
+    /// <summary>The scale at which a desk and its surroundings fill the free part of the view.</summary>
+    private const float UnitsPerMetreBeside = 84;
+    private const float UnitsPerMetreAbove = 62;
+
+    public required Node Sheet { get; init; }
+
+    public required ScrollView Items { get; init; }
+
+    protected override void Start()
+    {
+        Stage.Screen.Resized.Subscribe(this, Arrange);
+        Arrange();
+    }
+
+    private static float RowsOfItems(float rows) => (rows * (ItemCell.Side + Theme.Gap)) - Theme.Gap;
+
+    private static void AimCamera(Vector2 freeCentreShift, float unitsPerMetre)
+    {
+        var camera = CameraController.Instance;
+        var forward = camera.Node.Forward;
+        var away = Vector3.Normalize(forward with { Y = 0 });
+        var metres = freeCentreShift / unitsPerMetre;
+        var offset = (Vector3.Cross(away, Vector3.UnitY) * -metres.X) + (away * metres.Y / forward.Y);
+        (camera.offSetX, camera.offSetZ) = (offset.X, offset.Z);
+        camera.cameraDesiredSize = Stage.Screen.Size.Y / 2 / unitsPerMetre;
+    }
+
+    private void Arrange()
+    {
+        var screen = Stage.Screen.Size;
+        if (screen.X >= NarrowestSideBySide)
+        {
+            Sheet.Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+            Items.MaxHeight = RowsOfItems(3);
+            AimCamera(new Vector2(-Theme.PopUpWidth - Theme.Margin, -Theme.CounterBarHeight) / 2, UnitsPerMetreBeside);
+        }
+        else
+        {
+            // Part of a third row shows that the list goes on.
+            Sheet.Pinned(Anchor.Bottom, y: Theme.Gap);
+            Items.MaxHeight = RowsOfItems(2.25f);
+            AimCamera(new Vector2(0, UsualHeight - (2 * Theme.CounterBarHeight)) / 2, UnitsPerMetreAbove);
+        }
+    }
+}

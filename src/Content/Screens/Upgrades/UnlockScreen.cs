@@ -1,0 +1,37 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Interface.Unlocking;
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Upgrades;
+
+/// <summary>The estate agent's card for a work place that is for sale.</summary>
+public static class UnlockScreen
+{
+    public static UnlockNewPopupManager Build()
+    {
+        var dialog = PopUpFrame.Dialog(
+            "Unlock",
+            Text("", Theme.TitleText).As(out Label title),
+            "hammer",
+            Tile(Picture(sprite: null, 200).As(out Image preview), 216, Theme.Well).Sized(Theme.PopUpWidth - (2 * Theme.Margin)),
+            Paragraph(align: Align.Center).As(out Label description),
+            Row(
+                Lines(Text("Building takes", Theme.SmallText, Theme.Muted), Text("", Theme.HeadingText - 2).As(out Label duration)),
+                PriceButton("Open", 220).Sized(height: 64).As(out Button buy).As(out Label price)));
+
+        var popUp = dialog.Add(new UnlockNewPopupManager
+        {
+            unlockPanel = dialog.Add(new UnlockNewPanel
+            {
+                titleLabel = title,
+                descriptionLabel = description,
+                previewImage = preview,
+                durationLabel = duration,
+                priceLabel = price,
+                buyButton = buy,
+            }),
+        });
+        buy.OnClick(popUp.DiddPressOnBuyButton);
+        return popUp;
+    }
+}
