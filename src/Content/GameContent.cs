@@ -1,5 +1,6 @@
 using BillableHours.Content.Icons;
 using BillableHours.Content.Loading;
+using BillableHours.Content.Offices;
 using BillableHours.Game;
 using BillableHours.Game.Core.Loading;
 
@@ -14,10 +15,12 @@ public static class GameContent
         Icon = Icon.Find("logo"),
         FindSprite = Icon.Find,
         FirstScene = LoadingSceneStart.SceneName,
-        Scenes = new Dictionary<string, Action<Node>>
+        Scenes = new Dictionary<string, Action<Node>>(OfficeDesign.All.Select(SceneOf))
         {
             [LoadingSceneStart.SceneName] = root => LoadingScene.Build(root, settings ?? new BuildSettings()),
             [TransitionManager.SceneName] = TransitionScene.Build,
         },
     };
+
+    private static KeyValuePair<string, Action<Node>> SceneOf(OfficeDesign office) => new(office.SceneName, root => OfficeScene.Build(root, office));
 }

@@ -22,14 +22,14 @@ public sealed partial class Area : Component, Playable
         Queuable,
     }
 
-    public AreaType type { get; init; }
+    public AreaType type { get; set; }
 
     [ConditionalHide(nameof(type), AreaType.Playable)]
-    public bool randimizePlacement { get; init; }
+    public bool randimizePlacement { get; set; }
 
     /// <summary>Its children are the room's places.</summary>
     [ConditionalHide(nameof(type), AreaType.Playable)]
-    public Node? waypointsHolder { get; init; }
+    public Node? waypointsHolder { get; set; }
 
     /// <summary>The room to tell when a place here becomes free.</summary>
     public Area? backLink { get; set; }
@@ -54,7 +54,7 @@ public sealed partial class Area : Component, Playable
     public Area? failedLink { get; set; }
 
     /// <summary>The partner's seat, in a room where work takes two.</summary>
-    public SequenceLink? sequenceLink { get; init; }
+    public SequenceLink? sequenceLink { get; set; }
 
     /// <summary>The lawyer last sent onto the default route.</summary>
     public Character? lawyer { get; set; }

@@ -1,0 +1,46 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Content.Offices.Trimmings;
+using BillableHours.Game.Core.Rooms;
+using static BillableHours.Content.Furniture.KitchenFurniture;
+using static BillableHours.Game.Core.Economy.ItemBonusType;
+
+namespace BillableHours.Content.Offices.Kits;
+
+/// <summary>The kitchen, at least 5.8 by 5 metres; a grand one has two tables and is 8.6 wide.</summary>
+public static class KitchenKit
+{
+    /// <summary>Returns the line for lunch.</summary>
+    public static Area Furnish(Room room, Area afterLunch)
+    {
+        var line = room.LineAtDoor(3);
+        var table = AddTable(2.85f);
+        room.AtBack(Fridge, 0.58f, new(1.2f, Comfort) { UsesEnergy = true, Improves = [table.Upgradable] });
+        room.AtBack(SinkCounter, 1.92f, new(1, Water));
+        room.AtBack(Cooker, 3.26f, new(1.3f, Comfort) { UsesEnergy = true, Improves = [table.Upgradable] });
+        var coffee = room.AtLeft(CoffeeStation, 1.95f, new(1.1f, Intelligence) { UsesEnergy = true, Seconds = 12 });
+        coffee.UsedAt([new(coffee.Spot.Step(z: 0.8f, turn: -40), Clips.Drink)], line, afterLunch);
+        room.AtLeft(VendingMachine, 3.1f, new(1.6f, Comfort) { UsesEnergy = true });
+        if (room.IsGrand)
+        {
+            AddTable(5.85f);
+            room.AtBack(JuiceBar, 4.6f, new(2.2f, Water) { UsesEnergy = true });
+        }
+
+        room.Stand(Ornaments.RecyclingBins, room.At(0.35f, -0.75f, 90));
+        room.Stand(Ornaments.Fern(room.Accent), room.SpareCorner);
+        room.Window(room.LeftWall(-0.95f));
+        room.Hang(WallArt.Clock, room.LeftWall(1.9f), 2.15f);
+        return line;
+
+        // Only the top is solid; the chairs round it are seats.
+        Item AddTable(float x)
+        {
+            var added = room.Add(DiningTable with { Footprint = new(1) }, room.At(x, (room.Depth / 2) + 0.55f), new(1.5f, Comfort) { Seconds = 28 });
+            return added.UsedAt(
+                Enumerable.Range(0, 4).Select(seat => new Pose(room.Chair(added.Spot.Step(turn: 90 * seat).Opposite(0.9f)), seat == 1 ? Clips.SitAndDrink : Clips.Eat)),
+                line,
+                afterLunch);
+        }
+    }
+}

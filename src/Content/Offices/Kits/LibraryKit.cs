@@ -1,0 +1,44 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Content.Offices.Trimmings;
+using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Staff.Catalogs;
+using static BillableHours.Content.Furniture.LibraryFurniture;
+using static BillableHours.Game.Core.Economy.ItemBonusType;
+
+namespace BillableHours.Content.Offices.Kits;
+
+/// <summary>The library, at least 5.2 by 5 metres. It employs nobody, but has places for readers and a clerk.</summary>
+public static class LibraryKit
+{
+    private const float ReadingSeconds = 18;
+
+    /// <summary>Returns its line.</summary>
+    public static Area Furnish(Room room, Area? next)
+    {
+        var line = room.LineAtDoor();
+        var table = room.Add(
+            ReadingTable, room.At(2.75f, 2.45f), new(1.3f, Knowledge) { Seconds = ReadingSeconds, Staff = CharacterType.Lawyer, StaffPlaces = 2 });
+        table.UsedAt(Enumerable.Range(0, 2).Select(seat => new Pose(room.Chair(table.Spot.Step((0.9f * seat) - 0.45f, -0.75f)), Clips.SitAndRead)), line, next);
+        var reports = room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
+        var armchair = room.AddSeat(ReadingChair, room.At(0.75f, 2.1f, 70), new(1, Comfort) { Seconds = ReadingSeconds });
+        armchair.UsedAt([new(armchair.Spot, Clips.SitAndRead)], line, next);
+        room.AtBack(CardIndex, 3.35f, new(0.9f, Knowledge) { Staff = CharacterType.Receptionist, Improves = [reports.Upgradable] });
+        room.AtBack(LongcaseClock, 2.52f, new(1.4f, Comfort));
+        room.Add(ChessTable, room.At(2.9f, -1.2f), new(1.1f, Intelligence));
+        if (room.IsGrand)
+        {
+            room.Add(Piano, room.At(1.05f, -1.1f, 90), new(2.6f, Comfort));
+        }
+        else
+        {
+            room.Stand(Ornaments.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.1f, 90));
+        }
+
+        room.Lay(2.6f, 2.2f, table.Spot.Step(z: -0.25f));
+        room.Stand(Ornaments.SideTable(room.Wood, room.Accent), room.At(0.42f, 2.95f));
+        room.Stand(Ornaments.Fern(room.Accent), room.SpareCorner);
+        room.Window(room.BackWall(-1.1f));
+        return line;
+    }
+}

@@ -1,0 +1,49 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Content.Offices.Trimmings;
+using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Staff.Catalogs;
+using static BillableHours.Content.Furniture.ReceptionFurniture;
+using static BillableHours.Game.Core.Economy.ItemBonusType;
+
+namespace BillableHours.Content.Offices.Kits;
+
+/// <summary>The reception, at least 5.8 by 5.4 metres, with as many counters as its width allows.</summary>
+public static class ReceptionKit
+{
+    private const float CounterPitch = 1.85f;
+
+    /// <summary>Returns its queue. While nobody is hired, clients show themselves in.</summary>
+    public static Area Furnish(Room room, Area waitingArea)
+    {
+        var count = (int)((room.Width - 1.15f) / CounterPitch);
+        var entry = room.At(room.Width / 2, -0.9f, 180);
+        var line = room.Line(entry, Enumerable.Range(0, 4).Select(place => room.At(1.6f + (0.75f * place), 4.05f, place == 0 ? 180 : -90)), waitingArea);
+
+        // Receptionists are seated in the order of the counters, so no counter may be missing.
+        var counters = Enumerable.Range(0, count).Select(index => room.Add(
+            Counter,
+            room.At((room.Width / 2) + ((index - ((count - 1) / 2f)) * CounterPitch), 2.25f),
+            new(1.5f, Comfort) { IsIncluded = true, Seconds = 9, Staff = CharacterType.Receptionist })).ToList();
+        foreach (var counter in counters)
+        {
+            counter.UsedAt([new(counter.Spot.Opposite(0.75f), Clips.Talk)], line, waitingArea)
+                .WithPartner(new(room.Chair(counter.Spot.Step(z: -0.75f)), Clips.Type), Clips.SitAndTalk);
+        }
+
+        room.AtBack(Pigeonholes, 0.95f, new(1, Knowledge));
+        room.AtBack(FirmSign, room.Width / 2, new(1.8f, Intelligence) { UsesEnergy = true });
+        room.AtBack(Copier, -1.5f, new(1.3f, Knowledge) { UsesEnergy = true, Improves = [counters[0].Upgradable] });
+        room.AtLeft(CoatStand, -0.55f, new(0.6f, Comfort));
+        room.AtLeft(Flowers, 3.3f, new(0.7f, Comfort));
+        if (room.IsGrand)
+        {
+            room.Add(Sculpture, room.At(-0.7f, -1.7f), new(2.4f, Intelligence));
+        }
+
+        room.Stand(Ornaments.Fern(room.Accent), room.At(-0.45f, 0.5f));
+        room.Stand(Ornaments.UmbrellaStand, room.At(1, -0.35f));
+        room.Lay(room.Width - 2.4f, 1.1f, room.At((room.Width / 2) - 0.1f, 4.05f));
+        return line;
+    }
+}

@@ -1,0 +1,80 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Kits;
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Content.Offices.Structure;
+using BillableHours.Content.Overhead;
+using BillableHours.Content.Screens;
+using BillableHours.Content.Surroundings;
+using BillableHours.Game.Core.Decor;
+using BillableHours.Game.Staff.Spawning;
+
+namespace BillableHours.Content.Offices;
+
+/// <summary>The recipe that turns an office's design into its scene.</summary>
+public static class OfficeScene
+{
+    public static void Build(Node root, OfficeDesign office)
+    {
+        var building = new Building(office.Plan, office.Style);
+        var premises = new Premises(office, building);
+        var people = Furnish(premises, office.Plan);
+        foreach (var room in premises.Rooms)
+        {
+            room.Decorate();
+        }
+
+        var daylight = Daylight.For(building.Site);
+        root.With(new DoorEvents()).With(
+            office.Surroundings(building.Site),
+            building.Raise(daylight.Get<Windows>()),
+            daylight,
+            premises.Node,
+            people,
+            OfficeChores.Of(office.Plan, premises),
+            OverheadLayer.Build(),
+            OfficeCamera.Over(office.Plan));
+        OfficeInterface.AddTo(root, new OfficeLinks { Index = office.Index, TechnicalRoom = premises[RoomKind.Technical].Sector.Node });
+    }
+
+    /// <summary>
+    /// Rooms are furnished against the way people go, since each leads to the next. Clients go from the reception by the waiting
+    /// area to an office; after lunch, staff drift through the washroom and the library to the afternoon's conference.
+    /// </summary>
+    private static Node Furnish(Premises premises, FloorPlan plan)
+    {
+        var waiting = WaitingKit.Furnish(premises[RoomKind.Waiting]);
+        foreach (var room in premises.All(RoomKind.Office))
+        {
+            OfficeKit.Furnish(room, waiting.links);
+        }
+
+        var conferenceRoom = premises.All(RoomKind.Conference).FirstOrDefault();
+        var conference = conferenceRoom is null ? null : ConferenceKit.Furnish(conferenceRoom);
+        var washroom = WashroomKit.Furnish(premises[RoomKind.Washroom], LibraryKit.Furnish(premises[RoomKind.Library], conference));
+        var people = new Node("People");
+        var street = plan.Pavement;
+        return people.With(new CharacterSpawner
+        {
+            enterPointObj = people.AddPoint("Enter", new Spot(street.Right - 3, street.Middle.Z, -90)).Node,
+            exitPointObj = people.AddPoint("Exit", new Spot(street.X + 3, street.Middle.Z, -90)).Node,
+            reception = ReceptionKit.Furnish(premises[RoomKind.Reception], waiting),
+            receptionSector = premises[RoomKind.Reception].Sector,
+            kitchen = KitchenKit.Furnish(premises[RoomKind.Kitchen], washroom),
+            toilet = washroom,
+            courtRoom = HearingKit.Furnish(premises[RoomKind.Hearing]),
+            janitorsRoom = JanitorsKit.Furnish(premises[RoomKind.Janitors]),
+            technicalRoom = TechnicalKit.Furnish(premises[RoomKind.Technical]),
+            conferenceRoom = conference,
+            conferenceRoomSector = conferenceRoom?.Sector,
+            idle = Clips.Idle,
+            walking = Clips.Walk,
+            walkingWithBriefcase = Clips.WalkWithBriefcase,
+            briefcasesNames = Carried.Briefcases,
+            receptionists = Cast.Receptionists,
+            janitors = Cast.Janitors,
+            electricians = Cast.Technicians,
+            clients = Cast.Clients,
+        });
+    }
+}

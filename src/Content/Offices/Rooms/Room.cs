@@ -1,0 +1,110 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
+using BillableHours.Content.Modelling;
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Pricing;
+using BillableHours.Content.Offices.Structure;
+using BillableHours.Engine.Navigation;
+using BillableHours.Game.Core.Items;
+using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Staff.Waypoints;
+
+namespace BillableHours.Content.Offices.Rooms;
+
+/// <summary>A room as its kit sees it. Whatever is placed here gets its look, its price and its obstacle at once.</summary>
+public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector sector, Building building, Wardrobe wardrobe)
+{
+    private readonly Dictionary<string, int> copies = [];
+    private readonly Node contents = sector.Node.Child("OpenedContainer");
+
+    public Plot Plot => plot;
+
+    public ClickableSector Sector => sector;
+
+    public bool IsGrand => office.IsGrand;
+
+    public float Width => plot.Width;
+
+    public float Depth => plot.Depth;
+
+    /// <summary>From the back left corner; a negative measure counts from the right-hand or the front wall.</summary>
+    public Spot At(float x, float z, float yaw = 0) => plot.At(x < 0 ? Width + x : x, z < 0 ? Depth + z : z, yaw);
+
+    /// <summary>Stands something with its back to the back wall.</summary>
+    public Item AtBack(Furnishing furnishing, float x, Terms terms) => Add(furnishing, At(x, Clearance(furnishing)), terms);
+
+    public Item AtLeft(Furnishing furnishing, float z, Terms terms) => Add(furnishing, At(Clearance(furnishing), z, 90), terms);
+
+    /// <summary>Something that is sat in, and entered from the front or the side.</summary>
+    public Item AddSeat(Furnishing furnishing, Spot spot, Terms terms) => Add(furnishing, spot, terms, isSeat: true);
+
+    /// <summary>A second or later copy in one room is numbered, in its title and in its id.</summary>
+    public Item Add(Furnishing furnishing, Spot spot, Terms terms, bool isSeat = false)
+    {
+        var copy = copies[furnishing.Key] = copies.GetValueOrDefault(furnishing.Key) + 1;
+        var key = copy == 1 ? furnishing.Key : $"{furnishing.Key}-{copy}";
+        var node = contents.AddChild(new Node(key), spot, Storey.Underfoot);
+        var holder = node.AddChild("Item").With(Enumerable.Range(0, office.Prices.Levels).Select(level => Level(furnishing, terms, level)));
+        var item = holder.Add(new UpgradableItem
+        {
+            uniqueId = office.IdOf($"{plot.Key}/{key}"),
+            level = terms.IsIncluded ? 0 : -1,
+            title = copy == 1 ? furnishing.Title : $"{furnishing.Title} {copy}",
+            subtitle = furnishing.Line,
+            sprite = wardrobe.ThumbnailOf(furnishing, office.Style.Fittings),
+            characterType = terms.Staff,
+            benefitiants = [.. terms.Improves],
+        });
+        if (furnishing.Footprint != Vector2.Zero)
+        {
+            building.Obstruct(spot, new NavObstacle { Size = furnishing.Footprint, IsSeat = isSeat });
+        }
+
+        return new Item(spot, node.Add(new Area { upgradable = true, upgradableHolder = holder }), item);
+    }
+
+    /// <summary>A part of a model that people must not cut through.</summary>
+    public void Obstruct(Spot spot, float width, float depth) => building.Obstruct(spot, new NavObstacle { Size = new(width, depth) });
+
+    /// <summary>A chair that is part of a table's model.</summary>
+    public Spot Chair(Spot spot)
+    {
+        building.Obstruct(spot, new NavObstacle { Size = new(0.5f), IsSeat = true });
+        return spot;
+    }
+
+    /// <summary>Where people report to be handed a free place. Those who get none, and no room to wait, go to the other area.</summary>
+    public Area Line(Spot entry, IEnumerable<Spot> queue, Area? otherwise = null)
+    {
+        var node = contents.AddChild("Line");
+        return node.Add(new Area
+        {
+            type = Area.AreaType.Queuable,
+            enterPoint = node.AddPoint("Enter", entry),
+            queueCoordinator = node.AddPoints("QueuePoint", queue.Select(spot => new Pose(spot, Clips.Idle))).Add(new QueueCoordinator()),
+            failedLink = otherwise,
+        });
+    }
+
+    /// <summary>A line outside the door, where people also turn back while the room is not built.</summary>
+    public Area LineAtDoor(int length = 0, Area? otherwise = null) => Line(
+        plot.Doorway.Opposite(0.9f), Enumerable.Range(0, length).Select(place => plot.Outside(Width - 1.9f - (0.7f * place), 0.45f, 90)), otherwise);
+
+    /// <summary>Makes the room the home of its staff, who go from pose to pose while they have no work.</summary>
+    public Area Home(Waypoint entry, params IEnumerable<Pose> pastimes) =>
+        sector.Node.Add(new Area { enterPoint = entry, defaultRoutesParentObj = sector.Node.AddPoints("DefaultPoint", pastimes) });
+
+    public Area Home(Spot entry, params IEnumerable<Pose> pastimes) => Home(sector.Node.AddPoint("Enter", entry), pastimes);
+
+    private static float Clearance(Furnishing furnishing) => (furnishing.Footprint.Y / 2) + (Storey.WallThickness / 2) + 0.05f;
+
+    private Node Level(Furnishing furnishing, Terms terms, int level)
+    {
+        var mesh = wardrobe.MeshOf(furnishing.Look, GradeAt(level));
+        return new Node($"Level {level}").With(office.Prices.Level(plot.Key, terms, level))
+            .With(new Node("Look").Hidden().With(new MeshRenderer { Mesh = mesh, IsStatic = true }));
+    }
+
+    private Grade GradeAt(int level) => office.Style.GradeOf(office.Prices.LookAt(level), plot.Finish);
+}

@@ -1,0 +1,115 @@
+using BillableHours.Content.Modelling;
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Surroundings;
+using BillableHours.Engine.Navigation;
+using BillableHours.Game.Core.Decor;
+using static BillableHours.Content.Modelling.Shapes;
+
+namespace BillableHours.Content.Offices.Structure;
+
+/// <summary>What stands whether or not anything is bought: floors, walls, windows, and the ground that people walk on.</summary>
+public sealed class Building
+{
+    private const float Face = Storey.WallThickness / 2;
+
+    private static readonly Color BareBoards = Color.Hex(0xCFC6B8);
+
+    private readonly FloorPlan plan;
+    private readonly OfficeStyle style;
+    private readonly IReadOnlyList<Wall> walls;
+    private readonly List<Spot> windows;
+    private readonly Node navigation = new Node("Navigation").With(new NavSurface());
+
+    public Building(FloorPlan plan, OfficeStyle style)
+    {
+        (this.plan, this.style) = (plan, style);
+        walls = Wall.AllOf(plan);
+        windows = [.. plan.Windows];
+        navigation.AddChild(new Node("Floor").With(new NavFloor { Size = plan.Lot.Size + new Vector2(0, Face) }), plan.Lot.Middle);
+        navigation.AddChild(new Node("Pavement").With(new NavFloor { Size = plan.Pavement.Size }), plan.Pavement.Middle);
+        foreach (var wall in walls)
+        {
+            Obstruct(wall.Middle, new NavObstacle { Size = new(wall.Length + Storey.WallThickness, Storey.WallThickness) });
+        }
+
+        foreach (var (look, spot) in plan.Ornaments)
+        {
+            Obstruct(spot, look);
+        }
+    }
+
+    public Site Site => new(new Bounds(default, new(plan.Width, Storey.FarWallHeight, plan.Depth)), plan.Entrance.Position);
+
+    /// <summary>Only the two far walls stand high enough to hang anything on.</summary>
+    public static bool IsOnFarWall(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness;
+
+    public void AddWindow(Spot spot) => windows.Add(spot);
+
+    public void Obstruct(Spot spot, NavObstacle obstacle) => navigation.AddChild(new Node("Obstacle").With(obstacle), spot);
+
+    public void Obstruct(Spot spot, Model look)
+    {
+        var bounds = look.ToMesh().Bounds;
+        Obstruct(spot, new NavObstacle { Size = bounds.Size.OnGround(), Center = bounds.Center.OnGround() });
+    }
+
+    /// <summary>The floor of a finished room, and its colour on the two walls whose inside shows.</summary>
+    public Model Decorate(Plot plot) => Model.Of(
+        plot.Finish.Floor(plot.Lot).At(y: Storey.RoomFloor),
+        Model.Of(
+            from side in new[] { Side.Back, Side.Left }
+            from wall in walls
+            let part = wall.Within(Wall.Of(plot.Lot, side))
+            where part.HasValue
+            select Paint(part.Value, plot.Finish.Accent).At(z: Face + 0.004f).At(part.Value.Middle)));
+
+    /// <summary>Call it once the rooms have asked for their windows, whose glass follows the daylight.</summary>
+    public Node Raise(Windows daylight)
+    {
+        daylight.morningObj.AddChild(Panes(Color.Hex(0xB5D3EA), Color.Hex(0xFFE3B0)));
+        daylight.daytimeObj.AddChild(Panes(Color.Hex(0x8CC6EE), Color.Hex(0xD8EFFA)));
+        daylight.nightObj.AddChild(Panes(Color.Hex(0x1C2A55), Color.Hex(0x42538F)));
+        return Model.Of(
+                style.Hall.Floor(plan.Lot).At(y: Storey.HallFloor),
+                Model.Of(plan.Runners.Select(Runner)),
+                Model.Of(plan.Plots.Select(plot => Finish.Planks(plot.Lot, BareBoards))).At(y: Storey.BareFloor),
+                Model.Of(walls.Select(wall => Masonry(wall).At(wall.Middle))),
+                Model.Of(windows.Select(spot => style.Glazing.Frame.At(z: Face).At(spot))),
+                Model.Of(plan.Ornaments.Select(ornament => ornament.Look.At(ornament.Spot))))
+            .ToNode("Building", isStatic: true)
+            .With(navigation, Doors.Entrance(plan.Entrance, style));
+    }
+
+    private Model Runner(Lot lot, int layer) => Model.Of(
+        Finish.Plain(lot, style.Fittings.Accent),
+        Tile(lot.Width - 0.12f, lot.Depth - 0.12f).At(y: 3 * Storey.Coat).At(lot.Middle).In(style.Hall.Accent)).At(y: Storey.BareFloor + (layer * Storey.Coat / 2));
+
+    private Model Masonry(Wall wall)
+    {
+        var length = wall.Length + Storey.WallThickness;
+        var isOuter = wall.Line > (wall.IsAlongX ? plan.Depth : plan.Width) - Face;
+        return Model.Of(
+            Block(length, wall.Height, Storey.WallThickness).In(style.Wall),
+            Block(length + 0.04f, 0.11f, Storey.WallThickness + 0.04f).In(style.Fittings.Wood.Darker(0.25f)),
+            Box(length + 0.07f, 0.07f, Storey.WallThickness + 0.07f, bevel: 0.02f).At(y: wall.Height).In(style.Trim),
+            Cladding(length).At(z: Face).When(isOuter));
+    }
+
+    private Model Cladding(float length) => Model.Of(
+        Block(length + 0.06f, 0.16f, 0.08f).In(style.Facade.Darker(0.3f)),
+        Model.Line(4, new(0, 0.14f, 0), course => Block(length + 0.02f, 0.125f, 0.04f).In(style.Facade.Darker(0.05f * (course % 2)))).At(y: 0.38f));
+
+    private Model Paint(Wall wall, Color accent) => wall.IsFar
+        ? Model.Of(
+            Panel(wall.Length, wall.Height).In(Color.Lerp(style.Wall, accent, 0.16f)),
+            Panel(wall.Length, Storey.LowWallHeight).At(z: 0.004f).In(accent.Lighter(0.2f)),
+            Block(wall.Length, 0.05f, 0.04f).At(y: Storey.LowWallHeight - 0.02f).In(Palette.Paper))
+        : Panel(wall.Length, wall.Height).In(accent.Lighter(0.3f));
+
+    private Node Panes(Color sky, Color horizon) => new Node("Panes").With(new MeshRenderer
+    {
+        Mesh = Model.Of(windows.Select(spot => style.Glazing.Pane(sky, horizon).At(z: Face).At(spot))).ToMesh(),
+        Material = new Material { IsUnlit = true },
+        CastsShadow = false,
+    });
+}

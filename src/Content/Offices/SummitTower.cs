@@ -1,0 +1,104 @@
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Pricing;
+using BillableHours.Content.Offices.Structure;
+using BillableHours.Content.Offices.Trimmings;
+using BillableHours.Content.Surroundings;
+using static BillableHours.Content.Offices.Plans.RoomKind;
+using static BillableHours.Content.Offices.Structure.Finish;
+
+namespace BillableHours.Content.Offices;
+
+/// <summary>The tower floor: lawyers along both glass walls, round a core of shared rooms and a marble lobby.</summary>
+public static class SummitTower
+{
+    private static readonly Color Onyx = Color.Hex(0x33303F);
+
+    public static OfficeDesign Design { get; } = new("tower", Index: 2)
+    {
+        Plan = Plan,
+        Prices = Prices,
+        Style = Style,
+        Surroundings = TowerTop.Around,
+        IsGrand = true,
+    };
+
+    private static PriceTable Prices => new()
+    {
+        Levels = 12,
+        PriceGrowth = 1.45f,
+        IncomeGrowth = 1.15f,
+        MainsEnergy = 8,
+        Rooms = new Dictionary<string, RoomPrices>
+        {
+            ["office-1"] = new(Opening: 0, BuildSeconds: 0, Item: 140, Income: 50, Energy: 1),
+            ["reception"] = new(0, 0, 180, 14, 1),
+            ["waiting"] = new(0, 0, 170, 13, 1),
+            ["technical"] = new(0, 0, 250, 0, 2),
+            ["janitors"] = new(3_000, 30, 240, 16, 1),
+            ["office-2"] = new(8_000, 90, 400, 70, 2),
+            ["washroom"] = new(18_000, 150, 500, 28, 2),
+            ["kitchen"] = new(40_000, 240, 750, 38, 2),
+            ["office-3"] = new(80_000, 360, 1_100, 120, 3),
+            ["library"] = new(150_000, 600, 1_600, 65, 3),
+            ["office-4"] = new(280_000, 780, 2_200, 180, 4),
+            ["hearing"] = new(450_000, 900, 2_800, 100, 4),
+            ["west-wing"] = new(700_000, 1_200),
+            ["office-5"] = new(600_000, 1_200, 3_600, 260, 5),
+            ["office-6"] = new(1_000_000, 1_500, 4_800, 330, 6),
+            ["conference"] = new(1_400_000, 1_800, 5_500, 180, 6),
+            ["office-7"] = new(2_000_000, 2_400, 6_500, 420, 7),
+            ["office-8"] = new(3_000_000, 3_600, 8_500, 540, 8),
+        },
+    };
+
+    private static FloorPlan Plan => new(Width: 29.4f, Depth: 25, EntranceX: 16.6f)
+    {
+        Plots =
+        [
+            new("office-1", Office, new(12.6f, 0, 5.6f, 5.4f), Side.Front, Boards(0xDCC7A6, 0x1F8A8A)) { Row = "north", IsOwned = true },
+            new("office-2", Office, new(18.2f, 0, 5.6f, 5.4f), Side.Front, Carpet(0xC6C2D6, 0x6A48A8)) { Row = "north" },
+            new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, 0x2B5FA8)) { Row = "north" },
+            new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9C8B8, 0xC4553B)) { Row = "north" },
+            new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, 0x3B8A55)) { Row = "west", Wing = "west-wing" },
+            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xAFC0CF, 0xD19A2E)) { Row = "west", Wing = "west-wing" },
+            new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, 0xB03E6E)) { Row = "west", Wing = "west-wing" },
+            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0x9E2B38, 0.8f)) { Row = "west", Wing = "west-wing" },
+            new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0x77748C, 0xD1A23C, 1.1f)) { IsOwned = true },
+            new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xCFC6DE, 0x7250B0)) { IsOwned = true },
+            new("technical", Technical, new(17.8f, 12.6f, 6.2f, 5), Side.Front, Slabs(0x8D97A6, 0x35B5C9, 0.6f)) { IsOwned = true },
+            new("janitors", Janitors, new(24, 12.6f, 5.4f, 5), Side.Front, Checks(0xE0E5EA, 0xC8D0D9, 0x4C8FD0)),
+            new("washroom", Washroom, new(24, 7.2f, 5.4f, 5.4f), Side.Back, Slabs(0xD5EBE4, 0x2B9684, 0.7f)),
+            new("kitchen", Kitchen, new(6.8f, 12.6f, 8.6f, 5), Side.Front, Slabs(0xF3E6CF, 0x74AE45, 0.7f)),
+            new("library", Library, new(17.8f, 7.2f, 6.2f, 5.4f), Side.Back, Parquet(0x96623F, 0x2F6F5A)),
+            new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0x9C5A6B, 0x74283F)),
+            new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x7286A8, 0x2C4A80)),
+        ],
+        Runners = [new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f), new(5.45f, 6.3f, 0.9f, 17.4f), new(5.9f, 18.05f, 22, 0.9f)],
+        Ornaments =
+        [
+            (Ornaments.Fountain(Palette.Paper), new(27.3f, 22.2f)),
+            (Ornaments.Planter(3, Onyx), new(27.3f, 24.6f)),
+            (Ornaments.Topiary(Onyx), new(15, 24.5f)),
+            (Ornaments.Topiary(Onyx), new(18.2f, 24.5f)),
+            (Ornaments.Topiary(Onyx), new(29, 19.9f)),
+        ],
+        Windows = [],
+        Messes = [new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90), new(22, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90)],
+        Faults = [new(8, 6.43f, 180), new(13.6f, 6.43f, 180), new(19.2f, 6.43f, 180), new(16.43f, 11, -90), new(19.5f, 18.63f, 180), new(8.4f, 18.63f, 180)],
+    };
+
+    private static OfficeStyle Style => new()
+    {
+        Grades =
+        [
+            new(2, Color.Hex(0xD9CDBA), Color.Hex(0xAEB7C4), Color.Hex(0x7F879C), Color.Hex(0x5FB8C4)),
+            new(3, Color.Hex(0x8C6A55), Color.Hex(0xC9CED6), Color.Hex(0x2C8C94), Color.Hex(0xE3C27A)),
+            new(4, Color.Hex(0x4A3538), Palette.Gold, Color.Hex(0x6A48A8), Color.Hex(0xF6E7C1)),
+        ],
+        Wall = Color.Hex(0xF3F1F4),
+        Facade = Color.Hex(0x6F93B5),
+        Trim = Onyx,
+        Hall = Checks(0xF6F4F1, 0xE2DFE4, 0x5B3F94, 1.2f),
+        Glazing = new(Width: 1.7f, Sill: 0.25f, Height: 2.25f, Columns: 2, Rows: 1, Onyx),
+    };
+}
