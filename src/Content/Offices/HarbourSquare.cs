@@ -1,3 +1,4 @@
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Structure;
@@ -75,12 +76,7 @@ public static class HarbourSquare
 
     private static OfficeStyle Style => new()
     {
-        Grades =
-        [
-            new(1, Color.Hex(0xDFC9A2), Palette.Steel, Color.Hex(0x8494A8), Color.Hex(0xC7D0DA)),
-            new(2, Color.Hex(0xB0703F), Color.Hex(0x4A5568), Color.Hex(0x3F74B3), Color.Hex(0xE8D9B0)),
-            new(3, Color.Hex(0x6B3A2E), Palette.Brass, Navy, Palette.Gold),
-        ],
+        Grades = Grades.City,
         Wall = Color.Hex(0xEEF0EE),
         Facade = Color.Hex(0xD8C9AC),
         Trim = Color.Hex(0x27405F),

@@ -1,3 +1,4 @@
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Structure;
@@ -74,12 +75,7 @@ public static class MapleStreet
 
     private static OfficeStyle Style => new()
     {
-        Grades =
-        [
-            new(0, Color.Hex(0xD8CBB0), Palette.Steel, Color.Hex(0x7C8A9E), Color.Hex(0xB8A98A)),
-            new(1, Palette.Oak, Palette.Trim, Palette.Teal, Palette.Gold),
-            new(2, Palette.Walnut, Palette.Brass, Palette.Red, Palette.Gold),
-        ],
+        Grades = Grades.Town,
         Wall = Palette.Wall,
         Facade = Color.Hex(0xC5705A),
         Trim = Palette.Trim,

@@ -1,3 +1,4 @@
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Structure;
@@ -89,12 +90,7 @@ public static class SummitTower
 
     private static OfficeStyle Style => new()
     {
-        Grades =
-        [
-            new(2, Color.Hex(0xD9CDBA), Color.Hex(0xAEB7C4), Color.Hex(0x7F879C), Color.Hex(0x5FB8C4)),
-            new(3, Color.Hex(0x8C6A55), Color.Hex(0xC9CED6), Color.Hex(0x2C8C94), Color.Hex(0xE3C27A)),
-            new(4, Color.Hex(0x4A3538), Palette.Gold, Color.Hex(0x6A48A8), Color.Hex(0xF6E7C1)),
-        ],
+        Grades = Grades.Tower,
         Wall = Color.Hex(0xF3F1F4),
         Facade = Color.Hex(0x6F93B5),
         Trim = Onyx,

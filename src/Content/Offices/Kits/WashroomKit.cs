@@ -2,7 +2,7 @@ using BillableHours.Content.Figures;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
-using static BillableHours.Content.Furniture.WashroomFurniture;
+using static BillableHours.Content.Offices.Kits.Unmodelled;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;
@@ -16,10 +16,10 @@ public static class WashroomKit
         var line = room.LineAtDoor(otherwise: next);
         var basin = room.AtLeft(Basin, 2.9f, new(1.2f, Water) { Seconds = 7 });
         basin.UsedAt([new(basin.Spot.Opposite(0.6f), Clips.WashHands)], line, next);
-        foreach (var x in new[] { 0.7f, 1.82f })
+        foreach (var x in new[] { 0.7f, 1.86f })
         {
             var stall = room.AddSeat(Stall, room.At(x, 0.83f), new(1.4f, Hygiene) { Seconds = 9 });
-            room.Obstruct(stall.Spot.Step(x: 0.53f), 0.04f, Stall.Footprint.Y);
+            room.Partition(stall.Spot.Step(x: 0.58f), Stall.Footprint.Y);
             stall.UsedAt([new(stall.Spot, Clips.SitAndRead)], line, next);
         }
 

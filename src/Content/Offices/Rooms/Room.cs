@@ -58,19 +58,19 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         });
         if (furnishing.Footprint != Vector2.Zero)
         {
-            building.Obstruct(spot, new NavObstacle { Size = furnishing.Footprint, IsSeat = isSeat });
+            building.Obstruct($"{plot.Key}/{key}", spot, new NavObstacle { Size = furnishing.Footprint, IsSeat = isSeat });
         }
 
         return new Item(spot, node.Add(new Area { upgradable = true, upgradableHolder = holder }), item);
     }
 
     /// <summary>A part of a model that people must not cut through.</summary>
-    public void Obstruct(Spot spot, float width, float depth) => building.Obstruct(spot, new NavObstacle { Size = new(width, depth) });
+    public void Partition(Spot spot, float depth) => building.Obstruct("Partition", spot, new NavObstacle { Size = new(0.05f, depth) });
 
     /// <summary>A chair that is part of a table's model.</summary>
     public Spot Chair(Spot spot)
     {
-        building.Obstruct(spot, new NavObstacle { Size = new(0.5f), IsSeat = true });
+        building.Obstruct("Chair", spot, new NavObstacle { Size = new(0.5f), IsSeat = true });
         return spot;
     }
 

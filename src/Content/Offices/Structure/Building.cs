@@ -29,7 +29,7 @@ public sealed class Building
         navigation.AddChild(new Node("Pavement").With(new NavFloor { Size = plan.Pavement.Size }), plan.Pavement.Middle);
         foreach (var wall in walls)
         {
-            Obstruct(wall.Middle, new NavObstacle { Size = new(wall.Length + Storey.WallThickness, Storey.WallThickness) });
+            Obstruct("Wall", wall.Middle, new NavObstacle { Size = new(wall.Length + Storey.WallThickness, Storey.WallThickness) });
         }
 
         foreach (var (look, spot) in plan.Ornaments)
@@ -45,12 +45,12 @@ public sealed class Building
 
     public void AddWindow(Spot spot) => windows.Add(spot);
 
-    public void Obstruct(Spot spot, NavObstacle obstacle) => navigation.AddChild(new Node("Obstacle").With(obstacle), spot);
+    public void Obstruct(string name, Spot spot, NavObstacle obstacle) => navigation.AddChild(new Node(name).With(obstacle), spot);
 
     public void Obstruct(Spot spot, Model look)
     {
         var bounds = look.ToMesh().Bounds;
-        Obstruct(spot, new NavObstacle { Size = bounds.Size.OnGround(), Center = bounds.Center.OnGround() });
+        Obstruct("Ornament", spot, new NavObstacle { Size = bounds.Size.OnGround(), Center = bounds.Center.OnGround() });
     }
 
     /// <summary>The floor of a finished room, and its colour on the two walls whose inside shows.</summary>

@@ -1,0 +1,50 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Content.Offices;
+using BillableHours.Engine.Navigation;
+using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.Waypoints;
+
+namespace BillableHours.Tests.Content.Offices;
+
+public sealed class FloorPlanTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryWaypointCanBeWalkedToFromTheStreet(int office)
+    {
+        using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
+        var (mesh, street) = (game.Find<NavSurface>().Mesh, game.Find<CharacterSpawner>().enterPointObj.Position);
+
+        var cutOff = game.Stage.Scenes.FindAll<Waypoint>()
+            .Where(point => !mesh.CalculatePath(street, point.Node.Position, NavMesh.AllAreas, new NavMeshPath()));
+
+        Assert.Equal("", string.Join('\n', cutOff.Select(point => $"{point.Node} at {point.Node.Position}")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoFurnitureStandsInOtherFurnitureOrInAWall(int office)
+    {
+        using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
+        var solids = game.Stage.Scenes.FindAll<NavObstacle>().Select(obstacle => (obstacle.Node.Name, Shape: obstacle.Footprint)).ToList();
+
+        var clashes = from first in solids.Index()
+                      from second in solids.Skip(first.Index + 1)
+                      where second.Name != "Wall" && (Pokes(first.Item.Shape, second.Shape) || Pokes(second.Shape, first.Item.Shape))
+                      select $"{first.Item.Name} at {first.Item.Shape.Center} and {second.Name} at {second.Shape.Center}";
+
+        Assert.Equal("", string.Join('\n', clashes));
+    }
+
+    /// <summary>Whether a corner or the middle of a side of one shape lies clearly within the other.</summary>
+    private static bool Pokes(Footprint shape, Footprint other)
+    {
+        var half = Vector2.Max((shape.Size / 2) - new Vector2(0.03f), default);
+        var across = new Vector2(shape.Forward.Y, -shape.Forward.X);
+        return Enumerable.Range(0, 9).Any(i => other.Contains(shape.Center + (across * half.X * ((i % 3) - 1)) + (shape.Forward * half.Y * ((i / 3) - 1))));
+    }
+}
