@@ -1,0 +1,36 @@
+namespace BillableHours.Game.Progression.Achievements;
+
+/// <summary>Announces a goal that was reached. Its reward is paid already; claiming only flies it to the counter.</summary>
+public sealed class AchievementReceivedPopupManager : PopUpContoller
+{
+    public static AchievementReceivedPopupManager Instance => Singles.Require<AchievementReceivedPopupManager>();
+
+    public required Node claimButtonRect { get; init; }
+
+    public AchievementItem? achievementReceived { get; set; }
+
+    public override void OnShowPopUp() => PresentWithSound();
+
+    public override void OnClosePopUp() => HideWithSound();
+
+    public void ClaimReward()
+    {
+        if (achievementReceived is { type: RewardType.Money, reward: var money })
+        {
+            Reward.FlyMoney(money, claimButtonRect);
+        }
+        else
+        {
+            Reward.FlyGems(claimButtonRect);
+        }
+
+        OnClosePopUp();
+        AchievementManager.Instance.CheckAchievements();
+    }
+
+    protected override void Awake()
+    {
+        Singles.Register(this);
+        InitialePopUpViews();
+    }
+}

@@ -1,0 +1,75 @@
+namespace BillableHours.Game.Progression.Expeditions;
+
+// Filing, dismissing and claiming. A cell's index is the index of the case it shows.
+public sealed partial class ExpeditionPopUpManager
+{
+    private const int NoCase = -1;
+    private const float SettlingSeconds = 0.35f;
+
+    private int tempDoubleIndex = NoCase;
+
+    public void OnFile(int index)
+    {
+        var fee = Cases[index].Fee();
+        if (MoneyManager.Instance.CanBuy(fee))
+        {
+            MoneyManager.Instance.Spend(fee);
+            Cases[index].type = ExpeditionType.InProgress;
+            UpdateCells();
+            GameManager.Instance.Save();
+        }
+    }
+
+    public void OnDismiss(int index)
+    {
+        Remove(index);
+        GameManager.Instance.Save();
+        UpdateCells();
+    }
+
+    public void OnClaim(int index) => Claim(index, times: 1);
+
+    public void OnDoubleClaim(int index)
+    {
+        tempDoubleIndex = index;
+        AdManager.Instance.TryToShowRewardedVideo(AddReward);
+    }
+
+    public void AddReward(bool succes)
+    {
+        if (tempDoubleIndex != NoCase)
+        {
+            DoubleClaimed(tempDoubleIndex);
+            tempDoubleIndex = NoCase;
+        }
+    }
+
+    private void DoubleClaimed(int index) => Claim(index, times: 2);
+
+    // The case leaves the list before the credit saves the record, so that no save holds both.
+    private void Claim(int index, int times)
+    {
+        var reward = times * Cases[index].resultRewardValue;
+        Remove(index);
+        Reward.PayMoney(reward, cells[index].claimButton.Node);
+        UpdateCells();
+    }
+
+    // The next case moves up under the pointer, where the second half of a double click would file or dismiss it.
+    private void Remove(int index)
+    {
+        Cases.RemoveAt(index);
+        var list = ExpeditionsListViewObj.GetOrAdd<CanvasGroup>();
+        list.Interactable = false;
+        Node.After(SettlingSeconds, () => list.Interactable = true);
+    }
+
+    private void BindButtons(ExpeditionCell cell)
+    {
+        cell.fileButton.OnClick(() => OnFile(cell.currentIndex));
+        cell.dissmissButton.OnClick(() => OnDismiss(cell.currentIndex));
+        cell.claimButton.OnClick(() => OnClaim(cell.currentIndex));
+        cell.doubleClaimButton.OnClick(() => OnDoubleClaim(cell.currentIndex));
+        cell.lostButton.OnClick(() => OnDismiss(cell.currentIndex));
+    }
+}

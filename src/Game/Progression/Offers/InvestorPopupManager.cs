@@ -1,0 +1,75 @@
+namespace BillableHours.Game.Progression.Offers;
+
+/// <summary>An investor who keeps turning up with several hours of income to give for a video.</summary>
+public sealed class InvestorPopupManager : SideOfferPopUp, IUpdatable
+{
+    private const float ShortestWait = 35;
+    private const float LongestWait = 45;
+    private const float LongestWaitAfterClosing = 50;
+    private const float FewestHours = 5;
+    private const float MostHours = 8;
+    private const float SmallestOffer = 400;
+    private const float LargestStartUpOffer = 720;
+
+    private float timer;
+
+    public static InvestorPopupManager Instance => Singles.Require<InvestorPopupManager>();
+
+    public required Label moneylabel { get; init; }
+
+    public required Node bonusButtonRect { get; init; }
+
+    public required Node InvestmentButtonExtraObj { get; init; }
+
+    public required Node InvestmentButtonObj { get; init; }
+
+    public float MoneyValue { get; private set; }
+
+    protected override IEnumerable<Node> SideElements => [InvestmentButtonExtraObj, InvestmentButtonObj];
+
+    public override void OnShowPopUp()
+    {
+        base.OnShowPopUp();
+        MoneyValue = LevelCoordinator.Instance.GetHourlyIncome() * Stage.Random.Range(FewestHours, MostHours);
+        if (MoneyValue <= SmallestOffer)
+        {
+            MoneyValue = Stage.Random.Range(SmallestOffer, LargestStartUpOffer);
+        }
+
+        moneylabel.Text = $"{MoneyValue:#}";
+    }
+
+    public override void OnClosePopUp()
+    {
+        base.OnClosePopUp();
+        timer = Stage.Random.Range(ShortestWait, LongestWaitAfterClosing);
+    }
+
+    public void OnWatchAds() => AdManager.Instance.TryToShowRewardedVideo(AddReward);
+
+    public void AddReward(bool success)
+    {
+        OnClosePopUp();
+        Reward.PayMoney(MoneyValue, bonusButtonRect);
+    }
+
+    public void Update(float deltaTime)
+    {
+        timer -= deltaTime;
+        if (timer <= 0)
+        {
+            SlideInUnlessOpen();
+            RestartTimer();
+        }
+    }
+
+    protected override void Awake()
+    {
+        Singles.Register(this);
+        InitialePopUpViews();
+    }
+
+    protected override void Start() => RestartTimer();
+
+    private void RestartTimer() => timer = Stage.Random.Range(ShortestWait, LongestWait);
+}

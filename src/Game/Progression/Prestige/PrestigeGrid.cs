@@ -1,0 +1,59 @@
+namespace BillableHours.Game.Progression.Prestige;
+
+/// <summary>Shows a cell for each office, and moves the player to an open one.</summary>
+public sealed class PrestigeGrid : Component
+{
+    private readonly List<PrestigeCell> worldCells = [];
+
+    public required Template<PrestigeCell> worldCell { get; init; }
+
+    public required Node comingSoonPanel { get; init; }
+
+    public required Worlds worldsArray { get; init; }
+
+    private IReadOnlyList<Worlds.World> worlds => worldsArray._worlds;
+
+    public void UpdateCells()
+    {
+        foreach (var (index, cell) in worldCells.Index())
+        {
+            var isHere = index == UserProfile.current.currentWorld;
+            cell.hereLabel.Node.Active = cell.inProgressPanel.Active = isHere;
+            cell.button.Interactable = cell.openedPanel.Active = CanEnter(index);
+            cell.cloasedPanel.Active = !isHere && !CanEnter(index);
+            if (isHere)
+            {
+                cell.inProgressLabel.Text = $"Progress: {MathF.Round(LevelCoordinator.Instance.currentPercentage * 100)}%";
+            }
+            else if (cell.cloasedPanel.Active)
+            {
+                cell.cloasedLabel.Text = $"{worlds[index - 1].name} at least {(index == 1 ? 75 : 85)}%";
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        foreach (var (index, world) in worlds.Index())
+        {
+            var cell = worldCell.Copy(Node);
+            cell.SetPrestigeCell(world.sprite, world.name, world.description, world.value);
+            cell.button.OnClick(() => MoveTo(index));
+            worldCells.Add(cell);
+        }
+
+        comingSoonPanel.MoveToFront();
+        UpdateCells();
+    }
+
+    private static bool CanEnter(int index) =>
+        index != UserProfile.current.currentWorld && index < Math.Max(UserProfile.current.numberOfOpenedWorlds, 1);
+
+    private static void MoveTo(int index)
+    {
+        if (CanEnter(index))
+        {
+            Singles.Find<UserProfileManager>()?.LoadScene(index);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace BillableHours.Game.Progression.Services;
+
+/// <summary>The kinds of advertisement that the game asks its service for.</summary>
+public enum AdUnit
+{
+    RewardedVideo,
+}
