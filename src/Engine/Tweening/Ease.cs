@@ -20,6 +20,7 @@ public enum Ease
     InOutCirc,
     InElastic,
     OutElastic,
+    InOutElastic,
     OutBounce,
     InOutBounce,
 }

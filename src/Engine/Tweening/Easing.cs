@@ -21,6 +21,7 @@ public static class Easing
         Ease.InOutCirc => InOut(Circ, t),
         Ease.InElastic => Elastic(t),
         Ease.OutElastic => Out(Elastic, t),
+        Ease.InOutElastic => InOut(Elastic, t),
         Ease.OutBounce => Out(Bounce, t),
         Ease.InOutBounce => InOut(Bounce, t),
         _ => t,

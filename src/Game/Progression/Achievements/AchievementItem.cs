@@ -19,7 +19,5 @@ public sealed record AchievementItem
 
     public int LevelsBought => upgradableObject.level + 1;
 
-    public bool IsComplete => isRoom
-        ? upgradableObject.Node.Get<ClickableSector>().sectorType == SectorType.Opened
-        : LevelsBought >= level;
+    public bool IsComplete => isRoom ? upgradableObject.Node.Get<ClickableSector>().IsOpened : LevelsBought >= level;
 }

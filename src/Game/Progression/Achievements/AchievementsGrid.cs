@@ -34,7 +34,7 @@ public sealed class AchievementsGrid : Component
         AllDoneView.Active = Goals.Count == 0;
     }
 
-    public void SetAchievementCell(AchievementItem goal, int index) => Fill(cells[index], goal, Amounts.Grouped(goal.reward));
+    public void SetAchievementCell(AchievementItem goal, int index) => Fill(cells[index], goal, Numbers.Grouped(goal.reward));
 
     public void AchievementReceived(AchievementItem goal)
     {
@@ -43,7 +43,7 @@ public sealed class AchievementsGrid : Component
         if (goal.type == RewardType.Gems)
         {
             Reward.PayGems(goal.reward, achievementReceived.rewardCount.Node);
-            GameManager.Instance.Save();
+            GameManager.Instance?.Save();
         }
         else
         {

@@ -71,7 +71,7 @@ internal sealed class GoalDraft(IReadOnlyList<Node> mainRooms, IReadOnlyList<Nod
 
     private UpgradableItem? ItemOf(Area area)
     {
-        if (area.type != AreaType.Queuable)
+        if (area.type != Area.AreaType.Queuable)
         {
             return area.Node.Children is [var first, ..] ? first.Find<UpgradableItem>() : null;
         }

@@ -26,7 +26,7 @@ public sealed class EarningsMultiplierPopupManager : PopUpContoller, IUpdatable
 
     public void AddReward(bool success)
     {
-        UserProfileManager.Instance.AddFifteenMinutesBoost();
+        UserProfileManager.Instance?.AddFifteenMinutesBoost();
         LevelCoordinator.Instance.RecalculateHourlyIncome();
     }
 
@@ -34,7 +34,7 @@ public sealed class EarningsMultiplierPopupManager : PopUpContoller, IUpdatable
     {
         if (IsBoosted)
         {
-            UserProfileManager.Instance.DeductBoostSeconds(offlineSeconds);
+            UserProfileManager.Instance?.DeductBoostSeconds(offlineSeconds);
             EndIfRunOut();
         }
     }
@@ -52,7 +52,7 @@ public sealed class EarningsMultiplierPopupManager : PopUpContoller, IUpdatable
         if (minutes != oldMinutes)
         {
             oldMinutes = minutes;
-            UserProfileManager.Instance.Save();
+            UserProfileManager.Instance?.Save();
         }
 
         ShowTimeLeft(seconds);
@@ -83,7 +83,7 @@ public sealed class EarningsMultiplierPopupManager : PopUpContoller, IUpdatable
         if (!IsBoosted)
         {
             ShowTimeLeft(0);
-            UserProfileManager.Instance.Save();
+            UserProfileManager.Instance?.Save();
             LevelCoordinator.Instance.RecalculateHourlyIncome();
             ShowTimer(false);
         }

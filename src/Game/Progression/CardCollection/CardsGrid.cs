@@ -55,13 +55,13 @@ public sealed class CardsGrid : Component
     public void UnlockCard(int index)
     {
         GameData.current.cards[cards[index].cardName] = cards[index].State = GameData.CardState.Unlocked;
-        GameManager.Instance.Save();
+        GameManager.Instance?.Save();
         CloseSelectedCellItem();
     }
 
     protected override void Start()
     {
-        UserProfileManager.Instance.OnGemsChanged.Subscribe(this, UpdateCardsState);
+        UserProfileManager.Instance?.OnGemsChanged.Subscribe(this, UpdateCardsState);
         foreach (var (index, asset) in cardAsset.Index())
         {
             GameData.current.cards.TryAdd(asset._cardName, StateByGems);
@@ -73,7 +73,7 @@ public sealed class CardsGrid : Component
             cards.Add(card);
         }
 
-        GameManager.Instance.Save();
+        GameManager.Instance?.Save();
         UpdateCardsState();
     }
 

@@ -16,7 +16,7 @@ public sealed class DailyRewardsPopupManager : PopUpContoller
         DailyRewardsController.Instance.Init();
     }
 
-    public override void OnShowPopUp() => PresentPopUp(Ease.OutQuad, true);
+    public override void OnShowPopUp() => PresentPopUp(Ease.OutQuad, isBackVisible: true);
 
     public override void OnClosePopUp() => HidePopUp(Ease.OutQuad);
 

@@ -1,7 +1,7 @@
 namespace BillableHours.Game.Progression.Expeditions;
 
 /// <summary>One side lawsuit. Its public fields are what is stored.</summary>
-public sealed class Expedition
+public sealed partial class Expedition
 {
     public float secondsLeft;
     public float totalSeconds;
@@ -14,4 +14,20 @@ public sealed class Expedition
 
     public ExpeditionType type;
     public ExpeditionCaseStyle style;
+
+    public bool IsFinished => type is ExpeditionType.Won or ExpeditionType.Lost;
+
+    public IReadOnlyList<ItemBonus> Fee() => [ItemBonus.Money(filePrice)];
+
+    /// <summary>Takes time off a running case. True when that has brought it to its verdict.</summary>
+    public bool CountDown(float seconds)
+    {
+        secondsLeft -= seconds;
+        if (secondsLeft < 0)
+        {
+            type = Stage.Current.Random.Range(0f, 1f) <= chance ? ExpeditionType.Won : ExpeditionType.Lost;
+        }
+
+        return IsFinished;
+    }
 }

@@ -32,8 +32,8 @@ public sealed partial class ExpeditionCell : Component
                 ShowRunning(expedition);
                 break;
             case ExpeditionType.Won:
-                resultRewardValueLabel.Text = Banknote + Amounts.Grouped(expedition.resultRewardValue);
-                doubleResultRewardValueLabel.Text = Banknote + Amounts.Grouped(2 * expedition.resultRewardValue);
+                resultRewardValueLabel.Text = Banknote + Numbers.Grouped(expedition.resultRewardValue);
+                doubleResultRewardValueLabel.Text = Banknote + Numbers.Grouped(2 * expedition.resultRewardValue);
                 break;
         }
     }
@@ -49,7 +49,7 @@ public sealed partial class ExpeditionCell : Component
 
     private void ShowCase(Expedition expedition)
     {
-        chanceLabel.Text = chanceLabel2.Text = $"{expedition.chance * 100:#0}%";
+        chanceLabel.Text = chanceLabel2.Text = Numbers.Whole(expedition.chance * 100) + "%";
 
         // The description comes first: drawing it settles the category.
         caseDescriptionLabel.Text = caseDescriptionLabel2.Text = expedition.GetCaseDescription();
@@ -60,11 +60,11 @@ public sealed partial class ExpeditionCell : Component
     private void ShowOffer(Expedition expedition)
     {
         ShowCase(expedition);
-        durationLabel.Text = durationLabel2.Text = $"{(int)expedition.secondsLeft / 60} minutes";
+        durationLabel.Text = durationLabel2.Text = $"{(int)expedition.secondsLeft / Numbers.SecondsPerMinute} minutes";
         TintByChance(chancesPanel, expedition.chance);
-        fileLabel.Text = $"File \n{Banknote}{Amounts.Grouped(expedition.filePrice)}";
-        maxRewardValueLabel.Text = $"{Banknote} {Amounts.Grouped(expedition.maxRewardValue)}";
-        fileButton.Image.Color = CustomizationManager.Instance.ButtonColor(MoneyManager.Instance.CanBuy(expedition.Fee()));
+        fileLabel.Text = $"File \n{Banknote}{Numbers.Grouped(expedition.filePrice)}";
+        maxRewardValueLabel.Text = $"{Banknote} {Numbers.Grouped(expedition.maxRewardValue)}";
+        fileButton.TintByPrice(expedition.Fee());
     }
 
     private void ShowRunning(Expedition expedition)
@@ -72,7 +72,7 @@ public sealed partial class ExpeditionCell : Component
         ShowCase(expedition);
         TintByChance(chancesPanel2, expedition.chance);
         slider.Value = (expedition.totalSeconds - expedition.secondsLeft) / expedition.totalSeconds;
-        var (minute, second) = Math.DivRem((int)expedition.secondsLeft, 60);
+        var (minute, second) = Math.DivRem((int)expedition.secondsLeft, Numbers.SecondsPerMinute);
         if (second != oldSecond || minute != oldminute)
         {
             oldSecond = second;
@@ -82,7 +82,7 @@ public sealed partial class ExpeditionCell : Component
         if (minute != oldminute)
         {
             oldminute = minute;
-            GameManager.Instance.Save();
+            GameManager.Instance?.Save();
         }
     }
 }

@@ -13,7 +13,7 @@ public static class ExpeditionOffers
         if (FreePlaces(office) > 0)
         {
             Log.Info("added");
-            office.expeditions.Add(Draw(LevelCoordinator.Instance.GetHourlyIncome(), Stage.Current.Random));
+            office.expeditions.Add(Draw(LevelCoordinator.Instance.hourlyIncome, Stage.Current.Random));
         }
     }
 
@@ -30,7 +30,7 @@ public static class ExpeditionOffers
     {
         var risk = random.Range(0.01f, 0.79f);
         var fee = AtLeast(risk * hourlyIncome, LowestFee, spread: 2.1f, random);
-        var seconds = random.Range(2, 15) * 60;
+        var seconds = random.Range(2, 15) * Numbers.SecondsPerMinute;
         var maxReward = AtLeast((1 + risk) * hourlyIncome, LowestReward, spread: 1.88f, random);
         var offer = new Expedition
         {

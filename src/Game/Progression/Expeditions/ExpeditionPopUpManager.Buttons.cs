@@ -16,14 +16,14 @@ public sealed partial class ExpeditionPopUpManager
             MoneyManager.Instance.Spend(fee);
             Cases[index].type = ExpeditionType.InProgress;
             UpdateCells();
-            GameManager.Instance.Save();
+            GameManager.Instance?.Save();
         }
     }
 
     public void OnDismiss(int index)
     {
         Remove(index);
-        GameManager.Instance.Save();
+        GameManager.Instance?.Save();
         UpdateCells();
     }
 

@@ -65,7 +65,8 @@ public sealed partial class ExpeditionPopUpManager : PopUpContoller, IUpdatable
             Log.Info("Updatying cells in expeditions");
         }
 
-        var hasReceptionist = CharMapper.GetCountOfLinkedCharacter(CharacterSpawner.Instance.receptionSector.uniqueId) > 0;
+        var reception = CharacterSpawner.Instance.receptionSector.upgradableInfo;
+        var hasReceptionist = CharMapper.Instance.GetCountOfLinkedCharacter(reception.uniqueId) > 0;
         waitClientsView.Active = Cases.Count < GameData.current.lawyersLinks.Count;
         fullCapacityView.Active = !waitClientsView.Active;
         noReceptionistsView.Active = !hasReceptionist;

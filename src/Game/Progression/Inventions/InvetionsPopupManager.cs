@@ -50,7 +50,7 @@ public sealed class InvetionsPopupManager : PopUpContoller
     {
         foreach (var (cell, invention) in cells.Zip(inventions))
         {
-            cell.buyButton.Image.Color = CustomizationManager.Instance.ButtonColor(CanAfford(invention));
+            cell.buyButton.TintAsUsable(CanAfford(invention));
             cell.unlockedPanel.Active = UserProfile.current.unlockedInventions.Contains(invention.Id);
             cell.buyButton.Node.Active = !cell.unlockedPanel.Active;
         }
@@ -61,7 +61,7 @@ public sealed class InvetionsPopupManager : PopUpContoller
         if (CanAfford(inventions[index]))
         {
             UserProfile.current.unlockedInventions.Add(inventions[index].Id);
-            UserProfileManager.Instance.SpendGems(inventions[index].gemsPrice);
+            UserProfileManager.Instance?.SpendGems(inventions[index].gemsPrice);
             UpdateCells();
         }
     }

@@ -30,13 +30,13 @@ public sealed class InvestorPopupManager : SideOfferPopUp, IUpdatable
     public override void OnShowPopUp()
     {
         base.OnShowPopUp();
-        MoneyValue = LevelCoordinator.Instance.GetHourlyIncome() * Stage.Random.Range(FewestHours, MostHours);
+        MoneyValue = LevelCoordinator.Instance.hourlyIncome * Stage.Random.Range(FewestHours, MostHours);
         if (MoneyValue <= SmallestOffer)
         {
             MoneyValue = Stage.Random.Range(SmallestOffer, LargestStartUpOffer);
         }
 
-        moneylabel.Text = $"{MoneyValue:#}";
+        moneylabel.Text = Numbers.BlankIfZero(MoneyValue);
     }
 
     public override void OnClosePopUp()

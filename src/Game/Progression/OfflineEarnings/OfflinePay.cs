@@ -13,7 +13,7 @@ public sealed record OfflinePay(float Money, string Summary, string PaidTime)
     /// <summary>None for an absence too short to be paid.</summary>
     public static OfflinePay? For(float hourlyIncome, double secondsAway, int mostHours, bool isSynced, RandomSource random)
     {
-        var hoursAway = (float)secondsAway / 3600;
+        var hoursAway = (float)secondsAway / Numbers.SecondsPerHour;
         if (Stage.Current.Platform.IsDebugBuild)
         {
             Log.Info($"offlineSeconds{secondsAway}");
@@ -29,14 +29,15 @@ public sealed record OfflinePay(float Money, string Summary, string PaidTime)
         var money = hoursPaid * hourlyIncome;
         return hoursPaid switch
         {
-            >= 1 => InHours(isSynced ? ForHours.Lift(money, random) : money, Whole(hoursAway), Whole(hoursPaid), mostHours),
-            > ShortestPaidHours => InMinutes(ForMinutes.Lift(money, random), Whole((float)secondsAway / 60)),
+            >= 1 => InHours(isSynced ? ForHours.Lift(money, random) : money, hoursAway, hoursPaid, mostHours),
+            > ShortestPaidHours => InMinutes(ForMinutes.Lift(money, random), (float)secondsAway),
             _ => null,
         };
     }
 
-    private static OfflinePay InHours(float money, int away, int paid, int mostHours)
+    private static OfflinePay InHours(float money, float hoursAway, float hoursPaid, int mostHours)
     {
+        var (away, paid) = (Numbers.Round(hoursAway), Numbers.Round(hoursPaid));
         var summary = (paid, away) switch
         {
             (1, >= 2) => $"You've been away for {away} hours but got earnings for only 1 hour",
@@ -48,10 +49,12 @@ public sealed record OfflinePay(float Money, string Summary, string PaidTime)
         return new OfflinePay(money, summary, shownHours == 1 ? "1 HOUR" : $"{shownHours} HOURS");
     }
 
-    private static OfflinePay InMinutes(float money, int minutes) =>
-        new(money, $"You've been away for {minutes} minutes and got earnings for {minutes} minutes", $"{minutes} MINUTES");
-
-    private static int Whole(float value) => (int)MathF.Round(value);
+    private static OfflinePay InMinutes(float money, float secondsAway)
+    {
+        var minutes = Numbers.Round(secondsAway / Numbers.SecondsPerMinute);
+        var summary = $"You've been away for {minutes} minutes and got earnings for {minutes} minutes";
+        return new OfflinePay(money, summary, $"{minutes} MINUTES");
+    }
 
     private sealed record Floor(float UpTo, float Least, float Most)
     {

@@ -34,7 +34,7 @@ public sealed class OfflinePopupManager : PopUpContoller
     /// <param name="offlineSeconds">The length of the absence. A short one shows and pays nothing.</param>
     public void ShowOfflinePopUp(float hourlyIncome, double offlineSeconds)
     {
-        var isSynced = Singles.Find<UserProfileManager>() is { isSyncedCorrectly: true };
+        var isSynced = UserProfileManager.Instance is { isSyncedCorrectly: true };
         var mostHours = UserProfile.current.additionalOfflineHours + 1;
         if (OfflinePay.For(hourlyIncome, offlineSeconds, mostHours, isSynced, Stage.Random) is not { } pay)
         {
@@ -42,7 +42,7 @@ public sealed class OfflinePopupManager : PopUpContoller
         }
 
         moneyToMake = pay.Money;
-        offlineEarningsLabel.Text = Amounts.Grouped(pay.Money);
+        offlineEarningsLabel.Text = Numbers.Grouped(pay.Money);
         summaryAwayTitleLabel.Text = pay.Summary;
         timeAwayLabel.Text = pay.PaidTime;
         credit = Node.After(CreditDelay, () => Reward.CreditMoney(moneyToMake));
@@ -52,7 +52,7 @@ public sealed class OfflinePopupManager : PopUpContoller
     public override void OnShowPopUp()
     {
         TintTripleButton();
-        PresentPopUp(Ease.OutQuad, true);
+        PresentPopUp(Ease.OutQuad, isBackVisible: true);
     }
 
     public override void OnClosePopUp()
@@ -76,7 +76,7 @@ public sealed class OfflinePopupManager : PopUpContoller
     {
         if (CanTriple)
         {
-            UserProfileManager.Instance.SpendGems(TripleGemsPrice);
+            UserProfileManager.Instance?.SpendGems(TripleGemsPrice);
             CloseAndMultiply(3);
         }
     }
@@ -86,18 +86,18 @@ public sealed class OfflinePopupManager : PopUpContoller
         Singles.Register(this);
         InitialePopUpViews();
         Stage.PauseChanged.Subscribe(this, _ => CreditNow());
-        Singles.Find<UserProfileManager>()?.OnGemsChanged.Subscribe(this, TintTripleButton);
+        UserProfileManager.Instance?.OnGemsChanged.Subscribe(this, TintTripleButton);
     }
 
     // The visit is on record already, so a credit that was still waiting when the game closed would be lost for good.
     private void CreditNow() => credit?.Cancel(runCompletion: true);
 
-    private void TintTripleButton() => TripleButton.Image.Color = CustomizationManager.Instance.ButtonColor(CanTriple);
+    private void TintTripleButton() => TripleButton.TintAsUsable(CanTriple);
 
     private void CloseAndMultiply(int times)
     {
         OnClosePopUp();
-        SoundManager.Instance.PlaySound(SoundElement.SoundType.Money);
+        SoundManager.Play(SoundElement.SoundType.Money);
         Reward.CreditMoney((times - 1) * moneyToMake);
         Reward.FlyMoney(times * moneyToMake, doubleButtonRect);
     }

@@ -23,11 +23,11 @@ public sealed class PrestigeGrid : Component
             cell.cloasedPanel.Active = !isHere && !CanEnter(index);
             if (isHere)
             {
-                cell.inProgressLabel.Text = $"Progress: {MathF.Round(LevelCoordinator.Instance.currentPercentage * 100)}%";
+                cell.inProgressLabel.Text = $"Progress: {Percent(LevelCoordinator.Instance.currentPercentage)}";
             }
             else if (cell.cloasedPanel.Active)
             {
-                cell.cloasedLabel.Text = $"{worlds[index - 1].name} at least {(index == 1 ? 75 : 85)}%";
+                cell.cloasedLabel.Text = $"{worlds[index - 1].name} at least {Percent(LevelCoordinator.ThresholdOf(index - 1))}";
             }
         }
     }
@@ -46,6 +46,8 @@ public sealed class PrestigeGrid : Component
         UpdateCells();
     }
 
+    private static string Percent(float fraction) => $"{Numbers.Round(fraction * 100)}%";
+
     private static bool CanEnter(int index) =>
         index != UserProfile.current.currentWorld && index < Math.Max(UserProfile.current.numberOfOpenedWorlds, 1);
 
@@ -53,7 +55,7 @@ public sealed class PrestigeGrid : Component
     {
         if (CanEnter(index))
         {
-            Singles.Find<UserProfileManager>()?.LoadScene(index);
+            UserProfileManager.Instance?.LoadScene(index);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class AdManager : Component, IUpdatable
             return;
         }
 
-        SoundManager.Instance.PauseMusic();
+        Singles.Find<SoundManager>()?.PauseMusic();
         Stage.TimeScale = 0;
         isShowingVideo = true;
         Videos.ShowVideo();

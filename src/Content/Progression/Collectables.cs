@@ -1,0 +1,32 @@
+namespace BillableHours.Content.Progression;
+
+/// <summary>What gems are for: the cards, the inventions and the calendar's week.</summary>
+public static class Collectables
+{
+    public static IReadOnlyList<Cards> AllCards { get; } =
+    [
+        .. DataFile.Json<Entry[]>("cards.json")
+            .Select(card => new Cards(card.Title, Icon.Named(card.Icon), Icon.Named("card-locked"), card.Text)),
+    ];
+
+    public static IReadOnlyList<Invention> AllInventions { get; } =
+    [
+        .. DataFile.Json<Entry[]>("inventions.json").Select(invention => new Invention
+        {
+            Id = invention.Key,
+            thumbnail = Icon.Named(invention.Icon),
+            title = invention.Title,
+            subtitle = invention.Text,
+            type = invention.Type,
+            gemsPrice = invention.Gems,
+        }),
+    ];
+
+    public static DailyRewards Week { get; } = new(Gems(5), Gems(10), Card(), Gems(15), Gems(20), Gems(30), Card());
+
+    private static DailyRewards.DailyRewardItem Gems(int count) => new(GameData.DailyRewardType.Gems, count);
+
+    private static DailyRewards.DailyRewardItem Card() => new(GameData.DailyRewardType.Card);
+
+    private sealed record Entry(string Key, string Icon, string Title, string Text, InventionType Type, int Gems);
+}

@@ -1,0 +1,48 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Cases;
+
+/// <summary>The list of side lawsuits, and the badge on its main button.</summary>
+public static class CasesScreen
+{
+    public static Node Build(Node menuButton)
+    {
+        menuButton.With(Badge(Text("!", Theme.BodyText, Palette.Paper), Palette.Red)
+            .Pinned(Anchor.TopRight, Theme.Tight, Theme.Gap)
+            .Hidden()
+            .As(out var badge));
+        var root = PopUpFrame.Dialog(
+            "Cases",
+            "Cases",
+            "cases",
+            Row(
+                Well(Row(Picture("lawyer", 36), Paragraph("Lawyers").Flexible(), Text("", Theme.TitleText).As(out Label lawyers))).Flexible(),
+                Well(Row(Picture("gavel", 36), Paragraph("Running\nFinished").Flexible(), Text(align: Align.End).As(out Label counts)))
+                    .Flexible()),
+            new Node("Desk").Sized(height: 452).With(Scroll(Column().As(out var list)).Filling(), NoReceptionist().As(out var unstaffed)),
+            Footnote("Every lawyer has a case. A bigger team keeps more on the books.").As(out var full),
+            Footnote("A lawyer is free. New cases turn up during office hours.").As(out var waiting));
+        var popUp = root.Add(new ExpeditionPopUpManager
+        {
+            numberOfLawyersLabel = lawyers,
+            inProgressLabel = counts,
+            templateCell = new Template<ExpeditionCell>(CaseCell.Build),
+            ExpeditionsListViewObj = list,
+            notificationObj = badge,
+            noReceptionistsView = unstaffed,
+            fullCapacityView = full,
+            waitClientsView = waiting,
+        });
+        menuButton.OnClick(popUp.OnShowPopUp);
+        return root.With(NameTables.Generator());
+    }
+
+    private static Node NoReceptionist() => Well(Column(
+            Picture("receptionist", 120),
+            Text("Nobody is answering the phone", Theme.HeadingText, align: Align.Center),
+            Paragraph("Hire a receptionist under <b>Staff</b>,\nand the cases will start coming through.", align: Align.Center)))
+        .Aligned(Align.Center)
+        .Filling();
+
+    private static Node Footnote(string words) => Paragraph(words, Theme.SmallText, align: Align.Center);
+}

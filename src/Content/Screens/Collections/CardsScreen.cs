@@ -1,0 +1,68 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Collections;
+
+/// <summary>The card album, and the close-up that grows over it.</summary>
+public static class CardsScreen
+{
+    private static readonly PanelSprite GreenKey = Key("green-key", Palette.Buy);
+    private static readonly PanelSprite GreyKey = Key("grey-key", Palette.Steel);
+
+    public static Node Build(Node menuButton)
+    {
+        var album = Grid(115, 152);
+        var closeUp = CloseUp(out var view, out var unlock);
+        var root = PopUpFrame.Dialog(
+            "Cards",
+            "Cards",
+            "cards",
+            Paragraph($"Hold {CardsGrid.GemsToUnlock} <sprite name=gem_color> at once and the album opens. No gems are spent."),
+            album,
+            closeUp);
+        var grid = album.Add(new CardsGrid
+        {
+            cardAsset = Collectables.AllCards,
+            cardCellTemplate = new Template(Cell),
+            cardDetailedView = closeUp,
+            cardDetailed = view,
+            cardUnlockButton = unlock,
+            lockedButton = GreyKey,
+            unlockedButton = GreenKey,
+        });
+        view._button.OnClick(grid.CloseSelectedCellItem);
+        menuButton.OnClick(root.Add(new CardsPopupManager()).OnShowPopUp);
+        return root;
+    }
+
+    private static Node Cell() => Column(
+            Picture("card-locked", 99).As(out Image picture),
+            Text("", Label.SmallestFontSize, align: Align.Center).Flexible().As(out Label name))
+        .Spaced(0)
+        .Padded(new Padding(2, Theme.Gap, 2, Theme.Key.Lip))
+        .On(Theme.Key, Theme.Well)
+        .With(new Button())
+        .As(out Button button)
+        .With(new CardView { _cardName = name, _thumbnail = picture, _button = button })
+        .Named("Card");
+
+    private static Node CloseUp(out CardView view, out Button unlock)
+    {
+        var closeUp = Column(
+                Picture("card-locked", 280).As(out Image picture),
+                Text("", Theme.TitleText, Palette.Gold, Align.Center).As(out Label name),
+                Paragraph("", Theme.BodyText + 2, Palette.Paper, Align.Center).Sized(400).As(out Label description),
+                Row(
+                    TextButton("Back", "Back", Palette.Trim).Sized(160).As(out Button back),
+                    TextButton("Unlock", "Unlock", Color.White).Sized(200).As(out unlock)).Aligned(Align.Center))
+            .Spaced(Theme.Wide)
+            .Aligned(Align.Center)
+            .On(Theme.Card, Palette.Ink)
+            .Filling()
+            .Named("CloseUp");
+        closeUp.LocalScale = Vector3.Zero;
+        view = closeUp.Add(new CardView { _cardName = name, _thumbnail = picture, _button = back, _description = description });
+        return closeUp;
+    }
+
+    private static PanelSprite Key(string name, Color color) => new(name) { Radius = Theme.Key.Radius, Lip = Theme.Key.Lip, Fill = color };
+}

@@ -1,0 +1,71 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Goals;
+
+/// <summary>The list of the next goals, and the announcement of one that is reached.</summary>
+public static class GoalsScreen
+{
+    /// <param name="office">The office's scene, with its work places in it.</param>
+    public static IEnumerable<Node> Build(Node menuButton, Node office, int officeIndex)
+    {
+        var cells = Column(Enumerable.Range(0, AchievementManager.numberOfAchievementsToShow).Select(_ => Cell()));
+        var list = PopUpFrame.Dialog(
+            "Goals",
+            "Goals",
+            "goals",
+            Paragraph("Reach a goal and the next one takes its place."),
+            cells,
+            Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch("Every goal of this office is reached. Take the afternoon off."))
+                .As(out var allDone));
+        menuButton.OnClick(list.Add(new AchievementsPopupManager()).OnShowPopUp);
+
+        var announcement = Announcement(out var received);
+        var rooms = office.FindAll<ClickableSector>().Where(sector => !sector.isShell)
+            .ToLookup(sector => sector.upgradableInfo.characterType == CharacterType.Lawyer, sector => sector.Node);
+        list.Add(new AchievementManager
+        {
+            achievementsGrid = cells.Add(new AchievementsGrid { achievementReceived = received, AllDoneView = allDone }),
+            moneyImage = Icon.Named("money"),
+            gemImage = Icon.Named("gem"),
+            roomImage = Icon.Named("hammer"),
+            achievements = GoalLadder.Of(office, officeIndex),
+            mainRooms = [.. rooms[false]],
+            offices = [.. rooms[true]],
+        });
+        return [list, announcement];
+    }
+
+    private static Node Announcement(out AchievementCell cell)
+    {
+        var card = PopUpFrame.Card(
+            Text("Goal reached!", Theme.TitleText, align: Align.Center),
+            Showcase.Banner("goals", Palette.Teal),
+            Cell().As(out cell),
+            TextButton("Claim", "Claim", Palette.Buy).As(out Button claim));
+        var root = PopUpFrame.Around("GoalReached", card.Pinned(Anchor.Center), isDismissable: false);
+        var popUp = root.Add(new AchievementReceivedPopupManager
+        {
+            presentationStyle = PopUpContoller.PopUpPresentationStyle.Alert,
+            claimButtonRect = claim.Node,
+        });
+        claim.OnClick(popUp.ClaimReward);
+        return root;
+    }
+
+    // Dark, because the goal's orange words need it.
+    private static Node Cell() => Row(
+            Tile(Picture("hammer", 68).As(out Image picture), 76, Theme.Well),
+            Lines(
+                Paragraph("", Theme.BodyText, Palette.Paper).As(out Label name),
+                Text("", Theme.SmallText, Palette.Steel.Lighter(0.4f)).As(out Label level)).Spaced(Theme.Tight),
+            Column(Picture("gem", 36).As(out Image kind), Text("", Theme.BodyText, Palette.Paper, Align.Center).As(out Label reward))
+                .Spaced(2)
+                .Aligned(Align.Center)
+                .On(Theme.Inset, Palette.Trim)
+                .Sized(92, 76))
+        .Spaced(Theme.Gap + Theme.Tight)
+        .Padded(Theme.Gap + Theme.Tight)
+        .On(Theme.Inset, Palette.Ink)
+        .Named("Goal")
+        .With(new AchievementCell { achievementImage = picture, achievementName = name, level = level, typeImage = kind, rewardCount = reward });
+}

@@ -1,0 +1,32 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Offers;
+
+/// <summary>The boost's pop-up, and the timer that sits on its main button while it runs.</summary>
+public static class BoostScreen
+{
+    public static Node Build(Node menuButton)
+    {
+        menuButton.With(Badge(Text("", Label.SmallestFontSize).As(out Label mainTime), Palette.Gold)
+            .Pinned(Anchor.Top, y: 18)
+            .As(out var timer));
+        var root = PopUpFrame.Dialog(
+            "Boost",
+            "Double earnings",
+            "boost",
+            Showcase.Banner("boost", Palette.Video),
+            Showcase.Pitch("Everything the firm earns is <b>doubled for 15 minutes</b>. Each further video adds 15 more."),
+            Showcase.Sum(out var timeLeft, "duration"),
+            VideoButton.Build("Watch", "Add 15 minutes").As(out Button watch));
+        var popUp = root.Add(new EarningsMultiplierPopupManager
+        {
+            boostSecondsLeft = timeLeft,
+            boostSecondsLeftMainScreen = mainTime,
+            mainScreenTimeLabelObj = mainTime.Node,
+            mainScreenTimeBackImg = timer,
+        });
+        menuButton.OnClick(popUp.OnShowPopUp);
+        watch.OnClick(popUp.OnWatchAd);
+        return root;
+    }
+}

@@ -1,0 +1,31 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Offers;
+
+/// <summary>The investor and her chequebook.</summary>
+public static class InvestorScreen
+{
+    public static Node Build(Node screen)
+    {
+        var side = new SideOffer(screen, SideOfferSlot.Investor, "Meet an\ninvestor", Looks.Investor.Portrait, Palette.Video);
+        var root = PopUpFrame.Dialog(
+            "Investor",
+            "An investor calls",
+            "money",
+            Showcase.Banner(Picture(Looks.Investor.Portrait, 172).Pinned(Anchor.Bottom), Palette.Teal),
+            Showcase.Pitch("\"I have no idea what you people do, and I want in. Sit through my short presentation and this is yours.\""),
+            Showcase.Sum(out var sum),
+            VideoButton.WithDecline("Take the money", out var watch, out var decline));
+        var popUp = root.Add(new InvestorPopupManager
+        {
+            moneylabel = sum,
+            bonusButtonRect = watch.Node,
+            InvestmentButtonObj = side.Key,
+            InvestmentButtonExtraObj = side.Medallion,
+        });
+        side.Opens(popUp);
+        watch.OnClick(popUp.OnWatchAds);
+        decline.OnClick(popUp.OnDecline);
+        return root;
+    }
+}

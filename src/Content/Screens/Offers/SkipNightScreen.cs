@@ -1,0 +1,26 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.Offers;
+
+/// <summary>The offer to sleep through to the morning.</summary>
+public static class SkipNightScreen
+{
+    private static readonly Vector3[] Stars = [new(-190, 44, 22), new(-130, -38, 16), new(-92, 58, 12), new(112, 50, 18), new(180, -26, 24)];
+
+    public static Node Build(Node screen)
+    {
+        var side = new SideOffer(screen, SideOfferSlot.SkipNight, "Skip the\nnight", Icon.Named("moon"), Palette.Video);
+        var root = PopUpFrame.Dialog(
+            "SkipNight",
+            "Skip the night",
+            "sleeping",
+            Showcase.Banner("moon", Palette.Ink).With(Stars.Select(star => Picture("star", star.Z).Pinned(Anchor.Center, star.X, star.Y))),
+            Showcase.Pitch("Everyone has gone home, and the photocopier is poor company. Jump straight to <b>07:49</b>."),
+            VideoButton.WithDecline("Skip to morning", out var watch, out var decline));
+        var popUp = root.Add(new SkipNightPopUpManager { SkipButtonObj = side.Key, InvestmentButtonExtraObj = side.Medallion });
+        side.Opens(popUp);
+        watch.OnClick(popUp.OnWatchAds);
+        decline.OnClick(popUp.OnDecline);
+        return root;
+    }
+}

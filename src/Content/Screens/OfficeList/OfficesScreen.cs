@@ -1,0 +1,60 @@
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens.OfficeList;
+
+/// <summary>The firm's offices: the one the player is in, those that are open and those still to be earned.</summary>
+public static class OfficesScreen
+{
+    public static Node Build(Node menuButton)
+    {
+        var comingSoon = Paragraph("More offices are coming, as soon as the partners agree on a carpet.", Theme.SmallText, align: Align.Center);
+        var list = Column(comingSoon);
+        var root = PopUpFrame.Dialog("Offices", "Offices", "offices", Paragraph("Each office keeps its own cash, rooms and staff."), list);
+        var grid = list.Add(new PrestigeGrid
+        {
+            worldCell = new Template<PrestigeCell>(Cell),
+            comingSoonPanel = comingSoon,
+            worldsArray = WorldCatalog.Worlds,
+        });
+        menuButton.OnClick(root.Add(new PrestigePopupManager { grid = grid }).OnShowPopUp);
+        return root;
+    }
+
+    private static PrestigeCell Cell()
+    {
+        var here = Status(Palette.Teal, Words("You are here").Flexible().As(out Label hereLabel), Words().As(out Label progress));
+        var open = Status(Palette.Buy, Words("Go to this office").Flexible(), Picture("arrow-right", 18));
+        var closed = Status(Theme.Muted, Picture("lock", 20), Words().Flexible().As(out Label condition));
+        var cell = Well(Row(
+            Tile(Picture("offices", 96).As(out Image logo), 108, Palette.Paper),
+            Lines(
+                Text("", Theme.HeadingText).As(out Label name),
+                Paragraph("", Theme.SmallText).As(out Label description),
+                Spacer(),
+                here,
+                open,
+                closed).Spaced(Theme.Tight)));
+
+        // The catalog's figure is not the office's progress, and beside the real one it would only mislead.
+        cell.With(Text().Hidden().As(out Label value));
+        return cell.Spaced(Theme.Gap + Theme.Tight).Named("Office").Add(new PrestigeCell
+        {
+            thumbnail = logo,
+            worldName = name,
+            description = description,
+            value = value,
+            openedPanel = open,
+            inProgressPanel = here,
+            cloasedPanel = closed,
+            inProgressLabel = progress,
+            cloasedLabel = condition,
+            hereLabel = hereLabel,
+            button = cell.Add(new Button()),
+        });
+    }
+
+    private static Node Status(Color color, params IEnumerable<Node> content) =>
+        Row(content).Padded(new Padding(Theme.Gap + Theme.Tight, 0)).On(Theme.Inset, color).Sized(height: 34);
+
+    private static Node Words(string text = "") => Text(text, Theme.SmallText, Palette.Paper);
+}
