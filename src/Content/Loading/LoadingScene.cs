@@ -1,5 +1,7 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Content.Widgets;
 using BillableHours.Game;
 using BillableHours.Game.Core.Loading;
@@ -25,6 +27,7 @@ public static class LoadingScene
         bubble.LocalScale = bar.LocalScale = Vector3.Zero;
 
         root.AddChild("Profile").With(new UserProfileManager { worlds = WorldCatalog.Worlds });
+        root.With(SponsorBreakScreen.Build(settings));
         root.With(Notice.Toast(), Interlude.Build(0, title, bubble, bar)).With(new LoadingSceneStart
         {
             loadingLabel = bubble,

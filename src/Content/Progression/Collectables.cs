@@ -1,3 +1,9 @@
+using BillableHours.Content.Icons;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.CardCollection;
+using BillableHours.Game.Progression.DailyCalendar;
+using BillableHours.Game.Progression.Inventions;
+
 namespace BillableHours.Content.Progression;
 
 /// <summary>What gems are for: the cards, the inventions and the calendar's week.</summary>

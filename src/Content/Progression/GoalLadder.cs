@@ -1,3 +1,10 @@
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Items;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Progression.Achievements;
+
 namespace BillableHours.Content.Progression;
 
 /// <summary>

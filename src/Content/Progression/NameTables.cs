@@ -1,3 +1,5 @@
+using BillableHours.Game.Progression.Expeditions;
+
 namespace BillableHours.Content.Progression;
 
 /// <summary>The thousand men's, women's and family names that case texts draw on.</summary>

@@ -1,4 +1,5 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
 using BillableHours.Content.Widgets;
@@ -33,6 +34,7 @@ public static class OfficeInterface
         screen.KeyUnder(screen.Counters.Energy).OnClick(coordinator.OnEnergyRoom);
         screen.PopUps.With(ClockScreen.Build());
         ManagementScreens.AddTo(screen, catalogs);
+        ProgressionScreens.AddTo(screen);
         FirstTutorial.AddTo(screen);
     }
 }

@@ -1,3 +1,8 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Icons;
+using BillableHours.Content.Screens.Offers;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Progression.Expeditions;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Cases;

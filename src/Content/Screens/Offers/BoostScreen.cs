@@ -1,3 +1,5 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Progression.Boost;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;
@@ -5,6 +7,8 @@ namespace BillableHours.Content.Screens.Offers;
 /// <summary>The boost's pop-up, and the timer that sits on its main button while it runs.</summary>
 public static class BoostScreen
 {
+    public static Node MainButton() => TextButton("BoostButton", "Boost x2", Palette.Video, "boost").Sized(156, 68);
+
     public static Node Build(Node menuButton)
     {
         menuButton.With(Badge(Text("", Label.SmallestFontSize).As(out Label mainTime), Palette.Gold)

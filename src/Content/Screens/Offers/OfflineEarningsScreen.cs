@@ -1,3 +1,5 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Progression.OfflineEarnings;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;

@@ -1,3 +1,5 @@
+using BillableHours.Content.Sounds.Synthesis;
+using BillableHours.Content.Widgets;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;

@@ -1,3 +1,7 @@
+using BillableHours.Content.Sounds.Synthesis;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Progression.Offers;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;

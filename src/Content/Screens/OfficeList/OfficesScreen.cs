@@ -1,3 +1,6 @@
+using BillableHours.Content.Catalogs;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Progression.Prestige;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.OfficeList;
@@ -26,17 +29,14 @@ public static class OfficesScreen
         var open = Status(Palette.Buy, Words("Go to this office").Flexible(), Picture("arrow-right", 18));
         var closed = Status(Theme.Muted, Picture("lock", 20), Words().Flexible().As(out Label condition));
         var cell = Well(Row(
-            Tile(Picture("offices", 96).As(out Image logo), 108, Palette.Paper),
+            Tile(Picture("offices", 104).As(out Image logo), 116, Palette.Paper),
             Lines(
                 Text("", Theme.HeadingText).As(out Label name),
                 Paragraph("", Theme.SmallText).As(out Label description),
-                Spacer(),
+                Row(Text("Aim for", Theme.SmallText, Theme.Muted), Text("", Theme.SmallText, Palette.Trim).As(out Label value)),
                 here,
                 open,
                 closed).Spaced(Theme.Tight)));
-
-        // The catalog's figure is not the office's progress, and beside the real one it would only mislead.
-        cell.With(Text().Hidden().As(out Label value));
         return cell.Spaced(Theme.Gap + Theme.Tight).Named("Office").Add(new PrestigeCell
         {
             thumbnail = logo,

@@ -1,3 +1,7 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Widgets;
+using BillableHours.Game;
+using BillableHours.Game.Progression.Services;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Sponsors;
@@ -5,8 +9,6 @@ namespace BillableHours.Content.Screens.Sponsors;
 /// <summary>The screen that the advertisements play on, and the outside services that come with it.</summary>
 public static class SponsorBreakScreen
 {
-    private const int AboveEverything = 1000;
-
     /// <summary>For the first scene. It outlives every later one.</summary>
     public static Node Build(BuildSettings settings)
     {
@@ -21,7 +23,7 @@ public static class SponsorBreakScreen
             Row(ProgressBar(Palette.Video, 18).Flexible().As(out Slider progress), Text().Sized(100).As(out Label countdown)),
             Paragraph("Leave early and the reward stays with the sponsor.", Theme.SmallText, align: Align.Center));
         var curtain = new Node("SponsorBreak")
-            .With(new Canvas { Order = AboveEverything })
+            .With(new Canvas { Order = CanvasOrders.Video })
             .On(null, Theme.Backdrop.WithAlpha(0.94f))
             .With(card.Pinned(Anchor.Center))
             .Hidden();

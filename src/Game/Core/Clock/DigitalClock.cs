@@ -1,6 +1,7 @@
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Progression.Offers;
 
 namespace BillableHours.Game.Core.Clock;
 
@@ -83,12 +84,25 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
         dayPlan.Show(events);
     }
 
+    private static void OfferToSkipNight(int hour)
+    {
+        if (hour is 1 or 2 or 3 or 23 || (hour == 22 && UserProfile.current.currentWorld <= 0))
+        {
+            Singles.Find<SkipNightPopUpManager>()?.SuggestSkip();
+        }
+        else if (hour is 6 or 7)
+        {
+            Singles.Find<SkipNightPopUpManager>()?.HideSkip();
+        }
+    }
+
     private void BeginHour(int hour)
     {
         oldHr = hour;
         hourChanged.Raise(hour);
         eventNotification.Raise(TimeEventType.Cleaning);
         eventNotification.Raise(TimeEventType.FixTechnical);
+        OfferToSkipNight(hour);
         foreach (var entry in events)
         {
             if (entry.start == hour)

@@ -1,3 +1,8 @@
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.Expeditions;
+using BillableHours.Game.Progression.OfflineEarnings;
+
 namespace BillableHours.Game.Core.Office;
 
 // What the office owes the side features: their share of the start-up, and the side lawsuits' timers.

@@ -2,6 +2,8 @@ using System.Globalization;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Progression.Boost;
+using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Game.Core.Office;
 
@@ -103,6 +105,8 @@ public sealed partial class LevelCoordinator
             MoneyManager.Instance.Earned(ItemBonus.Money(hourlyIncome * rate * (seconds / Numbers.SecondsPerHour)));
         }
 
+        ExpeditionPopUpManager.Instance.DeductOfflineSeconds(seconds);
+        EarningsMultiplierPopupManager.Instance.DeductOfflineSeconds(seconds);
         foreach (var sector in _sectors)
         {
             sector.TimePassed(seconds);

@@ -4,6 +4,8 @@ using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Progression.Achievements;
+using BillableHours.Game.Progression.DailyCalendar;
 
 namespace BillableHours.Game.Core.Office;
 
@@ -47,6 +49,9 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
     /// <summary>The mean progress of the work places, from 0 to 1.</summary>
     public float currentPercentage { get; private set; }
 
+    /// <summary>The progress at which an office opens the next one.</summary>
+    public static float ThresholdOf(int office) => office == 0 ? FirstOfficeThreshold : LaterOfficeThreshold;
+
     public float GetHourlyIncome() => hourlyIncome;
 
     public float GetWagesSpendings() => wagesSpending;
@@ -72,8 +77,11 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         if ((ss -= deltaTime) < 0)
         {
             ss = 1;
+            TickExpeditions(deltaTime);
             AdvanceLastVisit(1);
         }
+
+        CountDownToNextOffer(deltaTime);
     }
 
     protected override void Awake() => Singles.Register(this);
@@ -88,6 +96,7 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         _sectors = [.. Stage.Scenes.FindAll<ClickableSector>().OrderBy(sector => sector.isShell)];
         Stage.PauseChanged.Subscribe(this, OnApplicationPause);
         InitSequence(TakeSecondsAway());
+        AchievementManager.Instance.CheckAchievements();
     }
 
     private void InitSequence(double secondsAway)
@@ -106,14 +115,17 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         MoneyManager.Instance.techRoom = technicalRoom.Get<ClickableSector>();
         MoneyManager.Instance.InitializeFields();
         DigitalClock.Instance.hourChanged.Subscribe(this, HourChanged);
+        DailyRewardsPopupManager.Instance.offlineSecondsPassed = secondsAway;
         UserProfileManager.Instance?.DeductBoostSeconds(secondsAway);
         RecalculateHourlyIncome();
+        OfferOfflineEarnings(secondsAway);
+        CatchUpExpeditions(secondsAway);
     }
 
     private void OpenNextOfficeIfEarned()
     {
         var profile = UserProfile.current;
-        var threshold = profile.currentWorld == 0 ? FirstOfficeThreshold : LaterOfficeThreshold;
+        var threshold = ThresholdOf(profile.currentWorld);
         var isNewestOffice = profile.numberOfOpenedWorlds == profile.currentWorld + 1;
         if (currentPercentage >= threshold && isNewestOffice && profile.numberOfOpenedWorlds < worlds._worlds.Count)
         {

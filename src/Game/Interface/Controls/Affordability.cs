@@ -10,7 +10,10 @@ public static class Affordability
     public static bool TintByPrice(this Button button, IEnumerable<ItemBonus> price)
     {
         var canBuy = MoneyManager.Instance.CanBuy(price);
-        button.Image.Color = canBuy ? CustomizationManager.Instance.activeButtonColor : CustomizationManager.Instance.inactiveButtonColor;
+        button.TintAsUsable(canBuy);
         return canBuy;
     }
+
+    public static void TintAsUsable(this Button button, bool isUsable) =>
+        button.Image.Color = isUsable ? CustomizationManager.Instance.activeButtonColor : CustomizationManager.Instance.inactiveButtonColor;
 }

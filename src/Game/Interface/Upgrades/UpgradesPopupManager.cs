@@ -4,6 +4,7 @@ using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Interface.Sound;
+using BillableHours.Game.Progression.Achievements;
 
 namespace BillableHours.Game.Interface.Upgrades;
 
@@ -124,6 +125,7 @@ public sealed partial class UpgradesPopupManager : PopUpContoller
         UpdateSummaries(currentSector);
         LevelCoordinator.Instance.RecalculateHourlyIncome();
         currentSector.Batch();
+        AchievementManager.Instance.CheckAchievements();
     }
 
     public void FocusOnFirstItem() => grid.FocusOnFirst();

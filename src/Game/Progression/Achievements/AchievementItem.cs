@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Items;
+using BillableHours.Game.Core.WorkPlaces;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>One goal: to open a work place, or to own a number of levels of an item.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>Holds an office's goals in order, and grants those on show as they are reached.</summary>

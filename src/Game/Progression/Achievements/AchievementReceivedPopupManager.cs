@@ -1,3 +1,6 @@
+using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>Announces a goal that was reached. Its reward is paid already; claiming only flies it to the counter.</summary>

@@ -1,3 +1,7 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Effects;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>Shows the next goals in its children's cells, and pays and announces one that is reached.</summary>

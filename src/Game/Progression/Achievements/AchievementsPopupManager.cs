@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>The pop-up that lists the next goals.</summary>

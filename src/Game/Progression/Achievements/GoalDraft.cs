@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Items;
+using BillableHours.Game.Core.Rooms;
+
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>Draws a list of upgrade goals from an office's rooms, tier by tier, as a starting point for an author.</summary>

@@ -1,3 +1,8 @@
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Progression.Services;
+
 namespace BillableHours.Game.Progression.Boost;
 
 /// <summary>Sells a quarter of an hour of doubled earnings for a video, and counts the boost down.</summary>

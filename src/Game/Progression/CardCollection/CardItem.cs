@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.CardCollection;
 
 /// <summary>A cell of the card grid and the state that it shows.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.CardCollection;
 
 /// <summary>The office's cards and the close-up of one. Holding enough gems unlocks them for free.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.CardCollection;
 
 /// <summary>The pop-up that holds the card collection.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.DailyCalendar;
 
 /// <summary>One day of the calendar. Days gone by are tinted, and today pulses.</summary>

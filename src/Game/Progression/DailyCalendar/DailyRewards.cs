@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.DailyCalendar;
 
 /// <summary>The calendar's rewards, one for each day.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Records;
+
 namespace BillableHours.Game.Progression.DailyCalendar;
 
 /// <summary>Lays the calendar out for the office's streak.</summary>

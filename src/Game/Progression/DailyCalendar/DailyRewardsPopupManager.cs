@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.DailyCalendar;
 
 /// <summary>The calendar of daily rewards. It counts no days yet, and only the authoring tool opens it.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Economy;
+
 namespace BillableHours.Game.Progression.Expeditions;
 
 /// <summary>One side lawsuit. Its public fields are what is stored.</summary>

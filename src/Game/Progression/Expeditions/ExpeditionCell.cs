@@ -1,3 +1,7 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Controls;
+
 namespace BillableHours.Game.Progression.Expeditions;
 
 /// <summary>One side lawsuit in the list, with a panel for each of its four states.</summary>

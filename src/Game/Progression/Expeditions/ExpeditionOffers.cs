@@ -1,3 +1,7 @@
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+
 namespace BillableHours.Game.Progression.Expeditions;
 
 /// <summary>Keeps an office's list of side lawsuits supplied with offers. Nothing here saves.</summary>

@@ -1,3 +1,8 @@
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Progression.Services;
+
 namespace BillableHours.Game.Progression.Expeditions;
 
 // Filing, dismissing and claiming. A cell's index is the index of the case it shows.

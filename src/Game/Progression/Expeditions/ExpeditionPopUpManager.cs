@@ -1,3 +1,10 @@
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Staff.Records;
+using BillableHours.Game.Staff.Spawning;
+
 namespace BillableHours.Game.Progression.Expeditions;
 
 /// <summary>Lists the office's side lawsuits, and keeps the badge that tells of finished ones.</summary>

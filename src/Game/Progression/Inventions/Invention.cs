@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Catalogs;
+
 namespace BillableHours.Game.Progression.Inventions;
 
 /// <summary>A keepsake for the firm, bought once with gems and owned in every office.</summary>

@@ -1,3 +1,9 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Interface.Controls;
+using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Progression.Expeditions;
+
 namespace BillableHours.Game.Progression.Inventions;
 
 /// <summary>Sells inventions for gems, two to a row.</summary>

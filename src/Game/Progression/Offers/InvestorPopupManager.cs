@@ -1,3 +1,8 @@
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Progression.Services;
+
 namespace BillableHours.Game.Progression.Offers;
 
 /// <summary>An investor who keeps turning up with several hours of income to give for a video.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.Offers;
 
 /// <summary>A pop-up that announces itself by sliding a button and its picture in from the right edge of the screen.</summary>

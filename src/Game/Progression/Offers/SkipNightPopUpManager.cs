@@ -1,3 +1,7 @@
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Progression.Services;
+using BillableHours.Game.Staff.Spawning;
+
 namespace BillableHours.Game.Progression.Offers;
 
 /// <summary>Offers to jump the clock to the next morning for a video.</summary>

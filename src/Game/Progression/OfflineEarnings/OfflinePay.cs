@@ -1,3 +1,5 @@
+using BillableHours.Game.Core.Utilities;
+
 namespace BillableHours.Game.Progression.OfflineEarnings;
 
 /// <summary>What an absence has earned, and how that is put to the player.</summary>

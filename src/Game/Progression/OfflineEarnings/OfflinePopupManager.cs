@@ -1,3 +1,12 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Controls;
+using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Interface.Sound;
+using BillableHours.Game.Progression.Achievements;
+using BillableHours.Game.Progression.Services;
+
 namespace BillableHours.Game.Progression.OfflineEarnings;
 
 /// <summary>Pays the time away when an office opens, and offers to double it for a video or triple it for gems.</summary>

@@ -1,3 +1,8 @@
+using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+
 namespace BillableHours.Game.Progression.Prestige;
 
 /// <summary>Shows a cell for each office, and moves the player to an open one.</summary>

@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.PopUps;
+
 namespace BillableHours.Game.Progression.Prestige;
 
 /// <summary>The pop-up that lists the firm's offices.</summary>

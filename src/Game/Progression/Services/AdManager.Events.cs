@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.Sound;
+
 namespace BillableHours.Game.Progression.Services;
 
 // What the game does on each event of the advertising service.

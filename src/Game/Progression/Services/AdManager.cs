@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.Sound;
+
 namespace BillableHours.Game.Progression.Services;
 
 /// <summary>Connects the game to its four outside services, and trades rewards for watched videos.</summary>

@@ -1,4 +1,6 @@
+using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Waypoints;
 
@@ -97,6 +99,7 @@ public sealed class MeetingLink : Component, IUpdatable
         }
 
         Log.Info("trying to add");
+        GameData.current.TryToAddNewExpedition();
     }
 
     public void OnFinishMeetingAnimationEnd()
