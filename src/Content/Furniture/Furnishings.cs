@@ -8,6 +8,12 @@ public static class Furnishings
         .. OfficeFurniture.All,
         .. ReceptionFurniture.All,
         .. WaitingFurniture.All,
+        .. KitchenFurniture.All,
+        .. WashroomFurniture.All,
+        .. JanitorFurniture.All,
         .. TechnicalFurniture.All,
+        .. HearingFurniture.All,
+        .. LibraryFurniture.All,
+        .. ConferenceFurniture.All,
     ];
 }

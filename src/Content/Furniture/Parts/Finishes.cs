@@ -24,12 +24,15 @@ public static class Finishes
     public static readonly Color Pink = Color.Hex(0xF291B4);
 
     private static readonly Color[] Brights = [Red, Teal, Gold, Navy, Beige, Video, Orange];
+    private static readonly Color[] Bindings = [Red, Navy, Emerald, Terracotta];
     private static readonly Color[] Petals = [Pink, Gold, Red, Paper];
     private static readonly Color[] Fruits = [Orange, Gold, Red];
     private static readonly Color[] Leaves = [Leaf, Leaf.Lighter(0.14f), Leaf.Darker(0.14f)];
 
     /// <summary>One of a cycle of cheerful colours, for bindings, labels and packets.</summary>
     public static Color Bright(int index) => Brights[index % Brights.Length];
+
+    public static Color Binding(int index) => Bindings[index % Bindings.Length];
 
     public static Color Petal(int index) => Petals[index % Petals.Length];
 

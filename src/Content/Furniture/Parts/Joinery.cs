@@ -78,6 +78,14 @@ public static class Joinery
         Legs(width - 0.07f, height - 0.02f, depth - 0.07f, 0.03f).In(posts),
         Boards(width, (height - 0.14f) * rows / (rows - 1), depth, rows, contents).At(y: 0.1f).In(boards));
 
+    public static Model Rungs(float height, float width, int count) => Model.Of(
+        Block(0.04f, height, 0.05f).At(x: width / 2).Paired(),
+        Cells(1, count, width, height - 0.15f, _ => Block(width, 0.035f, 0.04f)).At(y: 0.22f));
+
+    /// <summary>Two posts on skids, to hold a board between them.</summary>
+    public static Model Feet(float width, float height) => Model.Of(Block(0.07f, 0.06f, 0.48f), Cylinder(0.04f, height, 4))
+        .At(x: width / 2).Paired();
+
     public static Model Pediment(float width, float height, float depth) =>
         Prism(depth, (-width / 2, 0), (width / 2, 0), (0, height));
 

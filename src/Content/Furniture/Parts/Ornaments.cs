@@ -20,6 +20,9 @@ public static class Ornaments
         Block(0.8f, 0.05f, 0.05f).At(y: 0.8f),
         Model.Of(Post(0.014f, 0.36f, 3).At(y: 0.45f), Cone(0.07f, 0.18f, 0.1f, 6).At(y: 0.37f)).At(x: 0.37f).Paired());
 
+    /// <summary>The scales, flattened to lie on a face.</summary>
+    public static Model Crest(float height) => Scales().Scaled(height, height, 0.12f);
+
     public static Model Vase(float height) =>
         Lathe(7, (0.18f, 0), (0.34f, 0.45f), (0.14f, 0.8f), (0.22f, 1), (0, 0.92f)).Scaled(height);
 

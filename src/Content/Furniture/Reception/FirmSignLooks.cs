@@ -56,6 +56,4 @@ internal static class FirmSignLooks
     private static Model Lettering(float width) => Model.Of(
         Stripes(6, width, 0.13f).At(y: 0.13f),
         Panel(width * 0.75f, 0.04f).At(y: 0.02f));
-
-    private static Model Crest(float height) => Scales().Scaled(height, height, 0.12f);
 }
