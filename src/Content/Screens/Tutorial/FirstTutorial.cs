@@ -1,3 +1,4 @@
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Tutorial;
@@ -29,7 +30,7 @@ public static class FirstTutorial
                 Visit("tapOffice", office, CharacterType.Lawyer),
                 Press("upgrade", upgrades, "Buy"),
                 Press("openPool", upgrades, "Lawyers"),
-                Press("hireLawyer", pool, "Hire"),
+                Press("hireLawyer", pool, "Hire", TutorialPosition.Center),
                 Press("assign", pool, "Assign", TutorialPosition.Bottom),
                 Press("closePool", pool, "Cross", TutorialPosition.Bottom),
                 Press("closeOffice", upgrades, "Cross"),

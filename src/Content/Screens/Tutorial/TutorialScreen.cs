@@ -8,6 +8,7 @@ namespace BillableHours.Content.Screens.Tutorial;
 public static class TutorialScreen
 {
     private const float CardHeight = 136;
+    private const float AboveMainButtons = 104;
     private const float HandSize = 64;
 
     public static Node Build(params IEnumerable<TutorialStep> steps)
@@ -25,9 +26,9 @@ public static class TutorialScreen
             tutorialTextGO = text,
             TouchHint = hint,
             pointer = hand,
-            positionUp = Place(Anchor.Top, -Theme.CounterBarHeight - Theme.Wide),
-            positionCenter = Place(Anchor.Center, 0),
-            positionDown = Place(Anchor.Bottom, Theme.Margin),
+            positionUp = Place(Anchor.TopLeft, MainScreen.Edge, -Theme.CounterBarHeight - Theme.Gap),
+            positionCenter = Place(Anchor.Center, 0, 0),
+            positionDown = Place(Anchor.Bottom, 0, AboveMainButtons),
         }));
     }
 
@@ -49,5 +50,6 @@ public static class TutorialScreen
         return hand;
     }
 
-    private static UiRect Place(Vector2 anchor, float y) => new Node("Place").Sized(Theme.PopUpWidth, CardHeight).Pinned(anchor, y: y).Rect;
+    private static UiRect Place(Vector2 anchor, float x, float y) =>
+        new Node("Place").Sized(Theme.PopUpWidth, CardHeight).Pinned(anchor, x, y).Rect;
 }

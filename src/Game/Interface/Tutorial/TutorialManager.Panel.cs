@@ -52,7 +52,7 @@ public sealed partial class TutorialManager
                 CameraController.Instance.FocusExactlyOnItem(target);
             }
 
-            WhileStillShown(entry, PointerDelay, () => ShowPointerUpDown(target.Position, entry.isActionButton3d));
+            WhileStillShown(entry, PointerDelay, () => ShowPointerUpDown(MiddleOf(target, entry), entry.isActionButton3d));
         }
     }
 
@@ -75,12 +75,15 @@ public sealed partial class TutorialManager
         pointer.Active = Curtain.Active = false;
     }
 
+    private static Vector3 MiddleOf(Node target, TutorialStep.TutorialStepEntry entry) =>
+        entry.isActionButton3d ? target.Position : new Vector3(target.Rect.ScreenFrame.Center, 0);
+
     // Widgets find their new places only at the end of the frame in which the window changes.
     private void FollowResize() => Node.After(PointerDelay, () =>
     {
         if (ShownEntry is { actionButton: { } target } entry)
         {
-            PlacePointer(target.Position, entry.isActionButton3d);
+            PlacePointer(MiddleOf(target, entry), entry.isActionButton3d);
         }
     });
 

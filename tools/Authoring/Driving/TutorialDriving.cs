@@ -1,0 +1,36 @@
+using BillableHours.Game.Interface.Tutorial;
+
+namespace BillableHours.Authoring.Driving;
+
+/// <summary>Plays the tutorial as an obedient newcomer would: by tapping where the hand points.</summary>
+public static class TutorialDriving
+{
+    private const float ReadingSeconds = 0.7f;
+
+    public static bool IsInTutorial(this GameDriver game) => game.Find<TutorialManager>().ShownEntry is not null;
+
+    public static void AnswerTutorial(this GameDriver game)
+    {
+        game.Run(ReadingSeconds);
+        var tutorial = game.Find<TutorialManager>();
+        var entry = tutorial.ShownEntry;
+        game.TapAt(entry switch
+        {
+            { isActionButton3d: true } => tutorial.pointer.Position.AsVector2(),
+            { actionButton: { } button } => button.Rect.ScreenFrame.Center,
+            _ => game.Stage.Screen.Size / 2,
+        });
+        if (tutorial.ShownEntry == entry)
+        {
+            throw new InvalidOperationException($"The tutorial is stuck at: {entry?.text}");
+        }
+    }
+
+    public static void FinishTutorial(this GameDriver game)
+    {
+        while (game.IsInTutorial())
+        {
+            game.AnswerTutorial();
+        }
+    }
+}
