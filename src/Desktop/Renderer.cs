@@ -79,7 +79,7 @@ public sealed class Renderer
     {
         var view = new Frustum(camera.ViewProjection);
         var surface = multisampled.Sized(target.Width, target.Height);
-        world.Draw(drawList.Gather(stage, camera.Node.Scene, view), view, light, shadows, surface);
+        world.Draw(drawList.Gather(stage, camera.Node.Scene, view), view, light, shadows, surface, hasFloor: true);
         PaintSigns(stage, camera, view, surface, facingCamera: false);
         surface.CopyTo(gl, target);
         PaintSigns(stage, camera, view, target, facingCamera: true);

@@ -28,6 +28,9 @@ internal sealed unsafe class SquareTexture
     public static SquareTexture OfColor(GL gl, int size) =>
         new(gl, size, InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
 
+    public static SquareTexture OfGrey(GL gl, int size) =>
+        new(gl, size, InternalFormat.R8, PixelFormat.Red, FramebufferAttachment.ColorAttachment0);
+
     /// <summary>Sampling it tells how much of a texel lies no nearer than the depth that is asked about.</summary>
     public static SquareTexture OfDepth(GL gl, int size)
     {

@@ -47,12 +47,22 @@ void main()
 #elif defined(LIT)
 
 uniform sampler2DShadow shadowMap;
-uniform vec3 sun, indoorLight, indoorsMiddle, indoorsReach, _Color;
+uniform sampler2D contactPlan;
+uniform vec3 sun, contactExtent, indoorLight, indoorsMiddle, indoorsReach, _Color;
 uniform float shadowTexel, _FlashAmount, _AlphaMultiplier;
 
 out vec4 result;
 
 const float IndoorSpill = 0.9;
+const float ContactHeight = 0.55;
+const vec3 ContactDarkening = vec3(0.36, 0.36, 0.31);
+
+float contact()
+{
+    vec2 at = (place.xz - contactExtent.xy) / contactExtent.z * vec2(1.0, -1.0);
+    float nearFloor = max(1.0 - abs(place.y) / ContactHeight, 0.0);
+    return max(abs(at.x), abs(at.y)) > 0.5 ? 0.0 : texture(contactPlan, at + 0.5).r * nearFloor * nearFloor;
+}
 
 float sunlight()
 {
@@ -70,6 +80,7 @@ void main()
     vec3 beyond = abs(place - indoorsMiddle) - indoorsReach;
     float indoors = clamp(1.0 - max(beyond.x, max(beyond.y, beyond.z)) / IndoorSpill, 0.0, 1.0);
     vec3 light = lighting.rgb + indoorLight * indoors * indoors + sun * max(lighting.a, 0.0) * sunlight();
+    light *= 1.0 - ContactDarkening * contact();
     vec3 shaded = surface.rgb * mix(light, vec3(1.0), surface.a);
     result = vec4(mix(shaded, _Color, _FlashAmount), 1.0) * _AlphaMultiplier;
 }

@@ -28,7 +28,7 @@ internal sealed class ModelStudio(GL gl, WorldRenderer world)
         });
         var exposure = Math.Min(pixels * Oversampling, LargestExposure);
         var surface = film.Sized(exposure, exposure);
-        world.Draw([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light, shadows, surface);
+        world.Draw([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light, shadows, surface, hasFloor: false);
         return gl.Read(surface, SKAlphaType.Premul);
     }
 

@@ -4,15 +4,26 @@ using Silk.NET.OpenGL;
 namespace BillableHours.Desktop.World;
 
 /// <summary>Draws meshes, lit and shadowed.</summary>
-internal sealed class WorldRenderer(GL gl, MeshBuffers meshes)
+internal sealed class WorldRenderer
 {
     private static readonly Material Plain = new();
+    private static readonly Vector3 NoPlan = new(1000, 1000, 1);
 
-    private readonly MeshShader lit = new(gl, meshes, "LIT");
+    private readonly GL gl;
+    private readonly MeshShader lit;
+    private readonly ContactShade contacts;
 
-    public MeshShader DepthOnly { get; } = new(gl, meshes);
+    public WorldRenderer(GL gl, MeshBuffers meshes)
+    {
+        this.gl = gl;
+        lit = new MeshShader(gl, meshes, "LIT");
+        DepthOnly = new MeshShader(gl, meshes);
+        contacts = new ContactShade(gl, DepthOnly);
+    }
 
-    public void Draw(ReadOnlySpan<Drawable> drawables, in Frustum view, in Light light, ShadowMap shadows, Surface target)
+    public MeshShader DepthOnly { get; }
+
+    public void Draw(ReadOnlySpan<Drawable> drawables, in Frustum view, in Light light, ShadowMap shadows, Surface target, bool hasFloor)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
@@ -20,14 +31,19 @@ internal sealed class WorldRenderer(GL gl, MeshBuffers meshes)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         shadows.Update(drawables, view, light);
+        if (hasFloor)
+        {
+            contacts.Update(drawables, light.ShadowArea);
+        }
 
         target.Bind(gl);
         gl.ClearColor(light.Background.R, light.Background.G, light.Background.B, light.Background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        contacts.Plan.Bind(1);
         shadows.Depths.Bind();
         lit.LookThrough(view.ToClip);
-        SetLight(lit.Rigid, light, shadows);
-        SetLight(lit.Skinned, light, shadows);
+        SetLight(lit.Rigid, light, shadows, hasFloor);
+        SetLight(lit.Skinned, light, shadows, hasFloor);
         DrawLayer(drawables, isSeeThrough: false);
 
         // Depth goes down first, so that a see-through thing shows its near side only and not its insides.
@@ -39,7 +55,7 @@ internal sealed class WorldRenderer(GL gl, MeshBuffers meshes)
         DrawLayer(drawables, isSeeThrough: true);
     }
 
-    private static void SetLight(ShaderProgram program, in Light light, ShadowMap shadows)
+    private void SetLight(ShaderProgram program, in Light light, ShadowMap shadows, bool hasFloor)
     {
         program.Use();
         program.Set("toSun", -light.SunDirection);
@@ -50,6 +66,8 @@ internal sealed class WorldRenderer(GL gl, MeshBuffers meshes)
         program.Set("indoorsMiddle", light.Indoors.Center);
         program.Set("indoorsReach", light.Indoors.Size / 2);
         program.Set("lampGlow", light.LampGlow);
+        program.Set("contactPlan", 1);
+        program.Set("contactExtent", hasFloor ? contacts.Extent : NoPlan);
         program.Set("toShadowMap", shadows.View.ToMap);
         program.Set("shadowTexel", 1f / shadows.Size);
         program.Set("shadowTexelMetres", shadows.View.Width / shadows.Size);
