@@ -10,27 +10,32 @@ namespace BillableHours.Desktop;
 public sealed class Renderer
 {
     private const int ShadowTexels = 2048;
-    private const uint Samples = 4;
 
     private readonly GL gl;
     private readonly MeshBuffers meshes;
     private readonly WorldRenderer world;
-    private readonly ShadowMap shadows;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget snapshot;
+    private readonly RenderTarget draft;
+    private readonly StillLayer? stillLayer;
     private readonly Painter painter;
     private readonly DrawList drawList = new();
     private readonly LightFade lightFade = new();
+    private readonly List<Canvas> fixedSigns = [];
+    private readonly List<Canvas> floatingSigns = [];
 
-    public Renderer(GL gl)
+    /// <param name="isThrifty">For a software renderer: redraws only what moves, and does without smoothing while the view does.</param>
+    public Renderer(GL gl, bool isThrifty = false)
     {
         this.gl = gl;
         meshes = new MeshBuffers(gl);
-        world = new WorldRenderer(gl, meshes);
-        shadows = new ShadowMap(gl, world.DepthOnly, ShadowTexels);
-        multisampled = new RenderTarget(gl, Samples);
-        snapshot = new RenderTarget(gl);
-        Pictures = new PictureSource(new ModelStudio(gl, world));
+        var shaders = new MeshShaders(gl, meshes);
+        world = new WorldRenderer(gl, shaders, new ShadowMap(gl, shaders.DepthOnly, ShadowTexels), new ContactShade(gl, shaders.DepthOnly));
+        multisampled = new RenderTarget(gl, isMultisampled: true);
+        snapshot = new RenderTarget(gl, hasDepth: false);
+        draft = new RenderTarget(gl);
+        stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
+        Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures);
     }
 
@@ -49,7 +54,7 @@ public sealed class Renderer
         }
         else
         {
-            DrawWorld(stage, camera, light, target);
+            DrawWorld(stage, camera, light, target, seconds);
         }
 
         var canvases = stage.Running<Canvas>();
@@ -75,25 +80,55 @@ public sealed class Renderer
         return png.ToArray();
     }
 
-    private void DrawWorld(Stage stage, Camera camera, in Light light, Surface target)
+    private void DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
-        var surface = multisampled.Sized(target.Width, target.Height);
-        world.Draw(drawList.Gather(stage, camera.Node.Scene, view), view, light, shadows, surface, hasFloor: true);
-        PaintSigns(stage, camera, view, surface, facingCamera: false);
-        surface.CopyTo(gl, target);
-        PaintSigns(stage, camera, view, target, facingCamera: true);
+        var sight = new Sight(drawList.Gather(stage, camera.Node.Scene, view), view, light);
+        ListSigns(stage, camera.Node.Scene);
+        world.CastShadows(sight);
+        if (stillLayer is not null && stillLayer.Watch(sight, target, seconds))
+        {
+            foreach (var sign in fixedSigns)
+            {
+                sign.Paint(stillLayer.Mask);
+            }
+
+            stillLayer.Begin(sight, target);
+            world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
+            Paint(fixedSigns, camera, view, multisampled.Sized(target));
+            stillLayer.End(target);
+        }
+        else
+        {
+            var surface = (stillLayer is null ? multisampled : draft).Sized(target);
+            world.Clear(surface, light.Background);
+            world.Draw(sight, Layers.Both, softShadows: stillLayer is null);
+            Paint(fixedSigns, camera, view, surface);
+            surface.CopyTo(gl, target);
+        }
+
+        Paint(floatingSigns, camera, view, target);
     }
 
-    private void PaintSigns(Stage stage, Camera camera, in Frustum view, Surface target, bool facingCamera)
+    private void ListSigns(Stage stage, Scene? scene)
     {
+        fixedSigns.Clear();
+        floatingSigns.Clear();
         var canvases = stage.Running<Canvas>();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i] is { InWorld: true } sign && sign.FacesCamera == facingCamera && sign.Node.Scene == camera.Node.Scene)
+            if (canvases[i] is { InWorld: true } sign && sign.Node.Scene == scene)
             {
-                painter.PaintSign(sign, camera, view.ToClip, target);
+                (sign.FacesCamera ? floatingSigns : fixedSigns).Add(sign);
             }
+        }
+    }
+
+    private void Paint(List<Canvas> signs, Camera camera, in Frustum view, Surface target)
+    {
+        foreach (var sign in signs)
+        {
+            painter.PaintSign(sign, camera, view.ToClip, target);
         }
 
         painter.Finish();

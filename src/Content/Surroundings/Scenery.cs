@@ -25,7 +25,7 @@ internal static class Scenery
 
     /// <summary>Low or distant things, which take shadows but cast none.</summary>
     public static Node Backdrop(string name, params IEnumerable<Model> models) =>
-        new Node(name).With(new MeshRenderer { Mesh = Model.Of(models).ToMesh(), CastsShadow = false });
+        new Node(name).With(new MeshRenderer { Mesh = Model.Of(models).ToMesh(), CastsShadow = false, IsStatic = true });
 
     /// <summary>The choices in turn.</summary>
     public static T Cycle<T>(int i, params ReadOnlySpan<T> choices) => choices[i % choices.Length];

@@ -14,7 +14,7 @@ internal sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var source = string.Concat(switches.Select(each => $"#define {each}\n")) + Encoding.UTF8.GetString(EmbeddedFile.Read($"{name}.glsl"));
+        var source = string.Concat(switches.Select(each => $"#define {each}\n")) + Read("Shared") + Read(name);
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
         Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(handle);
@@ -43,6 +43,8 @@ internal sealed unsafe class ShaderProgram
             gl.UniformMatrix4(Find(name), (uint)matrices.Length, false, (float*)first);
         }
     }
+
+    private static string Read(string name) => Encoding.UTF8.GetString(EmbeddedFile.Read($"{name}.glsl"));
 
     private static HostException Rejected(string log) => new($"The graphics driver rejected a shader: {log.ReplaceLineEndings(" ")}");
 

@@ -13,10 +13,18 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    internal void CopyTo(GL gl, Surface target)
+    internal void CopyTo(GL gl, Surface target) => Copy(gl, target, [new Frame(Vector2.Zero, Size)], ClearBufferMask.ColorBufferBit);
+
+    internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) => Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
+
+    private void Copy(GL gl, Surface target, ReadOnlySpan<Frame> pixels, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var (min, max) in pixels)
+        {
+            var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
+        }
     }
 }

@@ -1,4 +1,5 @@
 // Vertex-coloured meshes. Without LIT only depth is drawn; with JOINTS each vertex rides on one joint.
+// SOFT blurs the edges of shadows.
 
 #ifdef LIT
 VARYING vec4 surface;     // its own colour, and how far that shines by itself
@@ -49,7 +50,7 @@ void main()
 uniform sampler2DShadow shadowMap;
 uniform sampler2D contactPlan;
 uniform vec3 sun, contactExtent, indoorLight, indoorsMiddle, indoorsReach, _Color;
-uniform float shadowTexel, _FlashAmount, _AlphaMultiplier;
+uniform float keepsSunShare, _FlashAmount, _AlphaMultiplier;
 
 out vec4 result;
 
@@ -64,25 +65,19 @@ float contact()
     return max(abs(at.x), abs(at.y)) > 0.5 ? 0.0 : texture(contactPlan, at + 0.5).r * nearFloor * nearFloor;
 }
 
-float sunlight()
-{
-    vec3 at = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
-    vec3 across = vec3(1.0, 0.45, 0.0) * shadowTexel;
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    float lit = texture(shadowMap, at + across) + texture(shadowMap, at - across)
-        + texture(shadowMap, at + along) + texture(shadowMap, at - along);
-    vec2 fromMiddle = abs(at.xy - 0.5);
-    return max(fromMiddle.x, fromMiddle.y) > 0.499 ? 1.0 : lit * 0.25;
-}
-
 void main()
 {
     vec3 beyond = abs(place - indoorsMiddle) - indoorsReach;
     float indoors = clamp(1.0 - max(beyond.x, max(beyond.y, beyond.z)) / IndoorSpill, 0.0, 1.0);
-    vec3 light = lighting.rgb + indoorLight * indoors * indoors + sun * max(lighting.a, 0.0) * sunlight();
-    light *= 1.0 - ContactDarkening * contact();
-    vec3 shaded = surface.rgb * mix(light, vec3(1.0), surface.a);
-    result = vec4(mix(shaded, _Color, _FlashAmount), 1.0) * _AlphaMultiplier;
+#ifdef SOFT
+    vec3 direct = sun * max(lighting.a, 0.0) * softSunlight(shadowMap, shadowPlace);
+#else
+    vec3 direct = sun * max(lighting.a, 0.0) * sunlight(shadowMap, shadowPlace);
+#endif
+    vec3 light = lighting.rgb + indoorLight * indoors * indoors + direct;
+    vec3 shaded = surface.rgb * mix(light * (1.0 - ContactDarkening * contact()), vec3(1.0), surface.a);
+    float sunShare = direct.g / max(light.g, 0.01) * (1.0 - surface.a);
+    result = vec4(mix(shaded, _Color, _FlashAmount), mix(1.0, sunShare, keepsSunShare)) * _AlphaMultiplier;
 }
 
 #else

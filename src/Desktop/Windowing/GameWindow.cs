@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(GameDefinition game)
     {
         window = new GlWindow(game.Title);
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window.Gl, isThrifty: window.IsSoftware);
         if (game.Icon is { } icon)
         {
             using var bitmap = renderer.Pictures.Sketch(icon, IconPixels, IconPixels).ToBitmap();

@@ -58,6 +58,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+
     public (int Width, int Height) PixelSize
     {
         get

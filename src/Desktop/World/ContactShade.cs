@@ -26,17 +26,18 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
     /// <summary>The X and Z of the plan's middle, and its width.</summary>
     public Vector3 Extent { get; private set; }
 
-    public void Update(ReadOnlySpan<Drawable> drawables, Bounds area)
+    public void Update(in Sight sight)
     {
+        var area = sight.Light.ShadowArea;
         Extent = new Vector3(area.Center.X, area.Center.Z, Math.Min(Math.Max(area.Size.X, area.Size.Z), WidestPlan));
-        var fingerprint = HashCode.Combine(Extent, Drawable.FingerprintOfStatic(drawables));
+        var fingerprint = HashCode.Combine(Extent, sight.Fingerprint(static each => each.CastsStillShadow));
         if (fingerprint == drawnFingerprint)
         {
             return;
         }
 
         drawnFingerprint = fingerprint;
-        DrawHeights(drawables);
+        DrawHeights(sight.Drawables);
         gl.BindVertexArray(noVertices);
         gl.FrontFace(FrontFaceDirection.Ccw);
         Blur(blurAcross, heights, halfBlurred, Vector2.UnitX);
@@ -54,7 +55,7 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
         depthOnly.LookThrough(fromAbove.ToClip);
         foreach (ref readonly var drawable in drawables)
         {
-            if (drawable is { IsStatic: true, CastsShadow: true } && fromAbove.Touches(drawable.Bounds))
+            if (drawable.CastsStillShadow && fromAbove.Touches(drawable.Bounds))
             {
                 depthOnly.Place(drawable);
                 depthOnly.Draw(drawable);

@@ -22,7 +22,7 @@ internal sealed class DrawList
                 && Describe(figure, FigureReach, view) is { IsSeen: true } drawable)
             {
                 figure.Skeleton.ApplyPose();
-                drawables.Add(drawable with { Joints = figure.Skeleton.Joints, IsStatic = false });
+                drawables.Add(drawable with { Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false });
             }
         }
 
@@ -35,6 +35,19 @@ internal sealed class DrawList
         }
 
         return CollectionsMarshal.AsSpan(drawables);
+    }
+
+    private static Bounds Posed(SkinnedMeshRenderer figure)
+    {
+        var joints = figure.Skeleton.Joints;
+        var all = new Bounds(joints[0].Position, joints[0].Position);
+        for (var i = 0; i < joints.Count; i++)
+        {
+            var part = figure.Mesh.Bounds.Transformed(joints[i].WorldMatrix);
+            all = new Bounds(Vector3.Min(all.Min, part.Min), Vector3.Max(all.Max, part.Max));
+        }
+
+        return all;
     }
 
     private static Drawable Describe(MeshRenderer renderer, Bounds local, in Frustum view)

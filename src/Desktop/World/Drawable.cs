@@ -17,15 +17,7 @@ internal readonly record struct Drawable(Mesh Mesh, Matrix4x4 Matrix, Bounds Bou
 
     public bool IsSeeThrough => Material is { AlphaMultiplier: < 1 };
 
-    /// <summary>A number that changes when any static caster of shadows comes, goes or changes.</summary>
-    public static int FingerprintOfStatic(ReadOnlySpan<Drawable> drawables)
-    {
-        var fingerprint = 0;
-        foreach (ref readonly var drawable in drawables)
-        {
-            fingerprint += drawable is { IsStatic: true, CastsShadow: true } ? HashCode.Combine(drawable.Mesh, drawable.Bounds) : 0;
-        }
+    public bool CastsStillShadow => IsStatic && CastsShadow;
 
-        return fingerprint;
-    }
+    public Layers Layer => IsStatic && Material is null or { IsPlain: true } ? Layers.Still : Layers.Moving;
 }

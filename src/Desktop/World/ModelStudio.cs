@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace BillableHours.Desktop.World;
 
 /// <summary>Photographs models for thumbnails and portraits.</summary>
-internal sealed class ModelStudio(GL gl, WorldRenderer world)
+internal sealed class ModelStudio(GL gl, MeshShaders shaders)
 {
     private const int Oversampling = 4;
     private const int LargestExposure = 1024;
@@ -13,7 +13,7 @@ internal sealed class ModelStudio(GL gl, WorldRenderer world)
     private const float Margin = 1.04f;
 
     private readonly RenderTarget film = new(gl);
-    private readonly ShadowMap shadows = new(gl, world.DepthOnly, ShadowTexels);
+    private readonly WorldRenderer world = new(gl, shaders, new ShadowMap(gl, shaders.DepthOnly, ShadowTexels), contacts: null);
 
     /// <summary>The picture is larger than the size it is meant for, and is smooth once it is scaled down.</summary>
     public SKBitmap Photograph(ModelSprite sprite, int pixels)
@@ -28,7 +28,10 @@ internal sealed class ModelStudio(GL gl, WorldRenderer world)
         });
         var exposure = Math.Min(pixels * Oversampling, LargestExposure);
         var surface = film.Sized(exposure, exposure);
-        world.Draw([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light, shadows, surface, hasFloor: false);
+        var sight = new Sight([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light);
+        world.CastShadows(sight);
+        world.Clear(surface, light.Background);
+        world.Draw(sight, Layers.Both, softShadows: false);
         return gl.Read(surface, SKAlphaType.Premul);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using BillableHours.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
@@ -11,11 +12,14 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 {
     private const float SlopeBias = 2;
 
-    private static readonly Frame Whole = new(Vector2.Zero, Vector2.One);
-
-    private readonly SquareTexture still = SquareTexture.OfDepth(gl, size);
+    private readonly Frame whole = new(Vector2.Zero, new Vector2(size));
     private readonly List<Frame> patches = [];
     private int? stillFingerprint;
+
+    public SquareTexture Still { get; } = SquareTexture.OfDepth(gl, size);
+
+    /// <summary>Goes up whenever <see cref="Still"/> is drawn anew.</summary>
+    public int Revision { get; private set; }
 
     public SquareTexture Depths { get; } = SquareTexture.OfDepth(gl, size);
 
@@ -23,35 +27,37 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 
     public int Size => size;
 
-    public void Update(ReadOnlySpan<Drawable> drawables, in Frustum view, in Light light)
+    public void Update(in Sight sight)
     {
-        View = View.Covering(view, light, size);
+        View = View.Covering(sight.View, sight.Light, size);
         depthOnly.LookThrough(View.ToClip);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, 1);
 
-        var fingerprint = HashCode.Combine(View, Drawable.FingerprintOfStatic(drawables));
+        var fingerprint = HashCode.Combine(View, sight.Fingerprint(static each => each.CastsStillShadow));
         if (fingerprint != stillFingerprint)
         {
             stillFingerprint = fingerprint;
-            still.Surface.Bind(gl);
+            Revision++;
+            Still.Surface.Bind(gl);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(drawables, isStatic: true);
+            DrawCasters(sight.Drawables, isStatic: true);
             patches.Clear();
-            patches.Add(Whole);
+            patches.Add(whole);
         }
 
-        RestorePatches();
+        Still.Surface.CopyDepthTo(gl, Depths.Surface, CollectionsMarshal.AsSpan(patches));
+        patches.Clear();
         Depths.Surface.Bind(gl);
-        DrawCasters(drawables, isStatic: false);
+        DrawCasters(sight.Drawables, isStatic: false);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
 
     private void DrawCasters(ReadOnlySpan<Drawable> drawables, bool isStatic)
     {
-        var toMap = View.ToMap;
+        var toMap = View.ToMap * Matrix4x4.CreateScale(size);
         foreach (ref readonly var drawable in drawables)
         {
             if (!drawable.CastsShadow || drawable.IsStatic != isStatic)
@@ -61,26 +67,12 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 
             var bounds = drawable.Bounds.Transformed(toMap);
             var patch = new Frame(bounds.Min.AsVector2(), bounds.Max.AsVector2());
-            if (patch.Overlaps(Whole))
+            if (patch.Overlaps(whole))
             {
                 depthOnly.Place(drawable);
                 depthOnly.Draw(drawable);
-                patches.Add(patch.Intersect(Whole));
+                patches.Add(patch.Intersect(whole));
             }
         }
-    }
-
-    private void RestorePatches()
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Surface.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Depths.Surface.Framebuffer);
-        foreach (var patch in patches)
-        {
-            var (left, bottom) = ((int)(patch.Min.X * size), (int)(patch.Min.Y * size));
-            var (right, top) = ((int)MathF.Ceiling(patch.Max.X * size), (int)MathF.Ceiling(patch.Max.Y * size));
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        }
-
-        patches.Clear();
     }
 }

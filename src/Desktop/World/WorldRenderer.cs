@@ -4,58 +4,76 @@ using Silk.NET.OpenGL;
 namespace BillableHours.Desktop.World;
 
 /// <summary>Draws meshes, lit and shadowed.</summary>
-internal sealed class WorldRenderer
+/// <param name="contacts">None where there is no floor.</param>
+internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadows, ContactShade? contacts)
 {
     private static readonly Material Plain = new();
     private static readonly Vector3 NoPlan = new(1000, 1000, 1);
 
-    private readonly GL gl;
-    private readonly MeshShader lit;
-    private readonly ContactShade contacts;
+    public ShadowMap Shadows => shadows;
 
-    public WorldRenderer(GL gl, MeshBuffers meshes)
+    public void CastShadows(in Sight sight)
     {
-        this.gl = gl;
-        lit = new MeshShader(gl, meshes, "LIT");
-        DepthOnly = new MeshShader(gl, meshes);
-        contacts = new ContactShade(gl, DepthOnly);
+        BeginOpaque();
+        shadows.Update(sight);
+        contacts?.Update(sight);
     }
 
-    public MeshShader DepthOnly { get; }
+    public void Clear(Surface target, Color background)
+    {
+        target.Bind(gl);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
 
-    public void Draw(ReadOnlySpan<Drawable> drawables, in Frustum view, in Light light, ShadowMap shadows, Surface target, bool hasFloor)
+    /// <summary>Draws into the surface that is bound.</summary>
+    public void Draw(in Sight sight, Layers layers, bool softShadows)
+    {
+        var shader = softShadows ? shaders.Soft : shaders.Quick;
+        BeginOpaque();
+        contacts?.Plan.Bind(1);
+        (layers == Layers.Still ? shadows.Still : shadows.Depths).Bind();
+        shader.LookThrough(sight.View.ToClip);
+        SetLight(shader.Rigid, sight.Light, layers);
+        SetLight(shader.Skinned, sight.Light, layers);
+        Draw(shader, sight, layers, isSeeThrough: false);
+
+        // Depth goes down first, so that a see-through thing shows its near side only and not its insides.
+        gl.ColorMask(false, false, false, false);
+        Draw(shader, sight, layers, isSeeThrough: true);
+        gl.ColorMask(true, true, true, true);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Draw(shader, sight, layers, isSeeThrough: true);
+    }
+
+    private static void Draw(MeshShader shader, in Sight sight, Layers layers, bool isSeeThrough)
+    {
+        foreach (ref readonly var drawable in sight.Drawables)
+        {
+            if (drawable.IsSeen && drawable.IsSeeThrough == isSeeThrough && (layers & drawable.Layer) != 0)
+            {
+                var material = drawable.Material ?? Plain;
+                var program = shader.Place(drawable);
+                program.Set("_Color", material.Color.Rgb());
+                program.Set("_FlashAmount", material.FlashAmount);
+                program.Set("_AlphaMultiplier", material.AlphaMultiplier);
+                program.Set("unlit", material.IsUnlit ? 1f : 0f);
+                shader.Draw(drawable);
+            }
+        }
+    }
+
+    private void BeginOpaque()
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
-        shadows.Update(drawables, view, light);
-        if (hasFloor)
-        {
-            contacts.Update(drawables, light.ShadowArea);
-        }
-
-        target.Bind(gl);
-        gl.ClearColor(light.Background.R, light.Background.G, light.Background.B, light.Background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        contacts.Plan.Bind(1);
-        shadows.Depths.Bind();
-        lit.LookThrough(view.ToClip);
-        SetLight(lit.Rigid, light, shadows, hasFloor);
-        SetLight(lit.Skinned, light, shadows, hasFloor);
-        DrawLayer(drawables, isSeeThrough: false);
-
-        // Depth goes down first, so that a see-through thing shows its near side only and not its insides.
-        gl.ColorMask(false, false, false, false);
-        DrawLayer(drawables, isSeeThrough: true);
-        gl.ColorMask(true, true, true, true);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawLayer(drawables, isSeeThrough: true);
     }
 
-    private void SetLight(ShaderProgram program, in Light light, ShadowMap shadows, bool hasFloor)
+    private void SetLight(ShaderProgram program, in Light light, Layers layers)
     {
         program.Use();
         program.Set("toSun", -light.SunDirection);
@@ -67,26 +85,10 @@ internal sealed class WorldRenderer
         program.Set("indoorsReach", light.Indoors.Size / 2);
         program.Set("lampGlow", light.LampGlow);
         program.Set("contactPlan", 1);
-        program.Set("contactExtent", hasFloor ? contacts.Extent : NoPlan);
+        program.Set("contactExtent", contacts?.Extent ?? NoPlan);
         program.Set("toShadowMap", shadows.View.ToMap);
         program.Set("shadowTexel", 1f / shadows.Size);
         program.Set("shadowTexelMetres", shadows.View.Width / shadows.Size);
-    }
-
-    private void DrawLayer(ReadOnlySpan<Drawable> drawables, bool isSeeThrough)
-    {
-        foreach (ref readonly var drawable in drawables)
-        {
-            if (drawable.IsSeen && drawable.IsSeeThrough == isSeeThrough)
-            {
-                var material = drawable.Material ?? Plain;
-                var program = lit.Place(drawable);
-                program.Set("_Color", material.Color.Rgb());
-                program.Set("_FlashAmount", material.FlashAmount);
-                program.Set("_AlphaMultiplier", material.AlphaMultiplier);
-                program.Set("unlit", material.IsUnlit ? 1f : 0f);
-                lit.Draw(drawable);
-            }
-        }
+        program.Set("keepsSunShare", layers == Layers.Still ? 1f : 0f);
     }
 }
