@@ -3,12 +3,12 @@ using BillableHours.Content.Modelling;
 
 namespace BillableHours.Authoring.Gallery;
 
-/// <summary>Every item in each of its looks, a row to an item: the town's three, the city's three, the tower's three.</summary>
+/// <summary>Every item in each of its looks, in the colours of the first office that shows that look.</summary>
 public sealed class FurniturePictures : IPictureSet
 {
-    private const int ItemsPerPicture = 4;
+    private const int ItemsPerPicture = 6;
 
-    private static readonly Grade[] AllGrades = [.. Grades.Town, .. Grades.City, .. Grades.Tower];
+    private static readonly Grade[] Tiers = [.. Grades.Town, Grades.City[^1], Grades.Tower[^1]];
 
     private static IEnumerable<(string, Model)> Decorations =>
     [
@@ -24,12 +24,13 @@ public sealed class FurniturePictures : IPictureSet
         // Items of a size share a picture, so that the small ones are not lost beside the large.
         foreach (var items in Furnishings.All.OrderBy(item => item.Footprint.X).Chunk(ItemsPerPicture))
         {
-            shots.Take($"furniture-{items[0].Key}", new Showroom(items.SelectMany(Looks)) { Columns = AllGrades.Length }.Build);
+            shots.Take($"furniture-{items[0].Key}", new Showroom(items.SelectMany(Looks)) { Columns = 2 * Tiers.Length }.Build);
         }
 
         shots.Take("furniture-decor", Showroom.Of(Decorations).Build);
     }
 
-    private static IEnumerable<Node> Looks(Furnishing item) =>
-        AllGrades.Select(grade => grade.Tier < item.LowestTier ? new Node("") : item.Look(grade).ToNode($"{item.Title} {grade.Tier}"));
+    private static IEnumerable<Node> Looks(Furnishing item) => Tiers.Select(grade => grade.Tier < item.LowestTier
+        ? new Node("")
+        : item.Look(grade).ToNode(grade == Grades.Town[^1] ? item.Title : ""));
 }
