@@ -59,9 +59,12 @@ public static class Decor
 
     /// <summary>Something sofa-shaped, waiting under a sheet.</summary>
     public static Model DustSheet() => Model.Of(
-        Prism(0.7f, (-0.75f, 0), (0.75f, 0), (0.65f, 0.45f), (-0.65f, 0.45f)),
-        Prism(0.26f, (-0.72f, 0), (0.72f, 0), (0.58f, 0.8f), (0, 0.86f), (-0.58f, 0.8f)).At(z: -0.24f),
-        Tile(1.7f, 0.95f).Turned(y: 4).At(y: 0.012f)).In(Marble);
+        Box(1.4f, 0.42f, 0.7f, 0.12f),
+        Box(1.4f, 0.8f, 0.3f, 0.12f).At(z: -0.24f),
+        Box(0.28f, 0.6f, 0.74f, 0.12f).At(x: 0.62f).Paired(),
+        Cone(0.72f, 0.62f, 0.22f, 4).Scaled(1.6f, 1, 0.85f).In(Glass.Lighter(0.45f)),
+        Model.Line(3, new(0.3f, 0, 0.08f), i => Spot(0.05f + (i % 2 * 0.04f), 6).In(Bright(i))).At(0, 0.425f, 0.1f))
+        .In(Glass.Lighter(0.6f));
 
     public static Model UmbrellaStand() => Model.Of(
         Bowl(0.15f, 0.42f, Trim, Ink),

@@ -13,6 +13,9 @@ public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model
     /// <summary>Luxuries have no second-hand look.</summary>
     public int LowestTier { get; init; }
 
+    /// <summary>Its model for a thumbnail, where the one in the room would turn its back.</summary>
+    public Func<Grade, Model> Showpiece { get; init; } = Look;
+
     public string Title => Captions[Key].Title;
 
     public string Line => Captions[Key].Line;

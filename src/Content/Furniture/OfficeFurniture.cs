@@ -13,7 +13,8 @@ public static class OfficeFurniture
 
     public static Furnishing ClientChair { get; } = new("client-chair", new(0.7f, 0.7f), SideChair.For);
 
-    public static Furnishing Computer { get; } = new("computer", Vector2.Zero, ComputerLooks.For);
+    public static Furnishing Computer { get; } =
+        new("computer", Vector2.Zero, ComputerLooks.For) { Showpiece = ComputerLooks.Showpiece };
 
     public static Furnishing Bookshelf { get; } = new("bookshelf", new(1.6f, 0.45f), BookshelfLooks.For);
 

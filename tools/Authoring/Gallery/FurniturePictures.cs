@@ -32,5 +32,5 @@ public sealed class FurniturePictures : IPictureSet
 
     private static IEnumerable<Node> Looks(Furnishing item) => Tiers.Select(grade => grade.Tier < item.LowestTier
         ? new Node("")
-        : item.Look(grade).ToNode(grade == Grades.Town[^1] ? item.Title : ""));
+        : item.Showpiece(grade).ToNode(grade == Grades.Town[^1] ? item.Title : ""));
 }

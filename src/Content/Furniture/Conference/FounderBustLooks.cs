@@ -7,7 +7,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Conference;
 
-/// <summary>From a photograph to a laurelled colossus.</summary>
+/// <summary>From plaster to a laurelled colossus.</summary>
 internal static class FounderBustLooks
 {
     public static Model For(Grade grade) => grade.Tier switch
@@ -32,13 +32,10 @@ internal static class FounderBustLooks
     private static Model PopArt(Grade grade) => Model.Stack(
         Cone(0.28f, 0.2f, 0.85f).In(Porcelain),
         Cylinder(0.22f, 0.05f).In(Lamplight).Glowing(),
-        Model.Of(Bust().In(grade.Accent), Block(0.26f, 0.06f, 0.03f).At(0, 0.39f, 0.15f).In(Ink)).Scaled(1.2f));
+        Model.Of(Bust().In(grade.Accent), Block(0.25f, 0.06f, 0.03f).At(0, 0.425f, 0.12f).In(Ink)).Scaled(1.2f));
 
     private static Model Laurelled(Grade grade) => Model.Stack(
         Lozenge(0.6f, 0.1f, 0.6f, 0.1f).In(grade.Wood),
         Column(0.19f, 0.95f).In(Marble),
-        Model.Of(
-            Bust().In(grade.Metal),
-            Model.Ring(8, _ => Gem(0.045f).At(0, 0.47f, 0.13f)).In(Emerald),
-            Block(0.07f, 0.3f, 0.22f).Turned(z: 35).At(0.08f, 0.02f).In(grade.Fabric)).Scaled(1.28f));
+        Model.Of(Bust().In(grade.Metal), Model.Ring(8, _ => Gem(0.045f).At(0, 0.53f, 0.13f)).In(Emerald)).Scaled(1.28f));
 }

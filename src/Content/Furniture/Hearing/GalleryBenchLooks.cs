@@ -2,7 +2,6 @@ using BillableHours.Content.Furniture.Parts;
 using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Joinery;
-using static BillableHours.Content.Furniture.Parts.Stationery;
 using static BillableHours.Content.Furniture.Parts.Upholstery;
 using static BillableHours.Content.Modelling.Shapes;
 
@@ -22,7 +21,8 @@ internal static class GalleryBenchLooks
 
     private static Model Plank(Grade grade) => Model.Of(
         Legs(1.8f, 0.33f, 0.26f, 0.03f).In(grade.Metal),
-        Box(2.15f, 0.05f, 0.42f).At(y: Fit.SeatHeight - 0.05f).In(grade.Wood).Topped(Sheet(30).At(x: 0.35f)));
+        Box(2.15f, 0.05f, 0.42f).At(y: Fit.SeatHeight - 0.05f).In(Cardboard)
+            .Topped(Places(3, i => Tile(0.36f, 0.32f).Turned(y: (i * 9) - 8).In(i == 1 ? grade.Accent : grade.Fabric))));
 
     private static Model Slatted(Grade grade) => Model.Of(
         Legs(2, 0.33f, 0.4f, 0.04f).In(grade.Metal),

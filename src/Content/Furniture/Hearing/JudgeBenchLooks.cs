@@ -54,7 +54,7 @@ internal static class JudgeBenchLooks
                 .Topped(Tools(), BankersLamp(grade.Metal).At(x: 1).Paired(), BookPile(2).At(x: -0.55f))).At(z: 0.37f),
         Flag(grade.Fabric, grade.Metal).At(-1.1f, 0, -0.5f).Paired(),
         Model.Stack(
-            Block(1.3f, 1.45f, 0.06f).In(grade.Shade).Fronted(Panelling(3, 1.24f, 1.2f, grade.Metal, grade.Fabric).At(y: 0.15f)),
+            Block(1.3f, 1.45f, 0.06f).In(grade.Shade).Fronted(Panelling(3, 1.24f, 1.2f, grade.Metal, grade.Wood).At(y: 0.15f)),
             Pediment(1.5f, 0.26f, 0.1f).In(grade.Wood)).At(z: -0.7f));
 
     private static Model Curved(Grade grade) => Model.Of(
@@ -66,8 +66,8 @@ internal static class JudgeBenchLooks
                 Microphone().At(x: -0.3f),
                 FlatScreen(0.44f, 0.3f, Chrome, Chart).Turned(y: 160).At(x: -0.8f),
                 OrbLamp(grade.Metal).At(x: 0.95f))).At(z: 0.37f),
-        Block(2.2f, 1.9f, 0.06f).In(grade.Fabric).Fronted(
-            Disc(0.32f, 14).At(y: 1.52f).In(Porcelain).Glowing(0.7f).Fronted(Crest(0.46f).At(y: 1.29f).In(grade.Fabric)),
+        Block(2.2f, 1.9f, 0.06f).In(grade.Accent).Fronted(
+            Disc(0.32f, 14).At(y: 1.52f).In(Porcelain).Glowing(0.7f).Fronted(Crest(0.46f).At(y: 1.29f).In(grade.Accent)),
             Stripes(3, 0.5f, 1.9f).At(x: 0.8f).Paired().In(grade.Wood)).At(z: -0.71f));
 
     private static Model Temple(Grade grade) => Model.Of(
@@ -80,7 +80,7 @@ internal static class JudgeBenchLooks
             Box(2.56f, 0.08f, 0.74f).In(Marble)
                 .Topped(Tools(), OrbLamp(grade.Metal, 0.12f).At(x: 1.05f).Paired(), OpenBook(grade.Fabric).At(x: -0.5f)))
             .At(z: 0.37f),
-        Block(2, 1.95f, 0.04f).In(grade.Fabric).Fronted(Stripes(8, 2, 1.95f).In(grade.Fabric.Darker())).At(z: -0.72f),
+        Block(2, 1.95f, 0.04f).In(grade.Accent).Fronted(Stripes(8, 2, 1.95f).In(grade.Accent.Darker())).At(z: -0.72f),
         Model.Stack(
             Column(0.13f, 1.95f).At(x: 1.1f).Paired().In(Marble),
             Block(2.56f, 0.1f, 0.32f).In(grade.Metal),

@@ -49,8 +49,8 @@ internal static class JusticeStatueLooks
         Ball(0.11f, 7).At(y: 0.97f),
         Post(0.118f, 0.05f, 7).At(y: 0.96f).In(sash),
         Post(0.105f, 0.07f, 7).At(y: 0.52f).In(sash),
-        Rod(new(0.11f, 0.8f, 0), new(0.2f, 1.1f, 0.12f), 0.035f),
-        Scales().Scaled(0.3f).At(0.2f, 0.98f, 0.14f).In(Brass),
+        Rod(new(0.11f, 0.8f, 0), new(0.22f, 1.14f, 0), 0.035f),
+        Scales().Scaled(0.34f).Turned(y: 30).At(0.2f, 1.12f, 0).In(Brass),
         Rod(new(-0.12f, 0.8f, 0), new(-0.22f, 0.56f, 0.1f), 0.035f),
         Model.Of(Block(0.05f, 0.6f, 0.02f), Block(0.16f, 0.03f, 0.04f).At(y: 0.48f)).At(-0.23f, 0, 0.13f).In(Chrome))
         .In(stone);

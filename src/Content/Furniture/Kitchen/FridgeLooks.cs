@@ -8,7 +8,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Kitchen;
 
-/// <summary>From a cool box to a chilled cellar.</summary>
+/// <summary>From a little cube to a chilled cellar.</summary>
 internal static class FridgeLooks
 {
     public static Model For(Grade grade) => grade.Tier switch
@@ -50,7 +50,7 @@ internal static class FridgeLooks
         Shelving(
             0.78f, 1.6f, 0.68f, 4, grade.Wood,
             row => Model.Of(
-                Panel(0.66f, 0.34f).At(z: -0.1f).In(Lamplight).Glowing(),
+                Panel(0.66f, 0.34f).At(z: 0.02f).In(Lamplight).Glowing(),
                 row == 2 ? Cylinder(0.17f, 0.14f, 8).At(z: 0.14f).In(Gold) : Bottles(4, row).At(z: 0.24f))),
         Block(0.8f, 0.06f, 0.72f).In(grade.Metal),
         Pediment(0.8f, 0.18f, 0.7f).In(grade.Fabric));

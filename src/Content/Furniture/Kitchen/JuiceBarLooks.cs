@@ -9,7 +9,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Kitchen;
 
-/// <summary>From a crate of oranges to a tropical counter.</summary>
+/// <summary>From a bowl of oranges to a tropical counter.</summary>
 internal static class JuiceBarLooks
 {
     public static Model For(Grade grade) => grade.Tier switch

@@ -21,9 +21,14 @@ internal static class ReadingChairLooks
     };
 
     private static Model Beanbag(Grade grade) => Model.Of(
-        Ball(0.42f).Scaled(1, 0.46f, 1).At(y: 0.194f),
-        Ball(0.3f).Scaled(1.1f, 1, 0.65f).At(0, 0.42f, -0.24f))
-        .In(grade.Accent);
+        Lathe(10, (0.33f, 0), (0.44f, 0.14f), (0.38f, 0.32f), (0.25f, Fit.SeatHeight), (0, Fit.SeatHeight - 0.04f))
+            .In(grade.Accent),
+        Model.Of(
+            Enumerable.Range(-1, 3).Select(
+                i => Ball(0.2f, 6, true).Scaled(1.1f, 1.3f - (i * i * 0.3f), 0.75f).At(0, 0.38f, -0.28f).Turned(y: i * 48)))
+            .In(grade.Accent.Darker(0.1f)),
+        Panel(0.14f, 0.1f).Turned(z: 10).Turned(x: -18).At(0, 0.18f, 0.415f).In(grade.Fabric),
+        Block(0.26f, 0.24f, 0.08f).Turned(-20, 0, 10).At(0, 0.38f, -0.14f).In(grade.Fabric));
 
     private static Model Rocker(Grade grade) => Model.Of(
         Prism(0.05f, (-0.42f, 0.1f), (-0.2f, 0), (0.2f, 0), (0.42f, 0.1f)).Turned(y: 90).At(x: 0.26f).Paired().In(grade.Shade),

@@ -29,12 +29,12 @@ internal static class BookshelfLooks
 
     private static Model FlatPack(Grade grade) => Shelving(
         1.3f, 1.2f, 0.38f, 3, grade.Wood,
-        row => Books(6 + (row % 2), row).At(x: row % 2 == 0 ? -0.22f : 0.16f))
+        row => Books(7 + (row % 2), row).At(row % 2 == 0 ? -0.18f : 0.12f, 0, 0.06f))
         .Topped(PotPlant(grade.Accent).At(x: 0.4f), BookPile(2).At(x: -0.3f));
 
     private static Model Bookcase(Grade grade) => Model.Stack(
         Cupboard(4, 1.54f, 0.52f, 0.42f, grade.Wood, grade.Metal),
-        Shelving(1.48f, 1.12f, 0.36f, 3, grade.Wood, row => Books(11 - (row * 2 % 3), row * 2)),
+        Shelving(1.48f, 1.12f, 0.36f, 3, grade.Wood, row => Books(11 - (row * 2 % 3), row * 2).At(z: 0.05f)),
         Box(1.6f, 0.1f, 0.44f).In(grade.Shade));
 
     private static Model Staggered(Grade grade) => Rack(
@@ -49,7 +49,7 @@ internal static class BookshelfLooks
     private static Model Portico(Grade grade) => Model.Stack(
         Block(1.6f, 0.34f, 0.43f).In(grade.Wood).Fronted(Panelling(3, 1.54f, 0.22f, grade.Metal, grade.Fabric).At(y: 0.06f)),
         Model.Of(
-            Shelving(1.24f, 1.46f, 0.38f, 4, grade.Wood, row => Books(9, 0, Bright(row * 2))),
+            Shelving(1.24f, 1.46f, 0.38f, 4, grade.Wood, row => Books(9, 0, Binding(row)).At(z: 0.06f)),
             Column(0.07f, 1.46f).At(0.71f, 0, 0.1f).Paired().In(Marble)),
         Block(1.6f, 0.07f, 0.44f).In(grade.Metal),
         Pediment(1.56f, 0.3f, 0.38f).In(grade.Wood).Fronted(Sunburst(0.22f).At(y: 0.02f).In(grade.Metal)));

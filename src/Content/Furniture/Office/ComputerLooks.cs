@@ -13,6 +13,9 @@ internal static class ComputerLooks
     public static Model For(Grade grade) =>
         Placed(Model.Of(Body(grade), Screens(grade, (width, height) => Panel(width, height).In(Slate))));
 
+    /// <summary>Off the desk, switched on and facing the front.</summary>
+    public static Model Showpiece(Grade grade) => Model.Of(Body(grade), Screens(grade, Chart));
+
     public static Model Lit(Grade grade) => Placed(Screens(grade, (width, height) => Chart(width, height).At(z: 0.005f)));
 
     private static Model Body(Grade grade) => grade.Tier switch

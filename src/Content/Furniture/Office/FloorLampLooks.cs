@@ -22,8 +22,8 @@ internal static class FloorLampLooks
 
     private static Model Bulb(Grade grade) => Model.Of(
         Stem(0.16f, 1.1f, 0.018f).In(grade.Metal),
-        Cone(0.14f, 0.04f, 0.14f, 7).At(y: 1.1f).In(Steel),
-        Ball(0.08f, 6).At(y: 1.06f).In(Lamplight).Glowing())
+        Cone(0.15f, 0.04f, 0.12f, 7).At(y: 1.2f).In(grade.Accent),
+        Ball(0.1f, 6).At(y: 1.13f).In(Lamplight).Glowing())
         .Turned(z: 2).At(y: 0.006f);
 
     private static Model Tripod(Grade grade) => Model.Of(

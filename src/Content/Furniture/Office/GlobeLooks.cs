@@ -43,5 +43,8 @@ internal static class GlobeLooks
 
     private static Model Earth(float radius, Color sea, Color land) => Model.Of(
         Ball(radius, 10, true).In(sea),
-        Model.Ring(4, i => Ball(radius * 0.56f, 5).At(z: radius * 0.52f).Turned(x: (i * 50 % 90) - 55)).In(land));
+        Model.Ring(
+            5,
+            i => Lathe(6, (radius * 0.5f, radius * 0.8f), (radius * 0.3f, radius * 0.99f), (0, radius * 1.05f))
+                .Turned(x: 30 + (i * 2 % 5 * 20))).In(land));
 }

@@ -30,9 +30,9 @@ internal static class RugLooks
     private static Model Persian(Grade grade) => Model.Of(
         Fringe(),
         Tile(2.8f, 2.3f).In(grade.Fabric.Darker(0.25f)).Topped(
-            Tile(2.56f, 2.06f).In(grade.Accent).Topped(
+            Tile(2.56f, 2.06f).In(grade.Metal).Topped(
                 Tile(2.44f, 1.94f).In(grade.Fabric).Topped(
-                    Diamond(0.8f, grade.Accent).Topped(Diamond(0.62f, grade.Fabric.Darker(0.25f))),
+                    Diamond(0.8f, grade.Metal).Topped(Diamond(0.7f, grade.Accent)),
                     Diamond(0.18f, Manila).AtCorners(0.98f, 0.73f)))))
         .At(y: Model.Layer);
 

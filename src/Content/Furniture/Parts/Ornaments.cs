@@ -50,8 +50,12 @@ public static class Ornaments
             Pediment(width * 0.5f, height * 0.3f, 0.008f).At(width * 0.15f, 0.045f, 0.014f).In(Leaf));
 
     public static Model Bust() => Model.Of(
-        Prism(0.2f, (-0.1f, 0), (0.1f, 0), (0.23f, 0.17f), (0.08f, 0.25f), (-0.08f, 0.25f), (-0.23f, 0.17f)),
-        Ball(0.15f, 7).At(y: 0.38f),
-        Block(0.04f, 0.07f, 0.06f).At(0, 0.33f, 0.14f),
-        Ball(0.075f, 5).At(0.14f, 0.33f, -0.03f).Paired());
+        Cone(0.13f, 0.06f, 0.08f, 6),
+        Box(0.44f, 0.17f, 0.2f, 0.06f).At(y: 0.07f),
+        Post(0.06f, 0.08f, 6).At(y: 0.22f),
+        Box(0.23f, 0.26f, 0.23f, 0.06f).At(y: 0.28f),
+        Block(0.04f, 0.07f, 0.05f).At(0, 0.37f, 0.13f),
+        Block(0.035f, 0.03f, 0.01f).At(0.055f, 0.44f, 0.115f).Paired().In(Slate),
+        Drum(0.05f, 0.16f, 5).At(0.13f, 0.4f, -0.02f).Paired(),
+        Block(0.07f, 0.12f, 0.01f).At(0, 0.11f, 0.105f).In(Paper));
 }

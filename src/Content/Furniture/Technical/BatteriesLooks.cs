@@ -31,8 +31,9 @@ internal static class BatteriesLooks
         Model.Line(
             3, new(0.38f, 0, 0),
             _ => Model.Stack(
-                Post(0.175f, 0.55f, 8).In(Ink).Fronted(Bolt(0.3f).At(y: 0.14f).In(Gold)),
-                Cylinder(0.175f, 0.26f, 8).In(Terracotta),
+                Cylinder(0.18f, 0.08f, 8).In(grade.Metal),
+                Post(0.165f, 0.62f, 8).In(Emerald).Fronted(Bolt(0.34f).At(y: 0.14f).In(Gold)),
+                Cylinder(0.18f, 0.08f, 8).In(grade.Metal),
                 Cylinder(0.06f, 0.06f, 6).In(Chrome))));
 
     private static Model PowerWall(Grade grade) => Block(1.2f, 0.08f, 0.5f).In(Slate).Topped(

@@ -16,7 +16,7 @@ internal static class ServerRackLooks
     {
         0 => Retired(),
         1 => HalfRack(grade),
-        2 => FullRack(),
+        2 => FullRack(grade),
         3 => Cooled(grade),
         _ => Quantum(grade),
     };
@@ -32,7 +32,8 @@ internal static class ServerRackLooks
         Box(0.64f, 0.8f, 0.64f).In(Slate).Fronted(Blades(3, 0.54f).At(y: 0.08f)),
         Block(0.4f, 0.07f, 0.26f).In(grade.Fabric).Topped(Post(0.012f, 0.26f, 3).At(x: 0.14f).Paired().In(Ink)));
 
-    private static Model FullRack() => Box(0.72f, 1.5f, 0.72f).In(Slate).Fronted(Blades(6, 0.6f).At(y: 0.1f))
+    private static Model FullRack(Grade grade) => Box(0.72f, 1.5f, 0.72f).In(grade.Shade)
+        .Fronted(Blades(6, 0.6f).At(y: 0.1f))
         .Topped(Spot(0.22f).In(Ink), Model.Line(3, new(0.1f, 0, 0), i => Spout(0.14f, 0.2f, 0.025f).In(Bright(i))).At(z: -0.25f));
 
     private static Model Cooled(Grade grade) => Model.Stack(

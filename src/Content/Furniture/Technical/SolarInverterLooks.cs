@@ -30,7 +30,7 @@ internal static class SolarInverterLooks
     private static Model Tracking(Grade grade) => Model.Of(
         Cone(0.3f, 0.16f, 0.6f, 8).In(Porcelain),
         Band(0.24f, 0.06f).At(y: 0.26f).In(Neon).Glowing(),
-        Post(0.04f, 0.95f).At(y: 0.6f).In(grade.Metal),
+        Post(0.04f, 0.65f).At(y: 0.6f).In(grade.Metal),
         Cells(2, 2, 1, 1.1f, _ => Collector(0.46f, 0.5f, Porcelain)).Turned(x: -25).At(0, 0.72f, 0.3f));
 
     private static Model Sunflower(Grade grade) => Model.Of(

@@ -15,17 +15,19 @@ internal static class WorkbenchLooks
 {
     public static Model For(Grade grade) => grade.Tier switch
     {
-        0 => Trestles(grade),
+        0 => Trestles(),
         1 => Joiners(grade),
         2 => Pegboard(grade),
         3 => Mechanics(),
         _ => Robotic(grade),
     };
 
-    private static Model Trestles(Grade grade) => Model.Stack(
-        Model.Ring(2, _ => Model.Line(2, new(1.1f, 0, 0), _ => Rod(new(0, 0.02f, 0.26f), new(0, 0.64f, 0.04f), 0.03f)))
-            .In(grade.Metal),
-        Block(1.5f, 0.05f, 0.6f).In(Cardboard).Topped(Toolbox(Red).At(x: -0.35f), Hammer().Turned(y: 30).At(x: 0.3f)));
+    private static Model Trestles() => Model.Stack(
+        Model.Ring(2, _ => Model.Line(2, new(1.1f, 0, 0), _ => Rod(new(0, 0.02f, 0.28f), new(0, 0.64f, 0.1f), 0.035f))).In(Gold),
+        Block(1.5f, 0.05f, 0.6f).In(Cardboard).Topped(
+            Toolbox(Red).At(x: -0.4f),
+            Hammer().Turned(y: 30).At(x: 0.1f),
+            Hoop(0.13f, 0.03f, 8).Turned(x: 90).At(0.5f, 0.03f).In(Orange)));
 
     private static Model Joiners(Grade grade) => Rack(
         1.5f, Fit.DeskHeight, 0.64f, 2, grade.Shade, grade.Wood,

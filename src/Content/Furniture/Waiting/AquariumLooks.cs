@@ -6,7 +6,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Waiting;
 
-/// <summary>From a goldfish bowl to a reef.</summary>
+/// <summary>From one goldfish to a reef.</summary>
 internal static class AquariumLooks
 {
     public static Model For(Grade grade) => grade.Tier switch

@@ -30,7 +30,7 @@ internal static class HandDryerLooks
         Stem(0.17f, 0.8f).In(grade.Metal),
         Box(0.4f, 0.32f, 0.24f, 0.05f).In(Porcelain).Fronted(
             Disc(0.05f).At(-0.1f, 0.18f).In(grade.Fabric),
-            Cone(0.075f, 0.06f, 0.14f, 6).Turned(x: 140).At(0.07f, 0.16f, -0.02f).In(Chrome)).At(y: 0.78f));
+            Cone(0.075f, 0.06f, 0.14f, 6).Turned(x: 140).At(0.07f, 0.16f, -0.06f).In(Chrome)).At(y: 0.78f));
 
     private static Model Polished(Grade grade) => Model.Of(
         Block(0.46f, 0.08f, 0.36f).In(grade.Shade),

@@ -13,5 +13,5 @@ public sealed class Wardrobe
         meshes.GetValueOrDefault((look, grade)) ?? (meshes[(look, grade)] = look(grade).ToMesh());
 
     public Sprite ThumbnailOf(Furnishing furnishing, Grade grade) => thumbnails.GetValueOrDefault((furnishing.Key, grade))
-        ?? (thumbnails[(furnishing.Key, grade)] = new ModelSprite(furnishing.Key, () => MeshOf(furnishing.Look, grade)));
+        ?? (thumbnails[(furnishing.Key, grade)] = new ModelSprite(furnishing.Key, () => MeshOf(furnishing.Showpiece, grade)));
 }
