@@ -21,10 +21,10 @@ public static class Grades
         new(3, Wood: Color.Hex(0x6B5548), Metal: Color.Hex(0xD98F5C), Fabric: Color.Hex(0xEB7F3B), Accent: Color.Hex(0x2F7F9E)),
     ];
 
-    /// <summary>Ash and slate blue, maple and turquoise, ebony with purple and gold.</summary>
+    /// <summary>Ash and navy, maple and turquoise, ebony with purple and gold.</summary>
     public static IReadOnlyList<Grade> Tower { get; } =
     [
-        new(2, Wood: Color.Hex(0xA99C8E), Metal: Color.Hex(0xDDE3EA), Fabric: Color.Hex(0x4C6591), Accent: Color.Hex(0x8FB8C9)),
+        new(2, Wood: Color.Hex(0xB89F80), Metal: Color.Hex(0xDDE3EA), Fabric: Color.Hex(0x42629F), Accent: Color.Hex(0xE6B455)),
         new(3, Wood: Color.Hex(0xD2A66E), Metal: Color.Hex(0x465063), Fabric: Color.Hex(0x22A7C0), Accent: Color.Hex(0xF2707A)),
         new(4, Wood: Color.Hex(0x3B3550), Metal: Gold, Fabric: Color.Hex(0x7D45AD), Accent: Color.Hex(0x2BB596)),
     ];

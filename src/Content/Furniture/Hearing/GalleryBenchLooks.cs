@@ -39,7 +39,7 @@ internal static class GalleryBenchLooks
         Block(2.2f, 0.05f, 0.09f).At(0, 0.86f, -0.28f).In(grade.Shade));
 
     private static Model Shells(Grade grade) => Model.Of(
-        Block(0.06f, 0.24f, 0.56f).At(x: 0.9f).Paired().In(grade.Metal),
+        Block(0.06f, 0.24f, 0.5f).At(x: 0.9f).Paired().In(grade.Metal),
         Block(2.26f, 0.06f, 0.56f).At(y: 0.22f).In(Porcelain),
         Places(
             3,

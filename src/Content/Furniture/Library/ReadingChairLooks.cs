@@ -32,7 +32,7 @@ internal static class ReadingChairLooks
 
     private static Model Rocker(Grade grade) => Model.Of(
         Prism(0.05f, (-0.42f, 0.1f), (-0.2f, 0), (0.2f, 0), (0.42f, 0.1f)).Turned(y: 90).At(x: 0.26f).Paired().In(grade.Shade),
-        Legs(0.52f, 0.24f, 0.44f).At(y: 0.06f).In(grade.Wood),
+        Legs(0.5f, 0.24f, 0.44f).At(y: 0.06f).In(grade.Wood),
         SideChair.Cushion(0.6f, 0.56f, 0.1f).In(grade.Fabric),
         Model.Of(Model.Line(5, new(0.12f, 0, 0), _ => Post(0.022f, 0.62f)), Block(0.62f, 0.12f, 0.05f).At(y: 0.6f)).Turned(x: -10)
             .At(0, 0.34f, -0.26f).In(grade.Wood),

@@ -38,7 +38,7 @@ internal static class FilingCabinetLooks
         Model.Stack(
             Enumerable.Range(0, 3).Select(
                 level => Model.Stack(
-                    Model.Ring(7, i => Block(0.11f, 0.3f, 0.16f).At(z: 0.18f).In(Bright(i + level))),
+                    Model.Ring(7, i => Block(0.11f, 0.3f, 0.13f).At(z: 0.2f).In(Bright(i + level))),
                     Cylinder(0.29f, 0.05f).In(Porcelain)))),
         PotPlant(grade.Accent));
 

@@ -23,7 +23,7 @@ public static class Greenery
 
     public static Model Posy(int count, float height, float lean, int seed = 0) => Model.Ring(
         count,
-        i => Model.Of(Post(0.01f, height, 3).In(Leaf), Ball(0.06f, 4).At(y: height).In(Petal(i + seed))).Turned(x: lean));
+        i => Model.Of(Post(0.01f, height, 3).In(Leaf), Ball(0.07f, 5).At(y: height).In(Petal(i + seed))).Turned(x: lean));
 
     public static Model PotPlant(Color pot) => Model.Of(
         Cone(0.06f, 0.09f, 0.12f, 6).In(pot),

@@ -69,7 +69,7 @@ public static class Joinery
     /// <summary>A case with a back and sides; the contents are asked for shelf by shelf, from the bottom.</summary>
     public static Model Shelving(float width, float height, float depth, int rows, Color wood, Func<int, Model> contents) => Model.Of(
         Block(0.05f, height, depth).At(x: (width / 2) - 0.025f).Paired().In(wood),
-        Block(width - 0.1f, height - 0.02f, 0.02f).At(z: 0.02f - (depth / 2)).In(wood.Darker(0.3f)),
+        Block(width - 0.1f, height - 0.02f, 0.02f).At(z: 0.015f - (depth / 2)).In(wood.Darker(0.3f)),
         Block(width - 0.1f, 0.04f, depth - 0.02f).At(y: height - 0.05f).In(wood),
         Boards(width - 0.1f, height - 0.05f, depth - 0.02f, rows, contents).In(wood));
 

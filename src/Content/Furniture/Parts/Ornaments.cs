@@ -55,7 +55,7 @@ public static class Ornaments
         Post(0.06f, 0.08f, 6).At(y: 0.22f),
         Box(0.23f, 0.26f, 0.23f, 0.06f).At(y: 0.28f),
         Block(0.04f, 0.07f, 0.05f).At(0, 0.37f, 0.13f),
-        Block(0.035f, 0.03f, 0.01f).At(0.055f, 0.44f, 0.115f).Paired().In(Slate),
+        Block(0.035f, 0.03f, 0.01f).At(0.055f, 0.44f, 0.118f).Paired().In(Slate),
         Drum(0.05f, 0.16f, 5).At(0.13f, 0.4f, -0.02f).Paired(),
         Block(0.07f, 0.12f, 0.01f).At(0, 0.11f, 0.105f).In(Paper));
 }

@@ -23,7 +23,7 @@ public static class Upholstery
 
     public static Model Chesterfield(Grade grade, int seats, float width) => Model.Of(
         Legs(width - 0.2f, 0.08f, 0.6f, 0.06f).In(grade.Wood),
-        Block(width - 0.06f, 0.2f, 0.74f).At(y: 0.07f).In(grade.Fabric.Darker()),
+        Block(width - 0.08f, 0.2f, 0.74f).At(y: 0.07f).In(grade.Fabric.Darker()),
         Places(seats, _ => SideChair.Cushion(0.66f, 0.66f, 0.14f).At(z: 0.06f)).In(grade.Fabric.Lighter(0.08f)),
         Block(width - 0.1f, 0.52f, 0.14f).In(grade.Fabric)
             .Fronted(Cells(seats * 3, 2, seats * 0.66f, 0.3f, _ => Disc(0.022f, 4)).At(y: 0.22f).In(grade.Metal))
