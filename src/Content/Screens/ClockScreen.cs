@@ -20,7 +20,7 @@ public static class ClockScreen
         var plan = table.Add(new DayPlan { tableViewCellTemplate = new(HourRow), timeEventCellTemplate = new(EventCell), timeline = timeline });
         var dialog = PopUpFrame.Dialog("DayPlan", "Day plan", "calendar", Scroll(Column(table)).Sized(height: PlanHeight));
         Node[] thumbnails = [Picture("arriving", 42).Hidden(), Picture("arriving", 42).Hidden()];
-        return new Node("Clock").With(Face(thumbnails).As(out var face), dialog.Child("BackgroundTouchPanel"), dialog.Child("PopUp"))
+        return new Node(dialog.Name).With(Face(thumbnails).As(out var face), dialog.Child("BackgroundTouchPanel"), dialog.Child("PopUp"))
             .With(new DigitalClock
             {
                 mainPanelRect = face.Rect,

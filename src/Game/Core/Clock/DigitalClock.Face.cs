@@ -14,7 +14,7 @@ public sealed partial class DigitalClock
 
     private int oldMinute = -1;
 
-    public bool isAmFormat { get; init; }
+    public bool isAmFormat { get; set; }
 
     public required UiRect mainPanelRect { get; init; }
 

@@ -1,0 +1,86 @@
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+
+namespace BillableHours.Tests.Game.Core.Clock;
+
+public sealed class ClockTests
+{
+    [Fact]
+    public void A_day_lasts_twenty_minutes_keeps_its_schedule_and_counts_midnight_twice()
+    {
+        using var game = SmallOffice.Open();
+        var heard = Listen();
+        var cash = game.Cash();
+
+        game.Run(1200);
+
+        Assert.Equal(
+            "9 -Arriving +MeetingClients 10 11 -MeetingClients 12 +Courtroom 13 -Courtroom +Lunch 14 15 -Lunch +MeetingClients 16 17 "
+            + "18 -MeetingClients 19 20 +GoingHome 21 -GoingHome 22 23 24 0 +Sleeping 1 2 3 4 5 6 7 -Sleeping 8 +Arriving",
+            string.Join(' ', heard.Where(line => line is not ("+Cleaning" or "+FixTechnical"))));
+        Assert.Equal(["9", "+Cleaning", "+FixTechnical", "-Arriving"], heard[..4]);
+        Assert.Equal(25, heard.Count(line => line == "+Cleaning"));
+        Assert.Equal(cash + (25 * LevelCoordinator.Instance.hourlyIncome), game.Cash());
+    }
+
+    [Fact]
+    public void A_jump_to_the_morning_reports_its_hour_and_the_office_opens_at_eight()
+    {
+        using var game = SmallOffice.Open();
+        var (clock, heard) = (DigitalClock.Instance, Listen());
+
+        clock.JumpToMorning();
+        game.Step();
+        Assert.Equal(["7", "+Cleaning", "+FixTechnical", "-Sleeping"], heard);
+        Assert.Equal("07:49", game.Widget("ClockFaceLabel").Get<Label>().Text);
+        Assert.False(clock.CanSpawnLawyer() || clock.IsInCurrentEvent(TimeEventType.Arriving));
+
+        game.Run(9.3f);
+        Assert.True(clock.CanSpawnLawyer() && clock.IsInCurrentEvent(TimeEventType.Arriving));
+        clock.JumpEvening();
+        game.RunUntil(() => !clock.CanSpawnLawyer());
+        Assert.Equal("20:00", game.Widget("ClockFaceLabel").Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(0, 30, "12:30AM")]
+    [InlineData(12, 0, "12:00PM")]
+    [InlineData(13, 5, "01:05PM")]
+    public void The_face_can_show_twelve_hours(int hour, int minute, string shown)
+    {
+        using var game = SmallOffice.Open();
+        DigitalClock.Instance.isAmFormat = true;
+        DigitalClock.Instance.JumpTo(hour, minute);
+        game.Step();
+
+        Assert.Equal(shown, game.Widget("ClockFaceLabel").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void Later_offices_plan_a_partners_meeting_beside_the_clients_but_show_no_icon_without_its_room()
+    {
+        using var game = SmallOffice.Open(machine: SmallOffice.MachineWith(profile: new UserProfile { currentWorld = 1 }));
+        DigitalClock.Instance.JumpTo(15, 0);
+        game.Tap("OpenButton");
+        game.Run(0.5f);
+
+        var (clients, partners) = (CellOf("Meeting Clients\n15:00 - 18:00"), CellOf("Partners Meeting\n15:00 - 17:00"));
+        Assert.Equal(new Vector2(clients.Max.X, clients.Max.Y), new Vector2(partners.Min.X, partners.Max.Y));
+        Assert.Equal((300, 200), (clients.Size.Y, partners.Size.Y));
+        Assert.True(game.Widget("DayPlan/Scroll").Rect.Contains(game.Widget("TimeLine").Rect.ScreenFrame.Center));
+        Assert.Equal([true, false], DigitalClock.Instance.cachedEventImages.Select(image => image.IsRunning));
+
+        Frame CellOf(string text) => game.Stage.Scenes.FindAll<Label>().Single(label => label.Text == text)
+            .Node.Ancestors().First(node => node.Name == "TimeEventCell").Rect.ScreenFrame;
+    }
+
+    private static List<string> Listen()
+    {
+        var (clock, heard) = (DigitalClock.Instance, new List<string>());
+        clock.hourChanged.Subscribe(clock, hour => heard.Add($"{hour}"));
+        clock.eventNotification.Subscribe(clock, type => heard.Add($"+{type}"));
+        clock.finishedNotification.Subscribe(clock, type => heard.Add($"-{type}"));
+        return heard;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using BillableHours.Content;
+using BillableHours.Desktop.Gpu;
+using BillableHours.Game.Core.Loading;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+
+namespace BillableHours.Tests.Game.Core.Loading;
+
+public sealed class NetworkTimeTests
+{
+    private static readonly DateTimeOffset Noon = new(2031, 1, 2, 12, 0, 0, 500, TimeSpan.Zero);
+
+    public static TheoryData<byte[]> Malformed =>
+    [
+        Good[..47],
+        [0x1B, .. Good[1..]],
+        [Good[0], 0, .. Good[2..]],
+        [.. Good[..40], .. new byte[8]],
+    ];
+
+    private static byte[] Good => SimulatedTimeServer.ReplyAt(Noon);
+
+    [Fact]
+    public void Loading_tries_twice_and_a_change_of_office_once()
+    {
+        using var server = new LoopbackTimeServer([1], Good, [1], Good);
+        using var game = SmallOffice.Open(machine: new SimulatedMachine { Network = server });
+        var profile = Singles.Require<UserProfileManager>();
+        Assert.Equal(Noon.UtcDateTime, game.StoredRecord().lastVisitDay);
+        Assert.Equal([0x1B, .. new byte[47]], server.Requests.First());
+
+        profile.LoadScene(1);
+        game.RunUntilOffice();
+        Assert.Equal((3, false, Noon.UtcDateTime), (server.Questions, profile.isSyncedCorrectly, profile.lastTimeSyncedWithServer));
+    }
+
+    [Theory]
+    [MemberData(nameof(Malformed))]
+    public void A_malformed_reply_is_no_time(byte[] reply)
+    {
+        using var server = new LoopbackTimeServer(reply, reply);
+        using var game = SmallOffice.Open(machine: new SimulatedMachine { Network = server });
+
+        Assert.True(LevelCoordinator.Instance.offlineLabel.Active);
+        Assert.Equal(DateTime.MinValue, game.StoredRecord().lastVisitDay);
+    }
+
+    [Fact]
+    public void A_silent_server_holds_the_loading_screen_for_a_few_seconds_at_most()
+    {
+        using var server = new LoopbackTimeServer();
+        using var offline = new GameDriver(GameContent.Define(), new SimulatedMachine { Network = server });
+        var watch = Stopwatch.StartNew();
+
+        offline.Run(2);
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 1.5, 6);
+        Assert.Equal((2, false), (server.Questions, Singles.Require<UserProfileManager>().isSyncedCorrectly));
+    }
+
+    [Theory]
+    [InlineData("2036-02-07T06:28:15.5Z")]
+    [InlineData("2036-02-07T06:28:16.25Z")]
+    [InlineData("2070-01-01T00:00:00Z")]
+    public void Timestamps_are_read_on_both_sides_of_the_rollover(string text)
+    {
+        var time = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+        Assert.Equal(time.UtcDateTime, NetworkTime.Read(SimulatedTimeServer.ReplyAt(time)));
+    }
+}

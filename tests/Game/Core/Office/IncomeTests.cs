@@ -1,0 +1,50 @@
+using BillableHours.Content.Catalogs;
+using BillableHours.Game.Core.Counters;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using static BillableHours.Tests.Game.Core.SmallOffice;
+
+namespace BillableHours.Tests.Game.Core.Office;
+
+public sealed class IncomeTests
+{
+    [Theory]
+    [InlineData(-1, false, 1, "+5", 5)]
+    [InlineData(4, false, 1, "+5", 5)]
+    [InlineData(1234, false, 1, "+1,234", 1234)]
+    [InlineData(100, true, 1.5, "+300", 300)]
+    [InlineData(-2, false, 1, "-2", -2)]
+    [InlineData(-100, true, 1, "-100", -200)]
+    public void Each_hour_pays_the_income_with_multiplier_and_boost(float total, bool isBoosted, float multiplier, string shown, float paid)
+    {
+        var profile = new UserProfile { boostSecondsLeft = isBoosted ? 900 : -1, moneyManagerMultiplier = multiplier };
+        using var game = Open(root => root.With(Earning(total)), MachineWith(profile: profile));
+        var counters = game.Find<MoneyDisplay>();
+
+        Assert.Equal(shown, new[] { counters.possitiveLabel, counters.negativeLabel }.Single(label => label.IsRunning).Text);
+        Assert.Equal(7000 + paid, game.Cash());
+        game.Run(33);
+        Assert.Equal(7000 + paid, game.Cash());
+        game.Run(1);
+        Assert.Equal(7000 + (2 * paid), game.Cash());
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 1)]
+    [InlineData(0, 1, 2, 2)]
+    [InlineData(0, 2, 4, 2)]
+    [InlineData(1, 2, 2, 2)]
+    [InlineData(1, 2, 3, 3)]
+    [InlineData(2, 3, 4, 3)]
+    public void Progress_in_the_newest_office_opens_the_next_if_there_is_one(int office, int opened, int quarters, int openedAfter)
+    {
+        var machine = MachineWith(profile: new UserProfile { currentWorld = office, numberOfOpenedWorlds = opened });
+        machine.Store(GameManager.KeyOf(WorldCatalog.Worlds._worlds[office].name), new GameData { upgradableItems = { ["generator"] = 1 } });
+        using var game = Open(root => root.With(Place("Suite", rooms: RoomOf(Item("desk", default, levels: 4, level: quarters - 1)))), machine);
+
+        LevelCoordinator.Instance.RecalculateHourlyIncome();
+
+        Assert.Equal(openedAfter, UserProfile.current.numberOfOpenedWorlds);
+        Assert.Equal(openedAfter > opened, LevelCoordinator.Instance.openedNewWorlObj.Active);
+    }
+}

@@ -1,0 +1,105 @@
+using BillableHours.Game.Core.Loading;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.WorkPlaces;
+using static BillableHours.Tests.Game.Core.SmallOffice;
+
+namespace BillableHours.Tests.Game.Core.Office;
+
+public sealed class TimeAwayTests : IDisposable
+{
+    // The loading screen takes a few seconds, which count as time away.
+    private const float Slack = 6;
+
+    private readonly GameDriver game = Open(root => root.With(Earning(1000), Place("Annex", buildSeconds: 5000)));
+
+    public TimeAwayTests() => game.WorkPlace("Annex").TryToOpen();
+
+    private float SecondsBuilt => game.WorkPlace("Annex").currentDuration;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(300, 1350, 1584)]
+    [InlineData(600, 2700, 3167)]
+    [InlineData(-400, 0, 0)]
+    public void A_short_pause_is_settled_on_the_spot(float seconds, float leastPay, float mostPay)
+    {
+        var cash = game.Cash();
+        game.PauseFor(seconds);
+
+        Assert.InRange(game.Cash() - cash, leastPay, mostPay);
+        Assert.Equal(1 + Math.Max(seconds, 0), SecondsBuilt, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_settled_pause_is_not_counted_again_at_the_next_start()
+    {
+        game.PauseFor(500);
+        game.ComeBackAfter(100);
+
+        Assert.InRange(SecondsBuilt, 600, 601 + Slack);
+    }
+
+    [Fact]
+    public void A_long_pause_reloads_the_game_and_counts_once_by_network_time()
+    {
+        var profile = UserProfile.current;
+        game.PauseFor(601);
+        Assert.Equal(LoadingSceneStart.SceneName, game.Stage.Scenes.Active.Name);
+        game.RunUntilOffice();
+
+        Assert.InRange(SecondsBuilt, 601, 602 + Slack);
+        Assert.Same(profile, UserProfile.current);
+        Assert.Single(game.Stage.Scenes.FindAll<UserProfileManager>());
+    }
+
+    [Theory]
+    [InlineData(-9000, -1, -1)]
+    [InlineData(-9000, 900, 900)]
+    [InlineData(300, 900, 600)]
+    [InlineData(1000, 900, -1)]
+    public void Time_away_uses_up_the_boost_and_never_runs_backwards(float seconds, float boost, float boostLeft)
+    {
+        UserProfile.current.boostSecondsLeft = boost;
+        Singles.Require<UserProfileManager>().Save();
+        game.ComeBackAfter(seconds);
+
+        Assert.Equal(boostLeft, UserProfile.current.boostSecondsLeft, Slack);
+        Assert.Equal(1 + Math.Max(seconds, 0), SecondsBuilt, Slack);
+        Assert.Equal(ClickableSector.ClickableSectorType.InProgress, game.WorkPlace("Annex").sectorType);
+    }
+
+    [Fact]
+    public void Without_a_network_the_player_is_told_and_the_time_away_waits_for_the_next_start()
+    {
+        game.Machine.TimeServer.IsReachable = false;
+        game.ComeBackAfter(1000);
+        Assert.True(LevelCoordinator.Instance.offlineLabel.Active);
+        game.Run(4.1f);
+        Assert.False(LevelCoordinator.Instance.offlineLabel.Active);
+        Assert.InRange(SecondsBuilt, 1, Slack);
+
+        game.Machine.TimeServer.IsReachable = true;
+        game.ComeBackAfter(0);
+        Assert.InRange(SecondsBuilt, 1000, 1000 + (3 * Slack));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    [InlineData("-5")]
+    [InlineData("9223372036854775807")]
+    public void An_unreadable_pause_time_counts_as_missing(string stored)
+    {
+        game.Stage.SetPaused(true);
+        game.Stage.Preferences.Set(LevelCoordinator.PauseTimeKey, stored);
+        game.Machine.Clock.Advance(300);
+        game.Stage.SetPaused(false);
+        game.Step();
+
+        Assert.InRange(SecondsBuilt, 1, 2);
+        Assert.NotEqual(stored, game.Stage.Preferences.Get(LevelCoordinator.PauseTimeKey));
+    }
+}

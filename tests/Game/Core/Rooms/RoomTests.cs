@@ -1,0 +1,169 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Overhead;
+using BillableHours.Engine.Navigation;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Records;
+using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.Waypoints;
+using static BillableHours.Tests.Game.Core.SmallOffice;
+
+namespace BillableHours.Tests.Game.Core.Rooms;
+
+/// <summary>A reception of two desks with two places each, behind a queue, and a bench for whoever is turned away.</summary>
+public sealed class RoomTests : IDisposable
+{
+    private readonly GameDriver game = Open(Build);
+
+    private static CharacterSpawner Spawner => CharacterSpawner.Instance;
+
+    private ClickableSector Reception => game.WorkPlace("Reception");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_queue_takes_people_only_for_a_staffed_desk_and_feeds_it_as_places_come_free()
+    {
+        Assert.False(Room("Queue").TryingToAdd(Client()));
+        Reception.OnHire();
+        var clients = Admit(4);
+        Assert.Equal([0, 1, -1, -1], clients.Select(client => client.pathIndex));
+
+        Room("Desk0").FinishedArea(clients[0]);
+        Assert.Equal((Room("Desk0"), 0), (clients[2].inProgressArea, clients[2].pathIndex));
+
+        Reception.OnHire();
+        Assert.True(Room("Desk1").Contains(clients[3]));
+        Reception.OnHire();
+        Assert.Equal((2, 30), (game.StoredRecord().linkedCharactersDict["Reception"].GetCount(), LevelCoordinator.Instance.wagesSpending));
+    }
+
+    [Fact]
+    public void A_firing_sends_everybody_at_the_desk_away_and_frees_their_places()
+    {
+        Reception.OnHire();
+        Reception.OnHire();
+        var clients = Admit(5);
+
+        Fire(removedAll: false);
+        Assert.All(clients[2..4], AssertTurnedAway);
+        Assert.True(Room("Queue").Contains(clients[4]));
+
+        Reception.OnHire();
+        Assert.Equal([0, 1], Admit(1).Prepend(clients[4]).Select(client => client.pathIndex));
+
+        Fire(removedAll: false);
+        var waiting = Admit(1);
+        Fire(removedAll: true);
+        Assert.All([.. clients, .. waiting], AssertTurnedAway);
+    }
+
+    [Fact]
+    public void After_a_restart_the_figure_that_is_fired_is_the_one_whose_seat_is_cleared()
+    {
+        Reception.OnHire();
+        Reception.OnHire();
+        game.ComeBackAfter(0, killed: true);
+
+        Fire(removedAll: false);
+
+        Assert.Same(Assert.Single(Spawner.allStaffCharacters), Room("Desk0").sequenceLink?.GetCharacter());
+    }
+
+    [Theory]
+    [InlineData("Bench", 1)]
+    [InlineData("Queue", 2)]
+    public void A_default_route_leads_to_another_point_or_to_its_only_one(string room, int points)
+    {
+        var stroller = Client();
+        var visited = Enumerable.Range(0, 12).Select(_ =>
+        {
+            Room(room).UpdateDefaultRoute(stroller);
+            return stroller.GetCurentDefaultWaypoint();
+        }).ToList();
+
+        Assert.Equal(points, visited.Distinct().Count());
+        Assert.Equal(visited[..^points], visited[points..]);
+    }
+
+    private static void Build(Node root)
+    {
+        var bench = Add(root, "Bench", new Area { type = Area.AreaType.Playable, waypointsHolder = Points(9), defaultRoutesParentObj = Points(1) });
+        var line = Points(3).Add(new QueueCoordinator());
+        var queue = Add(root, "Queue", new Area
+        {
+            type = Area.AreaType.Queuable,
+            queueCoordinator = line,
+            enterPoint = line.Node.Children[0].Get<Waypoint>(),
+            defaultRoutesParentObj = Points(2),
+            failedLink = bench,
+        });
+        queue.links = [Desk("Desk0"), Desk("Desk1")];
+        var reception = root.AddChild(Place("Reception", staff: CharacterType.Receptionist, rooms: [.. queue.links.Select(desk => desk.Node)]));
+        root.With(new NavSurface()).With(new NavFloor { Size = new(30, 30) }).With(OverheadLayer.Build()).With(new CharacterSpawner
+        {
+            enterPointObj = Points(1).Children[0],
+            exitPointObj = Points(1).Children[0],
+            reception = queue,
+            receptionSector = reception.Get<ClickableSector>(),
+            technicalRoom = bench,
+            janitorsRoom = bench,
+            kitchen = bench,
+            toilet = bench,
+            courtRoom = bench,
+            idle = Clips.Idle,
+            walking = Clips.Walk,
+            walkingWithBriefcase = Clips.Walk,
+            briefcasesNames = [],
+            receptionists = Cast.Receptionists,
+            clients = Cast.Clients,
+            janitors = [],
+            electricians = [],
+        });
+
+        Node Points(int count) => root.AddChild("Points")
+            .With(Enumerable.Range(0, count).Select(i => new Node("Point").At(new Vector3(i, 0, root.Children.Count - 12)).With(new Waypoint())));
+
+        Area Desk(string name)
+        {
+            var item = Item(name, new ItemBonus(ItemBonusType.Duration, 60), level: 0, staff: CharacterType.Receptionist);
+            return new Node(name).With(item.Node).Add(new Area
+            {
+                type = Area.AreaType.Playable,
+                waypointsHolder = Points(2),
+                upgradable = true,
+                upgradableHolder = item.Node,
+                sequenceLink = Points(1).Add(new SequenceLink { activeAnimationClip = Clips.Type }),
+                backLink = queue,
+                failedLink = bench,
+            });
+        }
+
+        static Area Add(Node parent, string name, Area room) => parent.AddChild(name).Add(room);
+    }
+
+    private static Character Client() => Spawner.SpawnChacter("", CharacterType.Client, Vector3.Zero, -1);
+
+    private Area Room(string name) => game.Stage.Scenes.FindAll<Area>().Single(room => room.Node.Name == name);
+
+    private Character[] Admit(int count)
+    {
+        var clients = Enumerable.Range(0, count).Select(_ => Client()).ToArray();
+        Assert.All(clients, client => Assert.True(Room("Queue").TryingToAdd(client)));
+        return clients;
+    }
+
+    private void Fire(bool removedAll)
+    {
+        CharMapper.Instance.UnLinkCharacter("Reception");
+        Reception.onFire(removedAll);
+    }
+
+    private void AssertTurnedAway(Character client) =>
+        Assert.Equal((Room("Bench"), null, -1), (client.GetCurentScenario(), client.inProgressArea, client.pathIndex));
+}

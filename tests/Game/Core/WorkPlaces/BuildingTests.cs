@@ -1,0 +1,107 @@
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.WorkPlaces;
+using static BillableHours.Game.Core.WorkPlaces.ClickableSector.ClickableSectorType;
+using static BillableHours.Tests.Game.Core.SmallOffice;
+
+namespace BillableHours.Tests.Game.Core.WorkPlaces;
+
+public sealed class BuildingTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_build_is_paid_once_and_its_end_brings_its_income(float seconds)
+    {
+        using var game = OpenWithAnnex(seconds);
+        var annex = game.WorkPlace("Annex");
+        game.SetCash(OpeningPrice - 1);
+        Assert.False(annex.TryToOpen());
+
+        game.SetCash(3 * OpeningPrice);
+        Assert.True(annex.TryToOpen());
+        Assert.False(annex.TryToOpen());
+        game.RunUntil(() => annex.IsOpened, within: seconds);
+
+        Assert.False(annex.TryToOpen());
+        Assert.Equal((2 * OpeningPrice, 70), (game.Cash(), LevelCoordinator.Instance.hourlyIncome));
+        Assert.Equal((0, -1), (game.StoredRecord().GetUpgradableLevel("Annex"), game.StoredRecord().GetOpenTime("Annex")));
+        Assert.Equal((true, false), (annex.openedContainer?.Active, annex.closedObject?.Node.Active));
+    }
+
+    [Fact]
+    public void A_build_runs_on_while_the_game_is_closed()
+    {
+        using var game = OpenWithAnnex(3600);
+        game.WorkPlace("Annex").TryToOpen();
+        game.Step();
+        Assert.Equal("00:59:58", game.WorkPlace("Annex").closedObject?.progressLabel.Text);
+
+        game.Run(100);
+        Assert.InRange(game.StoredRecord().GetOpenTime("Annex"), 50, 101);
+        game.ComeBackAfter(200);
+        Assert.Equal(InProgress, game.WorkPlace("Annex").sectorType);
+        Assert.InRange(game.WorkPlace("Annex").currentDuration, 300, 310);
+
+        game.ComeBackAfter(3300, killed: true);
+        Assert.Equal(70, LevelCoordinator.Instance.hourlyIncome);
+        Assert.Equal(0, game.StoredRecord().GetUpgradableLevel("Annex"));
+    }
+
+    [Fact]
+    public void No_save_holds_the_payment_without_the_build()
+    {
+        using var game = OpenWithAnnex(600);
+        game.WorkPlace("Annex").TryToOpen();
+        game.ComeBackAfter(0, killed: true);
+
+        Assert.Equal(InProgress, game.WorkPlace("Annex").sectorType);
+    }
+
+    [Fact]
+    public void A_debug_build_builds_two_hundred_times_as_fast()
+    {
+        using var game = OpenWithAnnex(3600, new SimulatedMachine { IsDebugBuild = true });
+        game.WorkPlace("Annex").TryToOpen();
+        game.Run(17.5f);
+        Assert.False(game.WorkPlace("Annex").IsOpened);
+        game.Run(1);
+        Assert.True(game.WorkPlace("Annex").IsOpened);
+    }
+
+    // In the patterns, O is open and $ is for sale; + is shown and - is hidden.
+    [Theory]
+    [InlineData("OO$$", "+++-", "1", "1")]
+    [InlineData("OOOO", "++++", "3", "1")]
+    [InlineData("O$$$", "++--", null, null)]
+    [InlineData("$$$$", "++--", null, null)]
+    public void A_row_shows_what_is_open_and_the_next_to_buy(string states, string shown, string? left, string? right)
+    {
+        using var game = OpenWithRow(states);
+        var row = game.Find<ClickableSectorsGroup>();
+
+        Assert.Equal(shown, Shown(row));
+        Assert.Equal((left, right), (row.OnLeft(0)?.Node.Name, row.OnRight(0)?.Node.Name));
+    }
+
+    [Fact]
+    public void The_end_of_a_build_offers_the_next_in_the_row()
+    {
+        using var game = OpenWithRow("O$$$");
+        game.WorkPlace("1").TryToOpen();
+        Assert.Equal("++--", Shown(game.Find<ClickableSectorsGroup>()));
+        game.Run(5);
+        Assert.Equal("+++-", Shown(game.Find<ClickableSectorsGroup>()));
+    }
+
+    private static GameDriver OpenWithAnnex(float seconds, SimulatedMachine? machine = null) =>
+        Open(root => root.With(Place("Annex", seconds, [ItemBonus.Money(70)])), machine);
+
+    private static GameDriver OpenWithRow(string states) => Open(root => root.AddChild("Row")
+        .With(new ClickableSectorsGroup())
+        .With(states.Select((state, index) => Place($"{index}", state == 'O' ? null : 5))));
+
+    private static string Shown(ClickableSectorsGroup row) => string.Concat(row.Node.Children.Select(place => place.Active ? '+' : '-'));
+}

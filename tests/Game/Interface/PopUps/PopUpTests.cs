@@ -1,0 +1,101 @@
+using BillableHours.Content.Sounds;
+using BillableHours.Content.Widgets;
+using BillableHours.Engine.Audio;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.PopUps;
+using static BillableHours.Game.Interface.PopUps.PopUpContoller.PopUpPresentationStyle;
+
+namespace BillableHours.Tests.Game.Interface.PopUps;
+
+public sealed class PopUpTests
+{
+    [Theory]
+    [InlineData(Default)]
+    [InlineData(Alert)]
+    public void A_closing_pop_up_takes_no_input_and_can_be_called_back(PopUpContoller.PopUpPresentationStyle style)
+    {
+        var (popUp, claims) = (new Plain { presentationStyle = style }, 0);
+        var claim = Kit.TextButton("Claim", "Claim", Color.White).OnClick(() => claims++).OnClick(popUp.OnClosePopUp);
+        using var game = Show(PopUpFrame.Dialog("Gift", "Gift", "star", claim).With(popUp));
+        Assert.False(claim.ActiveInHierarchy);
+
+        popUp.OnShowPopUp();
+        game.Run(0.6f);
+        game.FrameSeconds = 0.001f;
+        game.DoubleTap(claim);
+        game.TapAt(Vector2.One);
+        Assert.Equal((1, 1), (claims, popUp.Closings));
+
+        game.FrameSeconds = 0.05f;
+        popUp.OnShowPopUp();
+        game.Run(1);
+        game.Tap(claim);
+        game.Run(0.5f);
+        Assert.Equal(2, claims);
+        Assert.DoesNotContain(popUp.Node.Children, part => part.Active);
+    }
+
+    [Fact]
+    public void The_pop_up_opened_last_is_on_top_and_closes_first()
+    {
+        var (first, second) = (new Plain(), new Plain());
+        using var game = Show(PopUpFrame.Dialog("Second", "", "star").With(second), PopUpFrame.Dialog("First", "", "star").With(first));
+        first.OnShowPopUp();
+        second.OnShowPopUp();
+        game.Run(0.6f);
+
+        game.TapAt(Vector2.One);
+
+        Assert.Equal((0, 1), (first.Closings, second.Closings));
+    }
+
+    [Theory]
+    [InlineData("PopUp")]
+    [InlineData("BackgroundTouchPanel")]
+    [InlineData("CloseButton")]
+    public void A_missing_part_is_named(string part)
+    {
+        var dialog = PopUpFrame.Dialog("Broken", "", "star").With(new Plain());
+        dialog.DeepChild(part).Name = "Misspelt";
+        using var game = Show(dialog);
+
+        game.ExpectError("Could not find child panle with name " + part);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sounds_and_music_obey_the_profile(bool isOn)
+    {
+        var (popUp, sound) = (new Plain(), OfficeSounds.Build());
+        using var game = GameDriver.Of(root =>
+        {
+            UserProfile.current = new UserProfile { soundsOn = isOn, musicOn = isOn };
+            root.With(sound, PopUpFrame.Dialog("Gift", "", "star").With(popUp));
+        });
+
+        popUp.OnShowPopUp();
+
+        Assert.Equal(isOn ? SoundEffects.ButtonPress : null, sound.Get<AudioSource>().Clip);
+        Assert.All(sound.FindAll<AudioSource>(), source => Assert.Equal(isOn, source.IsPlaying));
+    }
+
+    private static GameDriver Show(params Node[] popUps) =>
+        GameDriver.Of(root => root.With(OfficeSounds.Build(), new Node("Canvas").With(new Canvas()).With(popUps)));
+
+    private sealed class Plain : PopUpContoller
+    {
+        public int Closings { get; private set; }
+
+        public override void OnShowPopUp() => PresentWithSound();
+
+        public override void OnClosePopUp()
+        {
+            Closings++;
+            HideWithSound();
+        }
+
+        protected override void Awake() => InitialePopUpViews();
+    }
+}
