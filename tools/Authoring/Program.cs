@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BillableHours.Authoring.Gallery;
+using BillableHours.Authoring.Reports;
 
 namespace BillableHours.Authoring;
 
@@ -11,6 +12,10 @@ internal static class Program
         var tool = new RootCommand("Developer commands for Billable Hours.")
         {
             GalleryVerb.Create(),
+            ReportVerbs.Texts(),
+            ReportVerbs.Upgrades(),
+            ReportVerbs.Ids(),
+            ReportVerbs.FreshIds(),
         };
         return tool.Parse(args).Invoke();
     }

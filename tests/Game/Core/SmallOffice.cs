@@ -1,5 +1,8 @@
 using BillableHours.Content;
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Rooms;
+using BillableHours.Content.Progression;
 using BillableHours.Content.Screens;
 using BillableHours.Engine.Input;
 using BillableHours.Engine.Physics;
@@ -109,6 +112,7 @@ internal static class SmallOffice
             .With(new MoneyManager())
             .With(new CharMapper())
             .With(OfficeCatalogs.Build())
+            .With(NameTables.Generator())
             .With(new LevelCoordinator
             {
                 worlds = WorldCatalog.Worlds,

@@ -13,6 +13,9 @@ public sealed class RecordingLogger : ILogger
 
     public Queue<string> Lines { get; } = new();
 
+    /// <summary>Is handed every line as well.</summary>
+    public TextWriter? Echo { get; set; }
+
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
@@ -21,6 +24,7 @@ public sealed class RecordingLogger : ILogger
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = formatter(state, exception);
+        Echo?.WriteLine(line);
         if (logLevel >= LogLevel.Warning)
         {
             (logLevel == LogLevel.Warning ? Warnings : Errors).Add(line);

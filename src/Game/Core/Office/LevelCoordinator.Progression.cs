@@ -21,16 +21,16 @@ public sealed partial class LevelCoordinator
     private static void CatchUpExpeditions(double secondsAway)
     {
         GameData.current.CheckExpeditions();
-        ExpeditionPopUpManager.Instance.DeductOfflineSeconds(secondsAway);
-        ExpeditionPopUpManager.Instance.UpdateNotifications();
+        Singles.Find<ExpeditionPopUpManager>()?.DeductOfflineSeconds(secondsAway);
+        Singles.Find<ExpeditionPopUpManager>()?.UpdateNotifications();
     }
 
     private void OfferOfflineEarnings(double secondsAway)
     {
         var seconds = Stage.Platform.IsDebugBuild ? DebugSecondsAway : secondsAway;
-        var popUp = OfflinePopupManager.Instance;
-        popUp.offlineSecondsPassed = seconds;
-        popUp.ShowOfflinePopUp(hourlyIncome * Stage.Random.Range(LeastAwayRate, MostAwayRate), seconds);
+        var popUp = Singles.Find<OfflinePopupManager>();
+        popUp?.offlineSecondsPassed = seconds;
+        popUp?.ShowOfflinePopUp(hourlyIncome * Stage.Random.Range(LeastAwayRate, MostAwayRate), seconds);
     }
 
     private void TickExpeditions(float deltaTime)
@@ -44,7 +44,7 @@ public sealed partial class LevelCoordinator
 
             if (expedition.CountDown(1))
             {
-                ExpeditionPopUpManager.Instance.UpdateNotifications();
+                Singles.Find<ExpeditionPopUpManager>()?.UpdateNotifications();
                 GameManager.Instance?.Save();
             }
             else if ((timer -= deltaTime) <= 0)

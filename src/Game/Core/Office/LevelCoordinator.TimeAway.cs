@@ -105,8 +105,8 @@ public sealed partial class LevelCoordinator
             MoneyManager.Instance.Earned(ItemBonus.Money(hourlyIncome * rate * (seconds / Numbers.SecondsPerHour)));
         }
 
-        ExpeditionPopUpManager.Instance.DeductOfflineSeconds(seconds);
-        EarningsMultiplierPopupManager.Instance.DeductOfflineSeconds(seconds);
+        Singles.Find<ExpeditionPopUpManager>()?.DeductOfflineSeconds(seconds);
+        Singles.Find<EarningsMultiplierPopupManager>()?.DeductOfflineSeconds(seconds);
         foreach (var sector in _sectors)
         {
             sector.TimePassed(seconds);

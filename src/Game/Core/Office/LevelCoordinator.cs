@@ -96,7 +96,7 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         _sectors = [.. Stage.Scenes.FindAll<ClickableSector>().OrderBy(sector => sector.isShell)];
         Stage.PauseChanged.Subscribe(this, OnApplicationPause);
         InitSequence(TakeSecondsAway());
-        AchievementManager.Instance.CheckAchievements();
+        Singles.Find<AchievementManager>()?.CheckAchievements();
     }
 
     private void InitSequence(double secondsAway)
@@ -115,7 +115,7 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         MoneyManager.Instance.techRoom = technicalRoom.Get<ClickableSector>();
         MoneyManager.Instance.InitializeFields();
         DigitalClock.Instance.hourChanged.Subscribe(this, HourChanged);
-        DailyRewardsPopupManager.Instance.offlineSecondsPassed = secondsAway;
+        Singles.Find<DailyRewardsPopupManager>()?.offlineSecondsPassed = secondsAway;
         UserProfileManager.Instance?.DeductBoostSeconds(secondsAway);
         RecalculateHourlyIncome();
         OfferOfflineEarnings(secondsAway);

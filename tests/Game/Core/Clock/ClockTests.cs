@@ -62,6 +62,7 @@ public sealed class ClockTests
     {
         using var game = SmallOffice.Open(machine: SmallOffice.MachineWith(profile: new UserProfile { currentWorld = 1 }));
         DigitalClock.Instance.JumpTo(15, 0);
+        game.Step();
         game.Tap("OpenButton");
         game.Run(0.5f);
 

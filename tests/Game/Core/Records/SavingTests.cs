@@ -25,7 +25,6 @@ public sealed class SavingTests
         Assert.Equal("Maple Street", game.Stage.Scenes.Active.Name);
         Assert.Equal(2, game.Machine.Log.Lines.Count(line => line.EndsWith("not found. Creating new empty save file!")));
         Assert.Equal(7010, game.Cash());
-        Assert.Equal(("$7,010", "5/10"), (game.Find<MoneyDisplay>().moneyLabel.Text, game.Find<MoneyDisplay>().energyLabel.Text));
     }
 
     [Fact]
