@@ -1,5 +1,6 @@
 using BillableHours.Content;
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Offices.Rooms;
 using BillableHours.Desktop.Gpu;
 using BillableHours.Engine.Physics;
 using BillableHours.Engine.Storage;
@@ -11,6 +12,7 @@ using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Records;
 
@@ -66,6 +68,7 @@ public static class OfficeDriving
             Furnish(sector, share);
         }
 
+        PassReachedGoals();
         game.Reload();
         foreach (var sector in LevelCoordinator.Instance.sectors.Where(sector => sector.IsOpened))
         {
@@ -129,6 +132,12 @@ public static class OfficeDriving
         GameData.current.UpdateUpgradableLevel(item.uniqueId, level);
         MoneyManager.Instance.TotalMoney[ItemBonusType.Energy] += price.Where(part => part.bonusType == ItemBonusType.Energy).Sum(part => part.value);
     }
+
+    // Otherwise the office would open behind a string of rewards.
+    private static void PassReachedGoals() => GameData.current.unlockedAchievements.AddRange(
+        from goal in AchievementManager.Instance.achievements
+        where GameData.current.GetUpgradableLevel(goal.upgradableObject.uniqueId) + 1 >= (goal.isRoom ? 1 : goal.level)
+        select goal.Id);
 
     private static void Staff(ClickableSector sector)
     {
