@@ -1,0 +1,65 @@
+using BillableHours.Content.Progression;
+using BillableHours.Game.Progression.Expeditions;
+using static BillableHours.Game.Progression.Expeditions.ExpeditionCaseStyle;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class ExpeditionTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Of(root => root.With(NameTables.Generator()));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Offers_follow_the_income_and_the_risk()
+    {
+        var offers = Offers(hourlyIncome: 100_000);
+
+        Assert.All(offers, offer =>
+        {
+            Assert.InRange(offer.chance, 0.209f, 0.991f);
+            Assert.Equal((1 - offer.chance) * 100_000, offer.filePrice, tolerance: 1);
+            Assert.Equal(offer.filePrice + 100_000, offer.maxRewardValue, tolerance: 1);
+            Assert.InRange(offer.resultRewardValue / offer.maxRewardValue, 0.699f, 1);
+        });
+        Assert.Equal(Enumerable.Range(2, 13), offers.Select(offer => (int)offer.secondsLeft / 60).Distinct().Order());
+        Assert.Equal((int)Count, offers.DistinctBy(offer => offer.GetStyleText()).Count());
+    }
+
+    [Fact]
+    public void An_office_that_earns_nothing_still_gets_offers_worth_filing() => Assert.All(Offers(hourlyIncome: -50), offer =>
+    {
+        Assert.InRange(offer.filePrice, 150, 315);
+        Assert.InRange(offer.maxRewardValue, 850, 1598);
+    });
+
+    [Fact]
+    public void A_case_ends_only_below_zero_and_is_won_as_often_as_its_chance_says()
+    {
+        var cases = Enumerable.Range(0, 1000).Select(_ => new Expedition { secondsLeft = 1, chance = 0.3f }).ToList();
+
+        Assert.DoesNotContain(cases, each => each.CountDown(1));
+        Assert.All(cases, each => Assert.True(each.CountDown(1)));
+        Assert.InRange(cases.Count(each => each.type == ExpeditionType.Won), 250, 350);
+    }
+
+    [Theory]
+    [InlineData(Civil, false, "Vic is suing Cli for (damaging|breaking) her (car|bicycle|computer)")]
+    [InlineData(Criminal, true, "Vic accussed of (killing|assassinating|kidnapping|murder)")]
+    [InlineData(Contract, true, @"Cli is accused of failing to pay \$\d{2,3}k or more for contracted services")]
+    [InlineData(Contract, false, "Cli wants to sue Vic for failing to provide contracted services")]
+    [InlineData(Equitable, true, "Cli wants to get restraining order from Vic")]
+    [InlineData(Equitable, false, "Cli is accused of stalking Vic")]
+    [InlineData(ClassAction, true, "Cli wants to sue company for (copying|stealing) his [a-z ]+")]
+    public void A_case_text_suits_its_category_and_the_second_person(ExpeditionCaseStyle style, bool isMale, string pattern)
+    {
+        var expedition = new Expedition();
+        expedition.GenerateCaseText(style, isMale, "Cli", "Vic");
+
+        Assert.Matches($"^{pattern}$", expedition.GetCaseDescription());
+        Assert.Equal(style, expedition.style);
+    }
+
+    private List<Expedition> Offers(float hourlyIncome) =>
+        [.. Enumerable.Range(0, 300).Select(_ => ExpeditionOffers.Draw(hourlyIncome, game.Stage.Random))];
+}
