@@ -1,0 +1,75 @@
+using BillableHours.Authoring.Harnesses.Progression;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.Achievements;
+using BillableHours.Game.Staff.Catalogs;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    private static List<AchievementItem> Goals => AchievementManager.Instance.achievements;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_purchase_brings_its_goals_one_after_another_and_pays_each_once(bool killedInFlight)
+    {
+        var office = game.WorkPlace(CharacterType.Lawyer);
+        var desk = office.bonusesHolders[0].upgradableItem;
+        var gems = new AchievementItem { upgradableObject = desk, level = desk.level + 2, type = RewardType.Gems, reward = 7 };
+        Goals.InsertRange(0, [gems, gems with { level = 0, type = RewardType.Money, reward = 12_000 }]);
+        game.TapWorkPlace(office);
+        game.Run(1);
+        var expected = game.Cash() - office.bonusesHolders[0].GetNextLevelPrice()[0].value + 12_000;
+
+        game.TapAndSettle("Upgrades/Buy");
+        Assert.Equal(("7", 7), (AchievementsGrid.Instance.achievementReceived.rewardCount.Text, UserProfile.current.gems));
+        game.TapAndSettle("GoalReached/Claim");
+        Assert.Equal("12000", AchievementsGrid.Instance.achievementReceived.rewardCount.Text);
+        game.DoubleTap(game.Widget("GoalReached/Claim"));
+
+        game.AssertCashSettlesAt(expected, killedInFlight);
+        Assert.Equal((7, 2), (UserProfile.current.gems, GameData.current.unlockedAchievements.Count));
+    }
+
+    [Fact]
+    public void A_reached_goal_waits_until_it_is_on_show()
+    {
+        Goals.Insert(3, Goals[0] with { isRoom = false, level = 0 });
+        AchievementManager.Instance.CheckAchievements();
+        Assert.Equal(0, game.ClaimGoals());
+
+        Goals.RemoveAt(0);
+        AchievementManager.Instance.CheckAchievements();
+        Assert.Equal(1, game.ClaimGoals());
+    }
+
+    [Fact]
+    public void A_finished_office_grants_every_goal_and_none_again_after_a_restart()
+    {
+        var (count, gems) = (Goals.Count, Goals.Where(goal => goal.type == RewardType.Gems).Sum(goal => goal.reward));
+
+        game.Complete().ClaimGoals();
+        game.ComeBackAfter(0, killed: true);
+
+        Assert.Equal((0, count, gems), (game.ClaimGoals(), GameData.current.unlockedAchievements.Count, UserProfile.current.gems));
+        game.TapAndSettle("GoalsButton");
+        Assert.True(AchievementsGrid.Instance.AllDoneView.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Rebuilding_draws_upgrade_goals_that_can_be_reached()
+    {
+        Assert.NotEmpty(ProgressionCommands.RebuildGoals());
+        Assert.All(Goals, goal =>
+        {
+            Assert.False(goal.isRoom);
+            Assert.InRange(goal.level, 0, goal.upgradableObject.Node.Children.Count);
+            Assert.True(goal.type == RewardType.Gems ? goal.reward is >= 4 and <= 14 : goal.reward % 800 == 0);
+        });
+    }
+}

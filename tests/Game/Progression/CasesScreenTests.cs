@@ -1,0 +1,133 @@
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.Expeditions;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class CasesScreenTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    private static List<Expedition> Cases => GameData.current.expeditions;
+
+    private static ExpeditionPopUpManager PopUp => ExpeditionPopUpManager.Instance;
+
+    private static ExpeditionCell FirstCell => PopUp.ExpeditionsListViewObj.Children[0].Get<ExpeditionCell>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Without_a_receptionist_the_offers_wait_unseen()
+    {
+        game.TapAndSettle("CasesButton");
+
+        Assert.Equal("0/3\n0", PopUp.inProgressLabel.Text);
+        Assert.True(PopUp.noReceptionistsView.ActiveInHierarchy);
+        Assert.False(FirstCell.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Filing_needs_the_whole_fee_and_takes_it_once()
+    {
+        OpenStaffed();
+        game.SetCash(Cases[0].filePrice - 1);
+        game.Tap(FirstCell.fileButton);
+        Assert.Equal(ExpeditionType.Default, Cases[0].type);
+
+        game.SetCash(Cases[0].filePrice);
+        game.DoubleTap(FirstCell.fileButton.Node);
+        Assert.Equal((0, "1/3\n0"), (game.Cash(), PopUp.inProgressLabel.Text));
+
+        game.ComeBackAfter(0, killed: true);
+        Assert.Equal(ExpeditionType.InProgress, Cases[0].type);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_won_case_pays_once_or_doubled(int times, bool killedInFlight)
+    {
+        var won = FileAndAwaitVerdict(chance: 1);
+        var cash = game.Cash();
+
+        game.DoubleTap((times == 1 ? FirstCell.claimButton : FirstCell.doubleClaimButton).Node);
+        if (times == 2)
+        {
+            game.WatchVideo();
+        }
+
+        game.AssertCashSettlesAt(cash + (times * won.resultRewardValue), killedInFlight);
+        Assert.All(Cases, each => Assert.Equal(ExpeditionType.Default, each.type));
+        Assert.False(PopUp.notificationObj.Active);
+    }
+
+    [Fact]
+    public void A_lost_case_pays_nothing_and_a_double_click_dismisses_only_one()
+    {
+        FileAndAwaitVerdict(chance: -1);
+        var (cash, last) = (game.Cash(), Cases[2]);
+
+        game.DoubleTap(FirstCell.lostButton.Node);
+        game.Run(0.5f);
+        game.DoubleTap(FirstCell.dissmissButton.Node);
+
+        Assert.Equal([last], Cases);
+        Assert.Equal(cash, game.Cash());
+    }
+
+    [Fact]
+    public void Time_away_and_pauses_count_towards_a_verdict()
+    {
+        OpenStaffed();
+        (Cases[0].secondsLeft, Cases[0].totalSeconds) = (200.5f, 240);
+        game.Tap(FirstCell.fileButton);
+
+        game.PauseFor(125);
+        game.Run(1.1f);
+        Assert.Matches(@"EVIDENCES\n01:1[45]$", FirstCell.progressLabel.Text);
+
+        game.ComeBackAfter(100);
+        Assert.True(Cases[0].IsFinished);
+        Assert.True(PopUp.notificationObj.Active);
+    }
+
+    [Fact]
+    public void New_offers_come_in_office_hours_up_to_one_for_each_lawyer()
+    {
+        Cases.Clear();
+        game.Run(31);
+        Assert.Single(Cases);
+
+        DigitalClock.Instance.JumpTo(20, 0);
+        game.Run(46);
+        Assert.Single(Cases);
+
+        GameData.current.lawyersLinks.AddRange(Enumerable.Range(0, 13).Select(_ => new CharSpecificLink()));
+        game.TapAndSettle("InventionsButton");
+        game.TapAndSettle("Cross");
+        OpenStaffed();
+        Assert.Equal(13, PopUp.ExpeditionsListViewObj.Children.Count(cell => cell.Active));
+    }
+
+    private void OpenStaffed()
+    {
+        CharMapper.Instance.LinkCharacter(game.WorkPlace(CharacterType.Receptionist).upgradableInfo.uniqueId, style: 0);
+        game.TapAndSettle("CasesButton");
+    }
+
+    private Expedition FileAndAwaitVerdict(float chance)
+    {
+        OpenStaffed();
+        var filed = Cases[0];
+        (filed.chance, filed.secondsLeft) = (chance, 2);
+        game.Tap(FirstCell.fileButton);
+        game.TapAndSettle("Cross");
+        game.RunUntil(() => PopUp.notificationObj.Active, within: 5);
+        game.TapAndSettle("CasesButton");
+        return filed;
+    }
+}

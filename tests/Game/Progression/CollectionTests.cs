@@ -1,0 +1,80 @@
+using BillableHours.Authoring.Harnesses.Progression;
+using BillableHours.Content.Progression;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.CardCollection;
+using BillableHours.Game.Progression.DailyCalendar;
+using BillableHours.Game.Progression.Inventions;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class CollectionTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    private CardsGrid Album => game.Find<CardsGrid>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_hundred_gems_unlock_a_card_for_free_and_for_good()
+    {
+        game.GiveGems(99);
+        game.TapAndSettle("CardsButton");
+        Assert.Equal("LOCKED", PressUnlockOn(1));
+
+        game.GiveGems(1);
+        Assert.Equal("Unlock now!", PressUnlockOn(2));
+        Assert.Equal(100, UserProfile.current.gems);
+
+        UserProfileManager.Instance?.SpendGems(1);
+        game.ComeBackAfter(0, killed: true);
+        game.TapAndSettle("CardsButton");
+        Assert.Equal(
+            ["LOCKED", "LOCKED", Collectables.AllCards[2]._cardName],
+            Album.Node.FindAll<CardView>().Take(3).Select(card => card._cardName.Text));
+    }
+
+    [Fact]
+    public void An_invention_is_bought_once_and_only_with_enough_gems()
+    {
+        var (cheap, dear) = (Collectables.AllInventions[0], Collectables.AllInventions[^1]);
+        game.GiveGems(dear.gemsPrice - 1);
+        game.TapAndSettle("InventionsButton");
+        var cells = game.Stage.Scenes.FindAll<InventionCell>().ToList();
+
+        game.Tap(cells[^1].buyButton);
+        game.DoubleTap(cells[0].buyButton.Node);
+        game.ComeBackAfter(0, killed: true);
+        game.TapAndSettle("InventionsButton");
+
+        Assert.Equal([cheap.Id], UserProfile.current.unlockedInventions);
+        Assert.Equal(dear.gemsPrice - 1 - cheap.gemsPrice, UserProfile.current.gems);
+        Assert.True(game.Find<InventionCell>() is { unlockedPanel.Active: true, buyButton.Node.Active: false });
+    }
+
+    [Fact]
+    public void The_calendar_shows_the_last_day_as_today_and_grants_nothing()
+    {
+        ProgressionCommands.ShowCalendar();
+        game.Run(0.5f);
+        var days = game.Stage.Scenes.FindAll<DailyRewardCell>().ToList();
+        game.TapAndSettle("Calendar/Claim");
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(DailyRewardCell.RewardState.Unlocked, 6), DailyRewardCell.RewardState.Today],
+            days.Select(day => day.State));
+        Assert.Equal(("x5", "NEW CARD", "DAY 7"), (days[0].text.Text, days[6].text.Text, days[6].day.Text));
+        Assert.Equal((0, false), (UserProfile.current.gems, days[0].Node.ActiveInHierarchy));
+    }
+
+    /// <summary>Returns the name that the card's close-up showed.</summary>
+    private string PressUnlockOn(int index)
+    {
+        game.Tap(Album.Node.Children[index]);
+        game.Run(1.3f);
+        game.Tap(Album.cardUnlockButton);
+        game.Tap("CloseUp/Back");
+        game.Run(0.8f);
+        return Album.cardDetailed._cardName.Text;
+    }
+}

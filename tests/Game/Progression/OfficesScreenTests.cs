@@ -1,0 +1,48 @@
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.Prestige;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class OfficesScreenTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tap_on_a_closed_office_or_on_this_one_does_nothing()
+    {
+        var scene = game.Stage.Scenes.Active;
+        var cells = OpenList();
+        cells.ForEach(game.Tap);
+        game.Step();
+
+        Assert.Same(scene, game.Stage.Scenes.Active);
+        Assert.Equal(["Maple Street at least 75%", "Harbour Square at least 85%"], cells.Skip(1).Select(cell => cell.cloasedLabel.Text));
+    }
+
+    [Fact]
+    public void A_finished_office_opens_the_next_and_is_found_again_as_it_was_left()
+    {
+        game.Complete().ClaimGoals();
+        game.Machine.Store(GameManager.KeyOf("Harbour Square"), new GameData { firstOpen = false });
+        var cash = game.Cash();
+
+        game.Tap(OpenList()[1]);
+        game.RunUntilOffice();
+        Assert.Equal("Harbour Square", game.Stage.Scenes.Active.Name);
+        Assert.Empty(GameData.current.unlockedAchievements);
+
+        game.Tap(OpenList()[0]);
+        game.RunUntilOffice();
+        Assert.Equal("Progress: 100%", OpenList()[0].inProgressLabel.Text);
+        Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash(), tolerance: 1);
+    }
+
+    private List<PrestigeCell> OpenList()
+    {
+        game.TapAndSettle("OfficesButton");
+        return [.. game.Stage.Scenes.FindAll<PrestigeCell>()];
+    }
+}

@@ -1,0 +1,68 @@
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Progression.OfflineEarnings;
+
+namespace BillableHours.Tests.Game.Progression;
+
+public sealed class OfflineEarningsTests : IDisposable
+{
+    private const double TwoHours = 7200;
+
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    private static OfflinePopupManager PopUp => OfflinePopupManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Continue", 1, false)]
+    [InlineData("Continue", 1, true)]
+    [InlineData("Double", 2, false)]
+    [InlineData("Double", 2, true)]
+    [InlineData("Triple", 3, false)]
+    [InlineData("Triple", 3, true)]
+    public void Time_away_is_paid_once_doubled_or_tripled(string button, int times, bool killedInFlight)
+    {
+        game.GiveGems(25);
+        game.ComeBackAfter(TwoHours);
+        var expected = game.Cash() + (times * PopUp.moneyToMake);
+        Assert.True(PopUp.moneyToMake >= 500);
+
+        // Sooner than the delayed credit.
+        game.Run(0.45f);
+        game.DoubleTap(game.Widget("OfflineEarnings/" + button));
+        if (times == 2)
+        {
+            game.WatchVideo();
+        }
+
+        game.AssertCashSettlesAt(expected, killedInFlight);
+        Assert.Equal(times == 3 ? 15 : 25, UserProfile.current.gems);
+        Assert.False(PopUp.continueButtonRect.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Tripling_needs_ten_gems()
+    {
+        game.GiveGems(9);
+        game.ComeBackAfter(TwoHours);
+        game.Run(1);
+        var cash = game.Cash();
+
+        game.TapAndSettle("Triple");
+
+        Assert.Equal((cash, 9), (game.Cash(), UserProfile.current.gems));
+        Assert.True(game.CanReach(PopUp.continueButtonRect));
+    }
+
+    [Fact]
+    public void Closing_the_game_the_moment_it_opens_keeps_the_pay()
+    {
+        game.ComeBackAfter(TwoHours);
+        var expected = game.Cash() + PopUp.moneyToMake;
+
+        game.ComeBackAfter(0);
+
+        game.AssertCashSettlesAt(expected + LevelCoordinator.Instance.hourlyIncome, killedInFlight: false);
+    }
+}
