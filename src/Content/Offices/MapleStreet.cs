@@ -64,9 +64,9 @@ public static class MapleStreet
         Runners = [new(17.1f, 6.3f, 1.4f, 6.1f), new(1.2f, 5.85f, 26, 0.9f)],
         Ornaments =
         [
-            (Ornaments.Fern(Terracotta), new(0.5f, 6.3f)),
-            (Ornaments.Topiary(Terracotta), new(16.3f, 12.1f)),
-            (Ornaments.Topiary(Terracotta), new(19.4f, 12.1f)),
+            (Fixtures.Fern(Terracotta), new(0.5f, 6.3f)),
+            (Fixtures.Topiary(Terracotta), new(16.3f, 12.1f)),
+            (Fixtures.Topiary(Terracotta), new(19.4f, 12.1f)),
         ],
         Windows = [new(0, 6.3f, 90)],
         Messes = [new(17.8f, 10.4f, 20), new(13, 6.3f, 90), new(21.5f, 6.3f, -90), new(8, 6.3f, 90), new(17.6f, 7.8f), new(25.6f, 6.3f, 90)],

@@ -77,11 +77,11 @@ public static class SummitTower
         Runners = [new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f), new(5.45f, 6.3f, 0.9f, 17.4f), new(5.9f, 18.05f, 22, 0.9f)],
         Ornaments =
         [
-            (Ornaments.Fountain(Palette.Paper), new(27.3f, 22.2f)),
-            (Ornaments.Planter(3, Onyx), new(27.3f, 24.6f)),
-            (Ornaments.Topiary(Onyx), new(15, 24.5f)),
-            (Ornaments.Topiary(Onyx), new(18.2f, 24.5f)),
-            (Ornaments.Topiary(Onyx), new(29, 19.9f)),
+            (Fixtures.Fountain(Palette.Paper), new(27.3f, 22.2f)),
+            (Fixtures.Planter(3, Onyx), new(27.3f, 24.6f)),
+            (Fixtures.Topiary(Onyx), new(15, 24.5f)),
+            (Fixtures.Topiary(Onyx), new(18.2f, 24.5f)),
+            (Fixtures.Topiary(Onyx), new(29, 19.9f)),
         ],
         Windows = [],
         Messes = [new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90), new(22, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90)],

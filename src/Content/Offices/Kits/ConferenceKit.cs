@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -32,11 +33,11 @@ public static class ConferenceKit
         }
         else
         {
-            room.Stand(Ornaments.Planter(1.6f, room.Wood), room.At(3.9f, 0.35f));
+            room.Stand(Fixtures.Planter(1.6f, room.Wood), room.At(3.9f, 0.35f));
         }
 
-        room.Stand(Ornaments.Topiary(room.Accent), room.SpareCorner);
-        room.Hang(WallArt.Landscape(room.Accent), room.BackWall(1.9f));
+        room.Stand(Fixtures.Topiary(room.Accent), room.SpareCorner);
+        room.Hang(Decor.Picture(0), room.BackWall(1.9f));
         room.Window(room.BackWall(-0.95f));
         room.Window(room.LeftWall(1.05f));
         room.Window(room.LeftWall(-0.95f));

@@ -32,10 +32,10 @@ public static class HearingKit
             room.AtBack(EvidenceScreen, 5.85f, new(2.2f, Knowledge) { UsesEnergy = true });
         }
 
-        room.Stand(Ornaments.Flag(room.Accent), room.SpareCorner);
-        room.Hang(WallArt.Crest, room.BackWall(2.35f), 2.25f);
-        room.Hang(WallArt.Sconce, room.BackWall(1.3f), 2.15f);
-        room.Hang(WallArt.Sconce, room.BackWall(3.4f), 2.15f);
+        room.Stand(Fixtures.Flag(room.Accent), room.SpareCorner);
+        room.Hang(WallArt.Seal, room.BackWall(2.35f), 1.9f);
+        room.Hang(WallArt.Sconce, room.BackWall(1.3f), 1.9f);
+        room.Hang(WallArt.Sconce, room.BackWall(3.4f), 1.9f);
         room.Window(room.BackWall(-1.4f));
         room.Window(room.LeftWall(2));
         room.Window(room.LeftWall(4.1f));

@@ -32,8 +32,8 @@ public static class JanitorsKit
             room.Add(FloorRobot, room.At(-0.6f, 2.5f, -30), new(2.4f, Hygiene) { UsesEnergy = true });
         }
 
-        room.Stand(Ornaments.Buckets, room.At(0.6f, -0.5f));
-        room.Stand(Ornaments.WetFloorSign, room.SpareCorner.Step(turn: 20));
+        room.Stand(Fixtures.Buckets, room.At(0.6f, -0.5f));
+        room.Stand(Fixtures.WetFloorSign, room.SpareCorner.Step(turn: 20));
         room.Window(room.BackWall(-1.2f));
         return room.Home(
             room.At(-1.4f, 2.5f),

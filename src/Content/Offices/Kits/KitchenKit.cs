@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -27,10 +28,10 @@ public static class KitchenKit
             room.AtBack(JuiceBar, 4.6f, new(2.2f, Water) { UsesEnergy = true });
         }
 
-        room.Stand(Ornaments.RecyclingBins, room.At(0.35f, -0.75f, 90));
-        room.Stand(Ornaments.Fern(room.Accent), room.SpareCorner);
+        room.Stand(Fixtures.RecyclingBins, room.At(0.35f, -0.75f, 90));
+        room.Stand(Fixtures.Fern(room.Accent), room.SpareCorner);
         room.Window(room.LeftWall(-0.95f));
-        room.Hang(WallArt.Clock, room.LeftWall(1.9f), 2.15f);
+        room.Hang(Decor.WallClock(), room.LeftWall(1.9f), 1.95f);
         return line;
 
         // Only the top is solid; the chairs round it are seats.

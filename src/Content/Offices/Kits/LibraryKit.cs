@@ -32,12 +32,12 @@ public static class LibraryKit
         }
         else
         {
-            room.Stand(Ornaments.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.1f, 90));
+            room.Stand(Fixtures.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.1f, 90));
         }
 
         room.Lay(2.6f, 2.2f, table.Spot.Step(z: -0.25f));
-        room.Stand(Ornaments.SideTable(room.Wood, room.Accent), room.At(0.42f, 2.95f));
-        room.Stand(Ornaments.Fern(room.Accent), room.SpareCorner);
+        room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(0.42f, 2.95f));
+        room.Stand(Fixtures.Fern(room.Accent), room.SpareCorner);
         room.Window(room.BackWall(-1.1f));
         return line;
     }

@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Rooms;
@@ -35,14 +36,14 @@ public static class OfficeKit
         }
         else
         {
-            room.Stand(Ornaments.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.3f, 90));
+            room.Stand(Fixtures.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.3f, 90));
         }
 
         room.AddScreen(computer, ComputerScreen);
-        room.Stand(Ornaments.CaseFiles, room.At(1.1f, -0.4f, 8));
-        room.Stand(Ornaments.WasteBasket, room.At(2.8f, 0.35f));
+        room.Stand(Fixtures.CaseFiles, room.At(1.1f, -0.4f, 8));
+        room.Stand(Decor.WasteBasket(), room.At(2.8f, 0.35f));
         room.Window(room.BackWall(-1.25f));
-        room.Hang(WallArt.Diplomas, room.BackWall(1.9f), 2.25f);
+        room.Hang(Decor.Diploma(), room.BackWall(2.2f), 1.85f);
         room.Window(room.LeftWall(2.6f));
 
         desk.UsedAt([new(chair.Spot, Clips.Sit) { Routine = [Clips.SitAndTalk, Clips.Type, Clips.SitAndListen] }])

@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -41,8 +42,8 @@ public static class ReceptionKit
             room.Add(Sculpture, room.At(-0.7f, -1.7f), new(2.4f, Intelligence));
         }
 
-        room.Stand(Ornaments.Fern(room.Accent), room.At(-0.45f, 0.5f));
-        room.Stand(Ornaments.UmbrellaStand, room.At(1, -0.35f));
+        room.Stand(Fixtures.Fern(room.Accent), room.At(-0.45f, 0.5f));
+        room.Stand(Decor.UmbrellaStand(), room.At(1, -0.35f));
         room.Lay(room.Width - 2.4f, 1.1f, room.At((room.Width / 2) - 0.1f, 4.05f));
         return line;
     }

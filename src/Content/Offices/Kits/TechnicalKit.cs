@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
@@ -26,8 +27,8 @@ public static class TechnicalKit
             room.AtBack(SolarInverter, 3.65f, Supply(3));
         }
 
-        room.Stand(Ornaments.CableDrum, room.SpareCorner);
-        room.Stand(Ornaments.Extinguisher, room.At(-0.25f, 2.5f));
+        room.Stand(Fixtures.CableDrum, room.SpareCorner);
+        room.Stand(Decor.FireExtinguisher(), room.At(-0.25f, 2.5f));
         room.Window(room.BackWall(-1.2f));
         return room.Home(
             room.At(-0.9f, 2.5f),

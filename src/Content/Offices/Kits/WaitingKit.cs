@@ -31,8 +31,8 @@ public static class WaitingKit
         }
 
         room.Lay(3.2f, 2.6f, room.At(2.5f, 2.3f));
-        room.Stand(Ornaments.SideTable(room.Wood, room.Accent), room.At(4.15f, 1.45f));
-        room.Stand(Ornaments.Planter(2.2f, room.Wood), room.At(3.2f, -0.35f));
+        room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(4.15f, 1.45f));
+        room.Stand(Fixtures.Planter(2.2f, room.Wood), room.At(3.2f, -0.35f));
         return line;
 
         Item AddSofa(Spot spot, Terms terms) => room.AddSeat(Sofa, spot, terms).UsedAt(

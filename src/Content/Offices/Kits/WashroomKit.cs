@@ -32,7 +32,7 @@ public static class WashroomKit
         }
 
         room.Lay(0.8f, 1.5f, room.At(1.2f, 2.9f));
-        room.Stand(Ornaments.Fern(Palette.Paper), room.SpareCorner);
+        room.Stand(Fixtures.Fern(Palette.Paper), room.SpareCorner);
         room.Window(room.BackWall(-1));
         return line;
     }

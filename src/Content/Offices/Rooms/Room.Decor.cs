@@ -9,7 +9,7 @@ namespace BillableHours.Content.Offices.Rooms;
 // What comes with the room: its floor, paint and door, and the things in it that are not for sale.
 public sealed partial class Room
 {
-    private const float EyeLevel = 1.85f;
+    private const float EyeLevel = 1.55f;
 
     private readonly List<Model> decor = [];
 

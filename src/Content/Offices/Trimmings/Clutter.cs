@@ -1,3 +1,5 @@
+using BillableHours.Content.Furniture;
+using BillableHours.Content.Furniture.Parts;
 using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Structure;
@@ -8,32 +10,9 @@ namespace BillableHours.Content.Offices.Trimmings;
 /// <summary>What the last tenant left behind, and what the builders bring.</summary>
 public static class Clutter
 {
-    private static readonly Color Cardboard = Color.Hex(0xD2A56B);
     private static readonly Color Sheet = Color.Hex(0xF1EDE4);
     private static readonly Color Timber = Color.Hex(0xE3BE82);
     private static readonly Color Hazard = Color.Hex(0xF08A3C);
-
-    public static Model Cartons => Model.Of(
-        Carton(0.7f, 0.5f).At(x: -0.3f),
-        Carton(0.55f, 0.42f).Turned(y: 14).At(0.42f, 0, 0.08f),
-        Carton(0.5f, 0.38f).Turned(y: -18).At(-0.26f, 0.5f));
-
-    private static Model Ladder => Model.Of(
-        Model.Of(Block(0.06f, 1.5f, 0.06f).At(x: 0.24f).Paired(), Model.Line(4, new(0, 0.32f, 0), _ => Block(0.48f, 0.04f, 0.1f)).At(y: 0.75f))
-            .Turned(x: -14).At(z: 0.42f).In(Palette.Steel.Lighter(0.3f)),
-        Block(0.06f, 1.5f, 0.06f).At(x: 0.24f).Paired().Turned(x: 14).At(z: -0.42f).In(Palette.Steel),
-        Box(0.6f, 0.07f, 0.26f).At(y: 1.44f).In(Palette.Red));
-
-    private static Model Paints => Model.Of(
-        Tile(1.5f, 1.1f).Turned(y: 9).At(y: Storey.Underfoot).In(Sheet),
-        PaintPot(Palette.Teal).At(-0.3f, 0, -0.1f),
-        PaintPot(Palette.Gold).At(0.08f, 0, -0.22f),
-        Cylinder(0.2f, 0.02f, 7).At(0.3f, 0, 0.2f).In(Palette.Teal));
-
-    private static Model DrapedSofa => Model.Of(
-        Box(1.5f, 0.45f, 0.8f, bevel: 0.12f),
-        Box(1.46f, 0.85f, 0.34f, bevel: 0.14f).At(z: -0.22f),
-        Box(0.3f, 0.62f, 0.76f, bevel: 0.12f).At(x: 0.62f).Paired()).In(Sheet);
 
     private static Model Lumber => Model.Of(
         Block(0.1f, 0.08f, 0.7f).At(x: 0.55f).Paired().In(Palette.Walnut),
@@ -54,9 +33,9 @@ public static class Clutter
     {
         var pick = (int)(lot.X + lot.Z);
         return Model.Of(
-            (pick % 2 == 0 ? Cartons : DrapedSofa).Turned(y: 6).At(lot.X + 1.15f, 0, lot.Z + 1.15f),
-            Model.Of(Paints, Ladder.Turned(y: 30).At(0.1f, 0, -0.95f).When(pick % 3 != 0)).At(lot.X + 1.1f, 0, lot.Front - 1.1f),
-            (pick % 3 == 0 ? Cartons : pick % 3 == 1 ? Lumber : CarpetRolls).Turned(y: 80).At(lot.Right - 0.7f, 0, lot.Middle.Z - 0.3f));
+            (pick % 2 == 0 ? Decor.MovingBoxes() : Decor.DustSheet()).Turned(y: 6).At(lot.X + 1.15f, 0, lot.Z + 1.15f),
+            Model.Of(Tile(1.5f, 1.1f).Turned(y: 9).At(y: Storey.RoomFloor).In(Sheet), Decor.PaintPots(), Decor.Ladder().Turned(y: 30).At(0.1f, 0, -0.95f).When(pick % 3 != 0)).At(lot.X + 1.1f, 0, lot.Front - 1.1f),
+            (pick % 3 == 0 ? Decor.MovingBoxes() : pick % 3 == 1 ? Lumber : CarpetRolls).Turned(y: 80).At(lot.Right - 0.7f, 0, lot.Middle.Z - 0.3f));
     }
 
     public static Model Scaffolding(Lot lot) => Model.Of(
@@ -79,14 +58,8 @@ public static class Clutter
             Model.Line(bays, new(bay, 0, 0), i => Rod(new(-bay / 2, i % 2 * 1.3f, 0.22f), new(bay / 2, (1 - (i % 2)) * 1.3f, 0.22f), 0.025f)).In(Palette.Steel),
             Model.Line(2, new(0, 0.4f, 0), _ => Block(length, 0.06f, 0.06f)).At(0, 2.05f, 0.25f).In(Palette.Gold),
             Block(length + 0.2f, 0.07f, 0.52f).At(y: 1.35f).In(Timber),
-            PaintPot(Palette.Red).At(-bay / 3, 1.42f),
-            Carton(0.4f, 0.25f).At(bay / 2, 1.42f));
+            Decor.PaintPots().At(-bay / 3, 1.42f),
+            Stationery.Carton(0.4f, 0.25f, 0.3f).At(bay / 2, 1.42f));
     }
 
-    private static Model Carton(float width, float height) => Model.Of(
-        Box(width, height, width * 0.8f).In(Cardboard),
-        Block(0.1f, height / 2, (width * 0.8f) + 0.01f).At(y: (height / 2) + 0.005f).In(Cardboard.Lighter(0.35f)));
-
-    private static Model PaintPot(Color paint) =>
-        Model.Of(Cylinder(0.15f, 0.28f, 8).In(Palette.Steel.Lighter(0.4f)), Cylinder(0.12f, 0.29f, 8).In(paint), Cylinder(0.155f, 0.12f, 8).At(y: 0.07f).In(paint));
 }

@@ -1,50 +1,33 @@
+using BillableHours.Content.Furniture.Parts;
 using BillableHours.Content.Modelling;
 using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 
 /// <summary>The things that come with a room and are not for sale. They stand on the origin and face +Z.</summary>
-public static class Ornaments
+public static class Fixtures
 {
-    public static Model WasteBasket => Model.Of(
-        Cone(0.12f, 0.16f, 0.32f, 8).In(Palette.Trim),
-        Ball(0.08f, 5).At(0.03f, 0.34f).In(Palette.Paper));
-
     public static Model CaseFiles => Model.Of(
         FileBox(Palette.Paper.Darker(0.08f)),
         FileBox(Color.Hex(0xD2A56B)).Turned(y: 12).At(y: 0.3f),
         Block(0.24f, 0.05f, 0.32f).Turned(y: -15).At(y: 0.6f).In(Palette.Red));
 
-    public static Model UmbrellaStand => Model.Of(
-        Cylinder(0.15f, 0.45f, 8).In(Palette.Brass),
-        Cone(0.02f, 0.06f, 0.8f, 5).Turned(z: 8).At(x: -0.02f).In(Palette.Red),
-        Cone(0.02f, 0.06f, 0.72f, 5).Turned(z: -9).At(x: 0.02f).In(Palette.Trim));
-
     public static Model WetFloorSign => Model.Of(
         Prism(0.36f, (-0.2f, 0), (0.2f, 0), (0.02f, 0.6f), (-0.02f, 0.6f)).Turned(y: 90).In(Palette.Gold),
         Block(0.06f, 0.22f, 0.02f).Turned(x: -17).At(0, 0.22f, 0.135f).In(Palette.Ink));
 
-    public static Model Buckets => Model.Of(
-        Cone(0.14f, 0.19f, 0.3f, 8).At(x: -0.2f).In(Palette.Red),
-        Cylinder(0.165f, 0.01f, 8).At(-0.2f, 0.3f).In(Palette.Glass),
-        Cone(0.14f, 0.19f, 0.42f, 8).At(x: 0.2f).In(Palette.Teal));
+    public static Model Buckets => Model.Line(2, new(0.38f, 0, 0), i => Housewares.Bucket(i == 0 ? Palette.Red : Palette.Teal));
 
     public static Model CableDrum => Model.Of(
         Model.Line(2, new(0, 0.4f, 0), _ => Cylinder(0.32f, 0.05f)).At(y: 0.2f).In(Palette.Oak),
         Cylinder(0.24f, 0.4f).In(Color.Hex(0xF08A3C)),
         Box(0.36f, 0.16f, 0.18f).Turned(y: 20).At(y: 0.45f).In(Palette.Red));
 
-    public static Model Extinguisher => Model.Of(
-        Lathe(8, (0, 0), (0.1f, 0), (0.1f, 0.42f), (0.04f, 0.5f), (0, 0.5f)).In(Palette.Red),
-        Block(0.14f, 0.07f, 0.04f).At(y: 0.5f).In(Palette.Ink));
-
     public static Model RecyclingBins => Model.Line(3, new(0.38f, 0, 0), i => Model.Of(
         Box(0.33f, 0.52f, 0.34f).In(Palette.Paper.Darker(0.1f)),
         Block(0.35f, 0.06f, 0.36f).At(y: 0.52f).In(i == 0 ? Palette.Leaf : i == 1 ? Palette.Gold : Palette.Trim)));
 
-    public static Model Fern(Color pot) => Model.Of(
-        Cone(0.15f, 0.21f, 0.36f, 8).In(pot),
-        Model.Ring(7, i => Leaf(0.62f + (0.14f * (i % 3))).Turned(x: 12 + (11 * (i % 2))).In(Palette.Leaf.Lighter(0.09f * (i % 3)))).At(y: 0.3f));
+    public static Model Fern(Color pot) => Model.Of(Greenery.Pot(0.2f, 0.38f, pot), Greenery.Fronds(9, 0.62f, 18, 0.1f).At(y: 0.33f));
 
     public static Model Topiary(Color pot) => Model.Of(
         Box(0.42f, 0.42f, 0.42f).In(pot),
@@ -82,8 +65,6 @@ public static class Ornaments
         Cylinder(0.9f, 0.29f, 14).In(Palette.Glass.Darker(0.08f)).Glowing(0.4f),
         Lathe(10, (0.22f, 0.2f), (0.1f, 0.7f), (0.5f, 0.9f), (0, 0.9f)).In(Palette.Brass),
         Lathe(10, (0.44f, 0.9f), (0.12f, 0.94f), (0.05f, 1.2f), (0.12f, 1.32f), (0, 1.4f)).In(Palette.Glass.Lighter(0.3f)).Glowing(0.6f));
-
-    private static Model Leaf(float length) => Prism(0.02f, (0, 0), (0.09f, length * 0.6f), (0, length), (-0.09f, length * 0.6f));
 
     private static Model FileBox(Color card) => Model.Of(
         Block(0.42f, 0.25f, 0.34f).In(card),
