@@ -46,7 +46,7 @@ public static class TutorialScreen
     private static Node Hand()
     {
         var hand = Picture("pointer", HandSize).Pinned(Anchor.Center).Named("Hand").Hidden();
-        hand.Rect.Pivot = new Vector2(0.44f, 0.2f);
+        hand.Rect.Pivot = new Vector2(0.44f, 0.05f);
         return hand;
     }
 

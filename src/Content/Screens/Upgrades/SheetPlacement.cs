@@ -15,14 +15,23 @@ internal sealed class SheetPlacement : Component
     private const float UnitsPerMetreBeside = 84;
     private const float UnitsPerMetreAbove = 62;
 
-    public required Node Sheet { get; init; }
-
     public required ScrollView Items { get; init; }
 
-    protected override void Start()
+    public required UpgradesGrid Grid { get; init; }
+
+    protected override void OnEnabled()
     {
-        Stage.Screen.Resized.Subscribe(this, Arrange);
+        Stage.Screen.Resized.Subscribe(this, FollowResize);
         Arrange();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stage.Screen.Resized.Unsubscribe(FollowResize);
+        if (Singles.Find<CameraController>() is { } camera)
+        {
+            camera.offSetX = camera.offSetZ = 0;
+        }
     }
 
     private static float RowsOfItems(float rows) => (rows * (ItemCell.Side + Theme.Gap)) - Theme.Gap;
@@ -38,19 +47,28 @@ internal sealed class SheetPlacement : Component
         camera.cameraDesiredSize = Stage.Screen.Size.Y / 2 / unitsPerMetre;
     }
 
+    private void FollowResize()
+    {
+        Arrange();
+        if (Grid.GetsSelectedIndex() >= 0)
+        {
+            Grid.UpdateBlinkingObject();
+        }
+    }
+
     private void Arrange()
     {
         var screen = Stage.Screen.Size;
         if (screen.X >= NarrowestSideBySide)
         {
-            Sheet.Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+            Node.Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
             Items.MaxHeight = RowsOfItems(3);
             AimCamera(new Vector2(-Theme.PopUpWidth - Theme.Margin, -Theme.CounterBarHeight) / 2, UnitsPerMetreBeside);
         }
         else
         {
             // Part of a third row shows that the list goes on.
-            Sheet.Pinned(Anchor.Bottom, y: Theme.Gap);
+            Node.Pinned(Anchor.Bottom, y: Theme.Gap);
             Items.MaxHeight = RowsOfItems(2.25f);
             AimCamera(new Vector2(0, UsualHeight - (2 * Theme.CounterBarHeight)) / 2, UnitsPerMetreAbove);
         }

@@ -57,7 +57,7 @@ public static class UpgradesScreen
         right.OnClick(popUp.OnRigt);
         areaTab.OnClick(popUp.OnArea);
         staffTab.OnClick(popUp.OnStaff);
-        popUp.Node.Add(new SheetPlacement { Sheet = sheet, Items = items });
+        sheet.Add(new SheetPlacement { Items = items, Grid = popUp.grid });
         return popUp;
     }
 
@@ -70,7 +70,7 @@ public static class UpgradesScreen
                 .Padded(new Padding(0, 0, 44 + Theme.Gap, 0)),
             Paragraph("", Theme.SmallText).As(out Label subtitle),
             Row(
-                Text().Flexible().As(out Label sum),
+                Text("", Theme.BodyText + 1).Flexible().As(out Label sum),
                 ProgressBar(Palette.Gold).Sized(84).As(out Slider slider),
                 Text("0%", Theme.SmallText, Theme.Muted, Align.End).Sized(40).As(out Label percentage)).Spaced(Theme.Tight))
         .Spaced(Theme.Tight + 2)

@@ -87,9 +87,16 @@ public sealed partial class TutorialManager
         }
     });
 
-    private void PlacePointer(Vector3 position, bool is3d) => pointer.Position = is3d && Stage.MainCamera is { } camera
-        ? new Vector3(camera.WorldToScreen(position + Vector3.UnitY), 0)
-        : position + (PointerLift * Stage.Screen.Size.Y * Vector3.UnitY);
+    private void PlacePointer(Vector3 position, bool is3d)
+    {
+        // Above a widget at the top of the screen the hand would be out of sight, so there it points from below.
+        var height = Stage.Screen.Size.Y;
+        var isFromBelow = !is3d && position.Y + (PointerLift * height) + pointer.Rect.Size.Y > height;
+        pointer.LocalRotation = Angles.Euler(z: isFromBelow ? 180 : 0);
+        pointer.Position = is3d && Stage.MainCamera is { } camera
+            ? new Vector3(camera.WorldToScreen(position + Vector3.UnitY), 0)
+            : position + (PointerLift * (isFromBelow ? -height : height) * Vector3.UnitY);
+    }
 
     private void PlacePanel(UiRect place)
     {
