@@ -1,5 +1,6 @@
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Interface.Upgrades;
 
 namespace BillableHours.Content.Screens.Upgrades;
 

@@ -1,0 +1,126 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.Lawyers;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Tests.Game.Interface;
+
+public sealed class LawyerPoolTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open().WithoutGoals();
+
+    private static List<CharSpecificLink> Pool => GameData.current.lawyersLinks;
+
+    private List<SelectionGridCell> Cells => [.. game.Shown("LawyerPool", "Lawyer").Select(cell => cell.Get<SelectionGridCell>())];
+
+    private int LawyersAtWork => game.Stage.Scenes.FindAll<Character>().Count(each => each.Node.ActiveInHierarchy && each.type == CharacterType.Lawyer);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(649, 649, 0)]
+    [InlineData(650, 0, 1)]
+    public void Hiring_takes_the_whole_fee_or_nothing(float cash, float left, int hired)
+    {
+        OpenPool();
+        game.SetCash(cash);
+        game.Press("LawyerPool/Hire");
+        Assert.Equal((left, hired, 0), (game.Cash(), Cells.Count, LawyersAtWork));
+        game.ComeBackAfter(1, killed: true);
+        Assert.Equal(hired, Pool.Count);
+    }
+
+    [Fact]
+    public void An_office_earns_while_it_has_a_lawyer_and_a_replaced_one_goes_back_to_the_pool()
+    {
+        var idle = LevelCoordinator.Instance.hourlyIncome;
+        var office = OpenPool(hires: 2);
+        game.Press(Cells[0].hireButton.Node);
+        Assert.True(LevelCoordinator.Instance.hourlyIncome > idle);
+
+        game.Press(Assert.Single(Cells).hireButton.Node);
+        Assert.Equal([null, office], Pool.Select(lawyer => lawyer.linkedId));
+        Assert.Equal((1, "Assign"), (LawyersAtWork, Assert.Single(Cells).hireLabel.Text));
+        Assert.Equal(Pool[1].name, game.Find<ManagerLinkedView>().nameLabel.Text);
+
+        game.Press("LawyerPool/Remove");
+        Assert.Equal((0, 2, idle), (LawyersAtWork, Cells.Count, LevelCoordinator.Instance.hourlyIncome));
+    }
+
+    [Fact]
+    public void Relocating_leaves_the_other_office_without_a_lawyer()
+    {
+        game.Complete();
+        OpenPool();
+        Assert.Equal("Relocate", Cells[0].hireLabel.Text);
+        game.Press(Cells[0].hireButton.Node);
+        game.Press("LawyerPool/Cross");
+        game.Press("Upgrades/Next");
+
+        Assert.True(game.Find<ManagerLinkedView>().notAssigedPanel.Active);
+        Assert.Equal((2, 0f), (LawyersAtWork, game.WorkPlace("office-2").GetHourlyIncome()));
+    }
+
+    [Fact]
+    public void Firing_asks_first_and_a_double_click_fires_only_one()
+    {
+        game.Complete();
+        OpenPool();
+        var (staying, cash) = (new[] { Pool[0], Pool[2] }, game.Cash());
+        game.Press(Cells[0].fireButton.Node);
+        game.Press("FireLawyer/Keep");
+        Assert.Equal(3, Pool.Count);
+
+        game.Press(Cells[0].fireButton.Node);
+        game.DoubleTap(game.Widget("FireLawyer/Confirm"));
+        Assert.Equal(staying, Pool);
+        Assert.Equal((2, cash), (LawyersAtWork, game.Cash()));
+    }
+
+    [Fact]
+    public void A_long_list_grows_and_scrolls_to_the_newest_lawyer()
+    {
+        game.SetCash(1e6f);
+        var office = OpenPool(hires: 25);
+        Assert.True(game.CanReach(Cells[24].hireButton.Node));
+        game.Press(Cells[22].hireButton.Node);
+        Assert.Equal((24, office), (Cells.Count, Pool[22].linkedId));
+    }
+
+    [Fact]
+    public void Applicants_come_in_the_advertised_shares_with_round_wages()
+    {
+        var recruiter = new LawyerRecruiter(game.Stage.Random, CustomizationManager.Instance.characterPrefabs);
+        var lawyers = Enumerable.Range(0, 20_000).Select(_ => recruiter.Recruit()).ToList();
+        var kinds = lawyers.ToLookup(lawyer => string.Join(' ', lawyer.bonuses.Select(bonus => bonus.bonusType)));
+        (string Bonuses, float Share, float LeastWage)[] expected =
+        [
+            ("Money Hygiene Intelligence", 0.1f, 40), ("Money", 0.1f, 40), ("Hygiene Knowledge", 0.1f, 30),
+            ("Money Comfort", 0.2f, 30), ("Money Intelligence", 0.3f, 30), ("Money Knowledge", 0.2f, 30),
+        ];
+
+        Assert.Equal(0.51f, lawyers.Count(lawyer => lawyer.isMale) / (float)lawyers.Count, 0.01f);
+        Assert.All(expected, kind =>
+        {
+            Assert.Equal(kind.Share, kinds[kind.Bonuses].Count() / (float)lawyers.Count, 0.01f);
+            var wages = kinds[kind.Bonuses].Select(lawyer => lawyer.wage.value - kind.LeastWage);
+            Assert.Equal([0f, 5, 10, 15, 20], wages.Distinct().Order());
+        });
+    }
+
+    private string OpenPool(int hires = 0)
+    {
+        var office = game.Visit("office-1");
+        game.Press("Upgrades/Lawyers");
+        for (var i = 0; i < hires; i++)
+        {
+            game.Press("LawyerPool/Hire");
+        }
+
+        return office.upgradableInfo.uniqueId;
+    }
+}

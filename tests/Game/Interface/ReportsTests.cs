@@ -1,0 +1,62 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Interface.Reports;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Tests.Game.Interface;
+
+public sealed class ReportsTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open().WithoutGoals();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_books_add_up_and_list_only_the_offices_that_are_open()
+    {
+        var stats = StatsPopupManager.Instance;
+        var takings = LevelCoordinator.Instance.hourlyIncome;
+        game.Press("StatsButton");
+        Assert.Equal(($"+{takings}", "-0", $"+{takings}"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text, stats.balanceLabel.Text));
+        Assert.True(Assert.Single(game.Shown("Stats", "Office")).Get<StatsCell>().nolawyerThumbnail.Node.Active);
+        game.Press("Stats/Cross");
+
+        var office = game.WorkPlace("office-1");
+        GameData.current.lawyersLinks.Add(new CharSpecificLink { linkedId = office.upgradableInfo.uniqueId, wage = ItemBonus.Money(5000) });
+        LevelCoordinator.Instance.RecalculateHourlyIncome();
+        var fees = office.benefitsDict.ValueOf(ItemBonusType.Money);
+        game.Press("StatsButton");
+        Assert.Equal(($"+{takings + fees}", "-5,000"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text));
+        Assert.Equal($"{takings + fees - 5000:N0}", stats.balanceLabel.Text);
+        Assert.NotEqual(stats.servicesIncomeLabel.Color, stats.balanceLabel.Color);
+        Assert.Equal($"{fees - 5000}", game.Widget("Stats/Office").Get<StatsCell>().balanceLabel.Text);
+
+        game.Press("Stats/View");
+        Assert.False(game.IsOpen<StatsPopupManager>());
+        Assert.Equal(0, Vector3.Distance(office.Node.Position, CameraController.Instance.mobileCamera.Target), 0.1f);
+    }
+
+    [Fact]
+    public void Each_credit_floats_its_own_label_for_a_while()
+    {
+        game.Run(3);
+        var wages = WagesController.Instance;
+        Array.ForEach([1234.6f, 0, -20], amount => MoneyManager.Instance.Earned(ItemBonus.Money(amount)));
+        game.Run(2.7f);
+        Assert.Equal(["EARNED: +1,235", "WAGES: -20"], wages.Node.FindAll<Label>().Select(label => label.Text));
+        game.Run(0.3f);
+        Assert.Empty(wages.Node.Children);
+    }
+
+    [Fact]
+    public void Mood_shows_the_five_mood_statistics_at_the_offices_progress()
+    {
+        game.HalfBuilt().Press("MoodButton");
+        var rows = game.Widget("Mood").FindAll<MoodCell>().ToList();
+        Assert.Equal(["Water", "Intelligence", "Hygiene", "Comfort", "Knowledge"], rows.Select(row => row.moodName.Text));
+        Assert.All(rows, row => Assert.Equal(LevelCoordinator.Instance.currentPercentage, row.slider.Value));
+    }
+}

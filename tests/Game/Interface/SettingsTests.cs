@@ -1,0 +1,83 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Engine.Audio;
+using BillableHours.Game;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Interface.Controls;
+using BillableHours.Game.Interface.Notices;
+using BillableHours.Game.Interface.Settings;
+using BillableHours.Game.Interface.Sound;
+
+namespace BillableHours.Tests.Game.Interface;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open().WithoutGoals();
+
+    private static AudioSource Effects => SoundManager.Instance.Node.Get<AudioSource>();
+
+    private static AudioSource Music => SoundManager.Instance.Node.Children[0].Get<AudioSource>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_switches_act_at_once_and_are_kept()
+    {
+        game.Press("SettingsButton");
+        Assert.Equal((true, 1), (Music.IsPlaying, Effects.PlayCount));
+        Array.ForEach(["Music", "Sounds", "Game services", "Cross"], key => game.Press("Settings/" + key));
+        Assert.Equal((false, 1), (Music.IsPlaying, Effects.PlayCount));
+
+        game.ComeBackAfter(1, killed: true);
+        game.Press("SettingsButton");
+        Assert.Equal((false, 0), (Music.IsPlaying, Effects.PlayCount));
+        Assert.All(game.Widget("Settings").FindAll<OnOffToggle>(), toggle => Assert.Equal(-25, toggle.Node.Children[0].LocalPosition.X));
+        game.Press("Settings/Music");
+        Assert.True(Music.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("Review", true, true, "market://details?id=firm")]
+    [InlineData("Support", true, true, "https://firm.test")]
+    [InlineData("Review", false, true, null)]
+    [InlineData("Support", false, true, null)]
+    [InlineData("Review", true, false, null)]
+    public void A_link_opens_its_page_or_says_that_it_cannot(string key, bool isSet, bool canOpen, string? address)
+    {
+        BuildSettings.Current = isSet ? new BuildSettings { ApplicationId = "firm", ContactAddress = "https://firm.test" } : new BuildSettings();
+        game.Machine.CanOpenAddresses = canOpen;
+        game.Press("SettingsButton");
+        game.Press("Settings/" + key);
+
+        Assert.Equal(address, game.Machine.OpenedAddresses.SingleOrDefault());
+        Assert.Equal(address is null, game.Find<NoticeToast>().Card.Active);
+        Assert.True(game.IsOpen<SettingsPopupManager>());
+    }
+
+    [Fact]
+    public void A_review_is_asked_for_once_when_the_sheet_closes_at_twelve_percent()
+    {
+        var office = LevelCoordinator.Instance;
+        while (office.currentPercentage < 0.12f)
+        {
+            Assert.False(IsAskedOnClosing());
+            game.SetCash(1e6f);
+            foreach (var sector in office.sectors.Where(sector => sector.IsOpened).TakeWhile(_ => office.currentPercentage < 0.12f))
+            {
+                sector.TryIncreaseLevel(sector.bonusesHolders.Index().MinBy(item => item.Item.GetNextLevelPrice().Count * 9 + item.Item.currentLevel).Index);
+                office.RecalculateHourlyIncome();
+            }
+        }
+
+        Assert.True(IsAskedOnClosing());
+        game.Press("Rating/Decline");
+        game.ComeBackAfter(1, killed: true);
+        Assert.False(IsAskedOnClosing());
+    }
+
+    private bool IsAskedOnClosing()
+    {
+        game.Visit("waiting");
+        game.Press("Upgrades/Cross");
+        return game.IsOpen<RateAppPopUp>();
+    }
+}

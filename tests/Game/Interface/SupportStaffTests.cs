@@ -1,0 +1,83 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Interface.SupportStaff;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Tests.Game.Interface;
+
+public sealed class SupportStaffTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open().WithoutGoals();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_row_hires_up_to_capacity_and_fires_down_to_nobody()
+    {
+        game.Press("StaffButton");
+        var (row, cash) = (RowOf("reception"), game.Cash());
+        var fee = CustomizationManager.Instance.GetPriceForCharacterType(CharacterType.Receptionist)[0].value;
+        PressThrice(row.hireButton);
+        Assert.Equal(("2/2", "MAX", cash - (2 * fee), 2), (row.capacitylabel.Text, row.priceLabel.Text, game.Cash(), Receptionists()));
+        game.SetCash(1e6f);
+        Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, row.hireButton.Image.Color);
+
+        PressThrice(row.fireButton);
+        Assert.Equal(("0/2", 1e6f, 0, 0f), (row.capacitylabel.Text, game.Cash(), Receptionists(), LevelCoordinator.Instance.wagesSpending));
+    }
+
+    [Fact]
+    public void Nobody_is_hired_without_the_money_or_into_a_room_that_is_not_built()
+    {
+        game.Press("StaffButton");
+        Assert.False(game.CanReach(RowOf("janitors").hireButton.Node));
+        game.SetCash(1);
+        game.Press(RowOf("reception").hireButton.Node);
+        Assert.Equal((1f, 0), (game.Cash(), Receptionists()));
+    }
+
+    [Fact]
+    public void The_staff_tab_fills_the_tapped_place_for_free_and_remembers_it()
+    {
+        var places = game.Complete().Visit("library").charLinksDict;
+        var cash = game.Cash();
+        game.Press("Upgrades/StaffTab");
+        game.Press(game.Shown("StaffPlaces", "Cell")[1]);
+        Assert.Equal(cash, game.Cash());
+        Assert.Equal(0, CharMapper.Instance.GetValue(places[CharacterType.Lawyer][1], 1));
+
+        game.ComeBackAfter(1, killed: true);
+        game.Visit("library");
+        game.Press("Upgrades/StaffTab");
+        Assert.Equal([false, true, false], game.Shown("StaffPlaces", "Cell").Select(cell => cell.Child("ThumbnailImage").Active));
+
+        game.Press("Upgrades/Cross");
+        game.Visit("waiting");
+        game.Press("Upgrades/StaffTab");
+        Assert.Empty(game.Shown("StaffPlaces", "Cell"));
+    }
+
+    [Fact]
+    public void Slots_count_from_zero_in_each_run_of_one_item()
+    {
+        var body = new Node("Body");
+        var header = new Node("Header").With(new Node("HeaderTitleLabel").With(new Label()));
+        List<string> chosen = [];
+        new StaffSectionView(header, body, game.Find<StaffView>().CellTemplate)
+            .Show(CharacterType.Janitor, ["a", "a", "b", "a"], (item, slot) => chosen.Add(item + slot));
+        body.FindAll<Button>().ToList().ForEach(button => button.Clicked.Raise());
+        Assert.Equal(["a0", "a1", "b0", "a0"], chosen);
+    }
+
+    private LinkedCharactersView RowOf(string room) => game.Shown("Staff", "HireRow")
+        .Select(row => row.Get<LinkedCharactersView>())
+        .Single(row => row.currentSector == game.WorkPlace(room));
+
+    private int Receptionists() =>
+        game.Stage.Scenes.FindAll<Character>().Count(each => each.Node.ActiveInHierarchy && each.type == CharacterType.Receptionist);
+
+    private void PressThrice(Button button) => Enumerable.Range(0, 3).ToList().ForEach(_ => game.Press(button.Node));
+}

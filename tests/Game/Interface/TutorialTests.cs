@@ -1,0 +1,130 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Content.Figures.Sculpting;
+using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Screens.Tutorial;
+using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.Tutorial;
+using BillableHours.Game.Interface.Upgrades;
+using BillableHours.Game.Staff.Records;
+
+namespace BillableHours.Tests.Game.Interface;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    [InlineData(540, 800)]
+    public void Following_the_hand_builds_a_working_firm_and_the_card_never_hides_the_way(int width, int height)
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        var tutorial = game.Find<TutorialManager>();
+        game.Stage.Screen.Resize(width, height);
+        while (game.IsInTutorial())
+        {
+            game.Run(1);
+            if (tutorial.pointer.Active)
+            {
+                var hand = tutorial.pointer.Rect.ScreenFrame;
+                Assert.True(new Frame(default, game.Stage.Screen.Size).Contains(hand.Center), tutorial.ShownEntry?.text);
+                Assert.False(tutorial.tutorialPanel.Rect.Contains(tutorial.pointer.Position.AsVector2()), tutorial.ShownEntry?.text);
+            }
+
+            game.AnswerTutorial();
+        }
+
+        AssertWorkingFirm(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_order_or_speed_of_clicking_derails_it(int seed)
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        var (dice, tutorial) = (new RandomSource(seed), game.Find<TutorialManager>());
+        var point = Vector2.Zero;
+        for (var moves = 0; tutorial.ShownEntry is { } entry; moves++)
+        {
+            Assert.True(moves < 50_000, entry.text);
+            point = dice.Range(0, 100) switch
+            {
+                < 3 when entry is { isActionButton3d: false, actionButton: { } button } => button.Rect.ScreenFrame.Center,
+                < 50 => point,
+                _ => new Vector2(dice.Range(0f, 1280), dice.Range(0f, 800)),
+            };
+            game.Post(dice.Pick([PointerAction.Down, PointerAction.Down, PointerAction.Move, PointerAction.Wheel]), point, 1);
+            game.Run(dice.Pick([0, 0, 0, 0.03f, 0.1f, 1.5f]) * dice.Range(0, 2));
+            game.Post(PointerAction.Up, point);
+            game.Run(dice.Pick([0, 0.03f]));
+        }
+
+        game.Reload();
+        AssertWorkingFirm(game);
+    }
+
+    [Fact]
+    public void Holding_the_buy_button_buys_one_level_and_leaves_money_for_the_hires()
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        game.AnswerTutorial();
+        game.AnswerTutorial();
+        game.Run(1);
+        game.Hold(game.Widget("Buy"), 5);
+        game.FinishTutorial();
+        AssertWorkingFirm(game);
+    }
+
+    [Fact]
+    public void A_player_who_quits_halfway_comes_back_to_an_unblocked_game()
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        Enumerable.Range(0, 4).ToList().ForEach(_ => game.AnswerTutorial());
+        game.Run(1);
+        game.ComeBackAfter(1, killed: true);
+        Assert.Equal((0, 4), (GameData.current.currentTutorialIndex, GameData.current.currentTutorialStep));
+        AssertUnblocked(game);
+    }
+
+    [Fact]
+    public void Steps_wait_for_their_own_events_and_an_entry_without_one_takes_any()
+    {
+        using var game = OfficeDriving.Open(office: 1);
+        game.Stage.Scenes.Active.Root.AddChild(TutorialScreen.Build(
+            new TutorialStep { startCondition = Touch, entries = [new() { text = "any" }, new() { text = "click", stateChange = Click }] },
+            new TutorialStep { startCondition = Click, entries = [new() { text = "last", stateChange = Touch }] }));
+        game.Step();
+
+        Assert.Equal(
+            [null, "any", "click", "click", null, null, "last", null, null, null],
+            new[] { Click, Touch, Click, Touch, Click, Touch, Click, Touch, Touch, Click }.Select(stage =>
+            {
+                TutorialEventManager.current?.SendEvent(stage);
+                return TutorialManager.current?.ShownEntry?.text;
+            }));
+    }
+
+    private static GameData.TutorialStage Touch => GameData.TutorialStage.ScreenTouch;
+
+    private static GameData.TutorialStage Click => GameData.TutorialStage.ButtonClick;
+
+    private static void AssertWorkingFirm(GameDriver game)
+    {
+        var office = game.WorkPlace("office-1");
+        Assert.Equal(1, office.bonusesHolders[0].currentLevel);
+        Assert.Equal(office.upgradableInfo.uniqueId, Assert.Single(GameData.current.lawyersLinks).linkedId);
+        Assert.Equal(1, CharMapper.Instance.GetCountOfLinkedCharacter(game.WorkPlace("reception").upgradableInfo.uniqueId));
+        AssertUnblocked(game);
+    }
+
+    private static void AssertUnblocked(GameDriver game)
+    {
+        Assert.False(game.IsInTutorial());
+        Assert.All(game.Stage.Scenes.FindAll<Button>(), button => Assert.True(button.Interactable, button.Node.ToString()));
+        game.Visit("waiting");
+        Assert.True(game.IsOpen<UpgradesPopupManager>());
+    }
+}
