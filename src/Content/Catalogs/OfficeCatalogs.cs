@@ -17,6 +17,9 @@ public static class OfficeCatalogs
         characterTypes = Staff(),
         characterPrefabs = Cast.Lawyers(),
         eventTypes = Events(),
+        activeButtonColor = Palette.Buy,
+        activeFireButtonColor = Palette.Red,
+        relocateButtonColor = Palette.Gold.Darker(0.18f),
         inactiveButtonColor = Theme.Unaffordable,
     };
 

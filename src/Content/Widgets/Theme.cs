@@ -18,6 +18,7 @@ public static class Theme
 
     /// <summary>Fits the narrowest screen with a margin, and stays comfortable on the widest.</summary>
     public const float PopUpWidth = 516;
+    public const float PopUpInnerWidth = PopUpWidth - (2 * Margin);
 
     /// <summary>The strip along the top that pop-ups leave to the counters.</summary>
     public const float CounterBarHeight = 76;

@@ -56,7 +56,7 @@ public sealed class ManagementPictures : IPictureSet
         game.Run(1);
         take("rating");
         game.Press("Rating/Decline");
-        Reward.PayMoney(12_500, game.Widget("StaffButton"));
+        Reward.PayMoney(12_500, game.Widget("MainCanvas"));
         WagesController.Instance.ShowWage(1_234_567);
         WagesController.Instance.ShowWage(-480);
         game.Run(1.3f);

@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -20,10 +21,10 @@ public static class LibraryKit
         var table = room.Add(
             ReadingTable, room.At(2.75f, 2.45f), new(1.3f, Knowledge) { Seconds = ReadingSeconds, Staff = CharacterType.Lawyer, StaffPlaces = 2 });
         table.UsedAt(Enumerable.Range(0, 2).Select(seat => new Pose(room.Chair(table.Spot.Step((0.9f * seat) - 0.45f, -0.75f)), Clips.SitAndRead)), line, next);
-        var reports = room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
+        room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
         var armchair = room.AddSeat(ReadingChair, room.At(0.75f, 2.1f, 70), new(1, Comfort) { Seconds = ReadingSeconds });
         armchair.UsedAt([new(armchair.Spot, Clips.SitAndRead)], line, next);
-        room.AtBack(CardIndex, 3.35f, new(0.9f, Knowledge) { Staff = CharacterType.Receptionist, Improves = [reports.Upgradable] });
+        room.AtBack(CardIndex, 3.35f, new(0.9f, Knowledge) { Staff = CharacterType.Receptionist });
         room.AtBack(LongcaseClock, 2.52f, new(1.4f, Comfort));
         room.Add(ChessTable, room.At(2.9f, -1.2f), new(1.1f, Intelligence));
         if (room.IsGrand)

@@ -13,7 +13,7 @@ internal static class StaffTab
         var tab = Column(
             Text("Staff places", Theme.TitleText - 2).Sized(height: 44),
             Paragraph("Keep a place here for your staff. It costs nothing.", Theme.SmallText),
-            Scroll(Column().As(out var sections)).Sized(height: 336).As(out ScrollView list)
+            Scroll(Column().As(out var sections)).Sized(Theme.PopUpInnerWidth, 336).As(out ScrollView list)
                 .With(EmptyHint("staff", "Nothing in this room has a place for staff yet.").As(out var hint)));
 
         return tab.Named("StaffPlaces").With(new ScrollToSpecificElement { scrollRect = list }).With(new StaffView

@@ -9,6 +9,9 @@ internal sealed class SheetPlacement : Component
 {
     private const float NarrowestSideBySide = 900;
 
+    /// <summary>What the clock and the rest of the sheet take of a wide screen's height; the items may have the remainder.</summary>
+    private const float ClockAndPanelsHeight = 530;
+
     /// <summary>How much of a narrow screen the sheet covers, for a room with two rows of items.</summary>
     private const float UsualHeight = 560;
 
@@ -34,8 +37,6 @@ internal sealed class SheetPlacement : Component
             camera.offSetX = camera.offSetZ = 0;
         }
     }
-
-    private static float RowsOfItems(float rows) => (rows * (ItemCell.Side + Theme.Gap)) - Theme.Gap;
 
     private static void AimCamera(Vector2 freeCentreShift, float unitsPerMetre)
     {
@@ -63,14 +64,14 @@ internal sealed class SheetPlacement : Component
         if (screen.X >= NarrowestSideBySide)
         {
             Node.Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
-            Items.MaxHeight = RowsOfItems(3);
+            Items.MaxHeight = screen.Y - ClockAndPanelsHeight;
             AimCamera(new Vector2(-Theme.PopUpWidth - Theme.Margin, -Theme.CounterBarHeight) / 2, UnitsPerMetreBeside);
         }
         else
         {
             // Part of a third row shows that the list goes on.
             Node.Pinned(Anchor.Bottom, y: Theme.Gap);
-            Items.MaxHeight = RowsOfItems(2.25f);
+            Items.MaxHeight = 2.25f * (ItemCell.Side + Theme.Gap);
             AimCamera(new Vector2(0, UsualHeight - (2 * Theme.CounterBarHeight)) / 2, UnitsPerMetreAbove);
         }
     }

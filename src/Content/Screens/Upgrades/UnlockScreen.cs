@@ -13,10 +13,10 @@ public static class UnlockScreen
             "Unlock",
             Text("", Theme.TitleText).As(out Label title),
             "hammer",
-            Tile(Picture(sprite: null, 200).As(out Image preview), 216, Theme.Well).Sized(Theme.PopUpWidth - (2 * Theme.Margin)),
+            Tile(Picture(sprite: null, 200).As(out Image preview), 216, Theme.Well).Sized(Theme.PopUpInnerWidth),
             Paragraph(align: Align.Center).As(out Label description),
             Row(
-                Lines(Text("Building takes", Theme.SmallText, Theme.Muted), Text("", Theme.HeadingText - 2).As(out Label duration)),
+                Lines(Text("Ready in about", Theme.SmallText, Theme.Muted), Text("", Theme.HeadingText - 2).As(out Label duration)),
                 PriceButton("Open", 220).Sized(height: 64).As(out Button buy).As(out Label price)));
 
         var popUp = dialog.Add(new UnlockNewPopupManager

@@ -39,7 +39,7 @@ internal static class ThemeBench
 
     public static Node Build()
     {
-        var swatches = Grid(156, 44).With(Enum.GetValues<UICustomizationManager.UIType>().Select(Swatch));
+        var swatches = Grid(236, 36).With(Enum.GetValues<UICustomizationManager.UIType>().Select(Swatch));
         return Bench("Theme", swatches, Row(Key("Apply the theme", Apply))).With(new UICustomizationManager { ui = GameTheme });
 
         void Apply() => swatches.FindAll<UIElement>().ToList().ForEach(element => element.ResetElement());
