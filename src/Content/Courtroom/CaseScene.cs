@@ -1,0 +1,73 @@
+using BillableHours.Content.Courtroom.Screens;
+using BillableHours.Content.Courtroom.Sets;
+using BillableHours.Content.Figures;
+using BillableHours.Game.Courtroom.Staging;
+using BillableHours.Game.Courtroom.Story;
+
+namespace BillableHours.Content.Courtroom;
+
+/// <summary>The scene of a big case: two sets side by side, one camera and the screens.</summary>
+public static class CaseScene
+{
+    public const string Name = "CourtroomCase";
+
+    /// <summary>The views are framed for this much of the height and of the width, in degrees, whatever the window's shape.</summary>
+    private const float LeastHeight = 38;
+    private const float LeastWidth = 34;
+
+    public static void Build(Node root)
+    {
+        var court = new Court(root.AddChild("Court"));
+        var interview = new InterviewRoom(root.AddChild("InterviewRoom").At(new Vector3(-11, 0, 0)));
+        var screen = new CaseScreen(root);
+        root.Add(new Lighting
+        {
+            SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.75f, -0.42f)),
+            Sun = new(0.3f, 0.25f, 0.16f),
+            Sky = new(0.84f, 0.84f, 0.88f),
+            Bounce = new(0.86f, 0.79f, 0.73f),
+            LampGlow = 0.7f,
+            ShadowArea = new(new Vector3(-15, 0, -6), new Vector3(5.5f, 3, 6)),
+        });
+        root.Add(Casting(court, interview));
+
+        var camera = root.AddChild("Camera").Add(new Camera { Near = 0.3f, Far = 30 });
+        camera.Node.With(new Responsive(window => camera.FieldOfView = FieldOfView(window.Size))).Add(new BigCaseCamera
+        {
+            officeStartPoints = interview.StartViews,
+            officeEndPoints = interview.EndViews,
+            startCourtroom = court.Entrance,
+            judgePoints = court.JudgeViews,
+            lawyerPoints = court.LawyerViews,
+            victimPoints = court.WitnessViews,
+            donePoints = court.ClosingViews,
+            judgeAnimationPlayer = court.JudgeActing,
+            judgeHammer = court.Gavel,
+            topBar = screen.TopBar,
+            bottomBar = screen.BottomBar,
+            canvasPointerDown = screen.TapCanvas,
+        });
+    }
+
+    private static float FieldOfView(Vector2 window) =>
+        Math.Max(LeastHeight, 360 * float.AtanPi(float.TanPi(LeastWidth / 360) * window.Y / window.X));
+
+    private static BigCaseHumanoidsController Casting(Court court, InterviewRoom interview) => new()
+    {
+        lawyerOffice = interview.Lawyer,
+        clientOffice = interview.Client,
+        lawyerCourt = court.Lawyer,
+        clientCourt = court.Client,
+        judge = court.Judge,
+        wintessCourt = court.Witness,
+        randomHumanoids = court.Onlookers,
+        lawyers = Templates([.. Looks.MaleLawyers, .. Looks.FemaleLawyers]),
+        judges = Templates(Looks.Judges),
+        maleClients = Templates(Looks.MaleClients),
+        femaleClients = Templates(Looks.FemaleClients),
+        clients = Cast.Clients,
+    };
+
+    private static Template[] Templates(IEnumerable<Look> looks) =>
+        [.. looks.Select(look => new Template(() => Figure.Build(look, Detail.CloseUp)))];
+}

@@ -1,0 +1,38 @@
+using BillableHours.Content.Icons;
+using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Offers;
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Courtroom.Offer;
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Courtroom.Screens;
+
+/// <summary>The office's side of a big case: the offer, and the loader of the case scene.</summary>
+public static class CaseOfferScreen
+{
+    public static void AddTo(MainScreen screen)
+    {
+        var side = new SideOffer(screen.Controls, SideOfferSlot.Courtroom, "A big\ncase!", Icon.Named("gavel"), Palette.Teal);
+        var root = screen.PopUps.AddChild(PopUpFrame.Dialog(
+            "BigCase",
+            "A big case",
+            "gavel",
+            Showcase.Banner("courtroom", Palette.Teal),
+            Showcase.Pitch("Somebody is in the waiting room, and in trouble. Hear the story, then settle or argue it in court. It could be worth about:"),
+            Showcase.Sum(out var reward).With(Text().As(out Label cost)),
+            Row(
+                TextButton("Decline", "No, thanks", Palette.Trim).Flexible(2).As(out var decline),
+                TextButton("Take", "Take the case", Palette.Buy).Flexible(3).As(out var take))));
+        var popUp = root.Add(new BigCasePopupManager
+        {
+            moneylabel = reward,
+            caseCostLabel = cost,
+            BigCaseButtonObj = side.Key,
+            BigCaseButtonExtraObj = side.Medallion,
+            bigCaseAdditive = screen.Root.AddChild(CaseScene.Name).Add(new BigCaseSceneLoader()),
+        });
+        side.Opens(popUp);
+        take.OnClick(popUp.OnTakeTheCase);
+        decline.OnClick(popUp.OnDecline);
+    }
+}
