@@ -1,3 +1,4 @@
+using BillableHours.Content.Courtroom;
 using BillableHours.Content.Icons;
 using BillableHours.Content.Loading;
 using BillableHours.Content.Offices;
@@ -19,6 +20,7 @@ public static class GameContent
         {
             [LoadingSceneStart.SceneName] = root => LoadingScene.Build(root, settings ?? new BuildSettings()),
             [TransitionManager.SceneName] = TransitionScene.Build,
+            [CaseScene.Name] = CaseScene.Build,
         },
     };
 

@@ -35,7 +35,8 @@ public static class Clips
     public static readonly AnimationClip Type = Clip("Type", 4, Tasks.Typing);
     public static readonly AnimationClip Eat = Clip("Eat", 3.5f, (pose, t) => pose.AtDesk(t).Eating(t));
     public static readonly AnimationClip Preside = Clip("Preside", 6, (pose, t) => pose.Presiding(t).LookingAbout(t));
-    public static readonly AnimationClip StrikeGavel = Clip("Strike gavel", 2, Tasks.StrikingGavel) with { Loops = false };
+    public static readonly AnimationClip Address = Clip("Address", 4, (pose, t) => pose.AtDesk(t).Explaining(t));
+    public static readonly AnimationClip StrikeGavel = Clip("Strike gavel", 7, Tasks.StrikingGavel);
 
     /// <summary>A clip shorter than this would blink too often, so it does not blink at all.</summary>
     private const float ShortestBlinkingClip = 2.4f;
@@ -45,7 +46,7 @@ public static class Clips
         [Idle, Walk, WalkWithBriefcase, Talk, Nod, React, Argue, Ponder, Read, Phone, Drink, ShakeHands, Mop, PickUp, Repair, WashHands];
 
     public static IReadOnlyList<AnimationClip> Seated { get; } =
-        [Sit, SitAndTalk, SitAndListen, SitAndReact, SitAndRead, SitAndPhone, SitAndDrink, Type, Eat, Preside, StrikeGavel];
+        [Sit, SitAndTalk, SitAndListen, SitAndReact, SitAndRead, SitAndPhone, SitAndDrink, Type, Eat, Preside, Address, StrikeGavel];
 
     private static AnimationClip Clip(string name, float seconds, Func<Pose, float, Pose> movement) => new(name, seconds, (phase, joints) =>
     {

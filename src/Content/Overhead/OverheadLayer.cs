@@ -8,7 +8,7 @@ namespace BillableHours.Content.Overhead;
 /// <summary>The bars and faces over people's heads. They are drawn large, since the camera mostly shows them at half size.</summary>
 public static class OverheadLayer
 {
-    public static Node Build() => new Node("Overhead").With(new Canvas { Order = CanvasOrders.Overhead }).Untouchable().With(
+    public static Node Build() => new Node("Overhead").With(new Canvas { Order = CanvasOrders.Overhead, MarksWorld = true }).Untouchable().With(
         new Node("Bars").With(new CharacterProgressPool { template = new(Bar) }),
         new Node("Emoji").With(new EmodjiViewPool { template = new(Emoji) }));
 

@@ -1,4 +1,5 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Courtroom.Screens;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
@@ -35,6 +36,7 @@ public static class OfficeInterface
         screen.PopUps.With(ClockScreen.Build());
         ManagementScreens.AddTo(screen, catalogs);
         ProgressionScreens.AddTo(screen);
+        CaseOfferScreen.AddTo(screen);
         FirstTutorial.AddTo(screen);
     }
 }

@@ -12,7 +12,16 @@ public sealed class Canvas : ListedComponent<Canvas>
     /// <summary>In the world: turned to the camera, and drawn over whatever stands in front of it.</summary>
     public bool FacesCamera { get; init; }
 
-    public void Paint(IPainter painter) => WidgetPainting.Paint(Node, painter);
+    /// <summary>Marks things in its scene's world, and so is not drawn while another scene is seen instead.</summary>
+    public bool MarksWorld { get; init; }
+
+    public void Paint(IPainter painter)
+    {
+        if (!MarksWorld || Stage.MainCamera?.Node.Scene == Node.Scene)
+        {
+            WidgetPainting.Paint(Node, painter);
+        }
+    }
 
     protected override void Awake()
     {

@@ -48,7 +48,7 @@ public sealed class FigurePictures : IPictureSet
         var playback = figure.Get<AnimationPlayer>().Play(clip);
         (playback.Time, playback.Speed) = (phase * clip.Seconds, 0);
         figure.Get<AnimationPlayer>().ApplyPose();
-        var isAtTable = clip == Clips.Type || clip == Clips.Eat || clip == Clips.Preside || clip == Clips.StrikeGavel;
+        var isAtTable = new[] { Clips.Type, Clips.Eat, Clips.Preside, Clips.Address, Clips.StrikeGavel }.Contains(clip);
         return figure.With(Model.Of(Stool.When(Clips.Seated.Contains(clip)), Table.When(isAtTable)).ToNode("Furniture"));
     }
 

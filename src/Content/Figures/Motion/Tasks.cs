@@ -68,15 +68,16 @@ public static class Tasks
 
     public static Pose Presiding(this Pose pose, float phase) => pose.AtDesk(phase).Serious().Reach(Side.Right, Gavel(raised: 0));
 
-    /// <summary>One slow wind-up and three sharp blows.</summary>
+    /// <summary>One slow wind-up and three sharp blows, and then the ruling.</summary>
     public static Pose StrikingGavel(this Pose pose, float phase)
     {
-        var raised = Blow(phase, 0, 0.36f) + (0.6f * Blow(phase, 0.4f, 0.56f)) + (0.8f * Blow(phase, 0.6f, 0.8f));
-        return pose.AtDesk(phase, lean: 6 - (7 * raised)).Turn(Joint.Head, x: -5 * raised).Serious().Brows(-During(phase, 0, 1))
+        var raised = Blow(phase, 0, 0.17f) + (0.6f * Blow(phase, 0.18f, 0.24f)) + (0.8f * Blow(phase, 0.25f, 0.32f));
+        return pose.AtDesk(phase, lean: 6 - (7 * raised)).Turn(Joint.Head, x: -5 * raised).Serious().Brows(-During(phase, 0, 0.4f))
+            .Speaking(Math.Max(phase - 0.36f, 0) / 0.64f)
             .Reach(Side.Right, Gavel(raised));
     }
 
-    private static float Blow(float phase, float from, float to) => Rise(phase, from, to - 0.05f) * (1 - Rise(phase, to - 0.05f, to));
+    private static float Blow(float phase, float from, float to) => Rise(phase, from, to - 0.018f) * (1 - Rise(phase, to - 0.018f, to));
 
     private static Grip Gavel(float raised) =>
         new Grip(0.27f, Fit.DeskHeight + 0.09f, 0.38f, pitch: 3).Towards(new Grip(0.36f, 1.08f, 0.22f, pitch: -85), raised);
