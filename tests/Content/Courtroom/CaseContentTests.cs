@@ -1,0 +1,64 @@
+using BillableHours.Content.Courtroom;
+using BillableHours.Content.Courtroom.Sets;
+using BillableHours.Content.Figures;
+using BillableHours.Content.Figures.Rig;
+using BillableHours.Game.Courtroom.Staging;
+using BillableHours.Game.Courtroom.Story;
+
+namespace BillableHours.Tests.Content.Courtroom;
+
+public sealed class CaseContentTests
+{
+    [Fact]
+    public void The_length_of_a_question_does_not_give_the_best_one_away()
+    {
+        Assert.All(CaseFiles.Scenarios, scenario => Assert.Equal(3, scenario.questions.Length));
+        var rounds = CaseFiles.Scenarios.SelectMany(scenario => scenario.questions).ToList();
+        var places = rounds.CountBy(round => new[] { round.medium, round.bad }.Count(other => other.Length < round.good.Length));
+        Assert.All(places, place => Assert.InRange(place.Value, 0, rounds.Count / 2));
+    }
+
+    [Fact]
+    public void No_glide_leaves_its_room_or_comes_near_a_head()
+    {
+        using var game = OfficeDriving.Open();
+        game.TakeCase();
+        var camera = BigCaseCamera.Instance;
+        var players = camera.Node.Parent?.FindAll<AnimationPlayer>().ToList() ?? [];
+        players.ForEach(player => player.ApplyPose());
+        var heads = players.ConvertAll(player => player.Joints[(int)Joint.Brows].Position);
+        (IEnumerable<Node> From, Node To, Chamber Room)[] glides =
+        [
+            (camera.officeStartPoints.Children, camera.officeEndPoints, InterviewRoom.Room),
+            ([camera.startCourtroom, .. camera.victimPoints.Children], camera.judgePoints, Court.Room),
+            ([.. camera.judgePoints.Children, .. camera.victimPoints.Children], camera.lawyerPoints, Court.Room),
+            (camera.judgePoints.Children, camera.donePoints, Court.Room),
+        ];
+
+        Assert.NotEmpty(heads);
+        foreach (var (starts, ends, room) in glides)
+        {
+            foreach (var point in starts.SelectMany(start => ends.Children.SelectMany(end => Between(start.Position, end.Position))))
+            {
+                var lens = Bounds.Around(ends.ToLocal(point), new Vector3(0.8f));
+                Assert.True(Vector3.Min(lens.Min, room.Inside.Min) == room.Inside.Min && Vector3.Max(lens.Max, room.Inside.Max) == room.Inside.Max);
+                Assert.All(heads, head => Assert.True(Vector3.Distance(head, point) > 0.8f, $"{point} on the way to {ends.Name}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_cast_follows_the_scenario_and_each_group_of_furniture_shows_one_variant()
+    {
+        using var game = OfficeDriving.Open();
+        game.TakeCase();
+        var cast = BigCaseHumanoidsController.Instance;
+
+        Assert.Contains(cast.clientCourt.Mesh, Looks.FemaleClients.Select(look => look.MeshAt(Detail.CloseUp)));
+        Assert.Contains(cast.wintessCourt.Mesh, Looks.MaleClients.Select(look => look.MeshAt(Detail.CloseUp)));
+        Assert.Equal((cast.clientOffice.Mesh, cast.lawyerOffice.Mesh), (cast.clientCourt.Mesh, cast.lawyerCourt.Mesh));
+        Assert.All(game.Find<BigCaseOfficeInterior>().Node.Children, group => Assert.Single(group.FindAll<MeshRenderer>(), each => each.IsRunning));
+    }
+
+    private static IEnumerable<Vector3> Between(Vector3 from, Vector3 to) => Enumerable.Range(0, 41).Select(i => Vector3.Lerp(from, to, i / 40f));
+}

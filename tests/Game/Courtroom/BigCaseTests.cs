@@ -1,0 +1,162 @@
+using BillableHours.Content.Courtroom;
+using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Courtroom.Examination;
+using BillableHours.Game.Courtroom.Offer;
+using BillableHours.Game.Courtroom.Scenarios;
+using BillableHours.Game.Courtroom.Staging;
+using BillableHours.Game.Courtroom.Verdict;
+
+namespace BillableHours.Tests.Game.Courtroom;
+
+public sealed class BigCaseTests
+{
+    [Fact]
+    public void Cases_are_settled_won_and_lost_twice_over_and_the_office_gets_the_right_cash()
+    {
+        using var game = OfficeDriving.Open().HalfBuilt();
+        var income = LevelCoordinator.Instance.hourlyIncome;
+        for (var first = 0; first < 6; first += 3)
+        {
+            game.TakeCase();
+            game.TapOn();
+            AssertEndsPaying(game, "Settlement/Settle", BigCaseDetailedPopupManager.Instance.MoneyValue);
+
+            game.TakeCase();
+            game.GoToCourt();
+            game.CrossExamine(CaseFiles.Scenarios[first + 1], round => round.good);
+            var fee = BigCaseDetailedPopupManager.Instance.MoneyCourt;
+            Assert.InRange(fee / income, 7.2f, 9);
+            AssertEndsPaying(game, "Verdict/Claim", MathF.Round(fee));
+
+            game.TakeCase();
+            game.GoToCourt();
+            BigCaseChance.Instance.SetInitialChance(10);
+            game.CrossExamine(CaseFiles.Scenarios[first + 2], round => round.bad);
+            AssertEndsPaying(game, "Verdict/Leave", 0);
+        }
+
+        Assert.Equal(6, game.Machine.Stored<UserProfile>(UserProfileManager.path).currentBigCaseScenarioItem);
+    }
+
+    [Fact]
+    public void An_answer_is_revealed_first_and_moves_the_chance_only_when_the_player_taps_on()
+    {
+        using var game = InCase(stored: 1);
+        var rounds = CaseFiles.Scenarios[1].questions;
+        game.GoToCourt();
+        game.TapOn();
+        foreach (var (question, answer, before, after, word) in new[]
+        {
+            (rounds[0].good, rounds[0].answerGood, "45%", "63%", "GOOD"),
+            (rounds[1].bad, rounds[1].answerBad, "63%", "49%", "BAD"),
+            (rounds[2].medium, rounds[2].answerMedium, "49%", "60%", "GOOD"),
+        })
+        {
+            game.Ask(question);
+            Assert.Equal((answer, before), (BigCaseTextReveal.Instance.textLabel.Text, BigCaseChance.Instance.chanceText.Text));
+            game.TapOn();
+            Assert.Equal((after, word), (BigCaseChance.Instance.chanceText.Text, BigCaseChance.Instance.goodText.Text));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void Frantic_tapping_anywhere_asks_all_three_questions_and_never_strands_the_case(int tapsPerFrame)
+    {
+        using var game = InCase();
+        game.GoToCourt();
+        var (dice, clues) = (new RandomSource(tapsPerFrame), new HashSet<string>());
+        for (var frame = 0; game.IsInCase(); frame++)
+        {
+            Assert.True(frame < 3000, "The case has no way on.");
+            clues.Add(QuestionsPopupManager.Instance.clue.Text);
+            for (var tap = 0; tap < tapsPerFrame; tap++)
+            {
+                var point = game.Stage.Screen.Size * new Vector2(dice.Range(0f, 1f), dice.Range(0f, 1f));
+                game.Post(PointerAction.Down, point);
+                game.Post(PointerAction.Up, point);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(CaseFiles.Scenarios[0].questions.Select(round => round.clue), clues.Where(clue => clue != ""));
+    }
+
+    [Fact]
+    public void A_question_cannot_be_picked_while_it_is_still_sliding_in()
+    {
+        using var game = InCase();
+        game.GoToCourt();
+        game.Tap("TapCanvas");
+        game.Run(0.3f);
+        game.Tap(game.Find<QuestionCell>());
+        Assert.Equal(3, QuestionsPopupManager.Instance.questionCellPanel.Children.Count);
+    }
+
+    [Fact]
+    public void An_office_that_runs_at_a_loss_does_not_pay_for_winning()
+    {
+        using var game = OfficeDriving.Open().HalfBuilt();
+        GameData.current.lawyersLinks[0].wage = ItemBonus.Money(1e6f);
+        LevelCoordinator.Instance.RecalculateHourlyIncome();
+        Assert.True(LevelCoordinator.Instance.hourlyIncome < 0);
+
+        game.TakeCase();
+        Assert.Equal("720", BigCasePopupManager.Instance.moneylabel.Text);
+        game.GoToCourt();
+        Assert.InRange(BigCaseDetailedPopupManager.Instance.MoneyValue, 400, 720);
+        game.CrossExamine(CaseFiles.Scenarios[0], round => round.good);
+        Assert.Equal("0", BigCaseWinLoosePopupManager.Instance.moneyWon.Text);
+        AssertEndsPaying(game, "Verdict/Claim", 0);
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(8, 0)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void A_stored_index_outside_the_list_starts_the_scenarios_over(int stored, int played)
+    {
+        using var game = InCase(stored);
+        Assert.Equal(CaseFiles.Scenarios[played].clientLawyerSpeech, BigCaseTextReveal.Instance.textLabel.Text);
+        Assert.Equal(played + 1, game.Machine.Stored<UserProfile>(UserProfileManager.path).currentBigCaseScenarioItem);
+    }
+
+    [Theory]
+    [InlineData("BigCase/Decline", 45)]
+    [InlineData("BigCase/Cross", 150)]
+    public void An_offer_that_is_turned_down_comes_back(string button, float seconds)
+    {
+        using var game = OfficeDriving.Open();
+        game.OpenCaseOffer();
+        game.Tap(button);
+        game.Run(seconds - 1);
+        Assert.False(game.CanReach(BigCasePopupManager.Instance.BigCaseButtonObj));
+        game.Run(2);
+        Assert.True(game.CanReach(BigCasePopupManager.Instance.BigCaseButtonObj));
+    }
+
+    private static GameDriver InCase(int stored = 0)
+    {
+        var game = OfficeDriving.Open();
+        UserProfile.current.currentBigCaseScenarioItem = stored;
+        game.TakeCase();
+        return game;
+    }
+
+    private static void AssertEndsPaying(GameDriver game, string button, float fee)
+    {
+        Assert.False(game.CanReach(game.Widget("GoalsButton")));
+        var cash = game.Cash();
+        game.DoubleTap(game.Widget(button));
+        game.RunUntil(() => !game.IsInCase());
+        Assert.Equal(cash + fee, game.Cash(), tolerance: 0.5);
+        Assert.Equal(game.Stage.Scenes.Active, game.Stage.MainCamera?.Node.Scene);
+        Assert.True(game.CanReach(game.Widget("GoalsButton")));
+    }
+}

@@ -1,0 +1,35 @@
+using BillableHours.Content.Courtroom.Screens;
+using BillableHours.Game.Courtroom.Examination;
+
+namespace BillableHours.Tests.Game.Courtroom;
+
+public sealed class ChanceTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Of(root => root.With(new Canvas()).With(new ChanceMeter().Gauge));
+
+    private static BigCaseChance Meter => BigCaseChance.Instance;
+
+    [Theory]
+    [InlineData(0, 33, 20, -25)]
+    [InlineData(30, 23, 14, -18)]
+    [InlineData(50, 17, 10, -12)]
+    [InlineData(98, 1, 0, 0)]
+    public void The_starting_chance_fixes_what_each_question_is_worth(int chance, int best, int medium, int poor)
+    {
+        Meter.SetInitialChance(chance);
+        Assert.Equal((best, medium, poor), (Meter.bestQuestionChance, Meter.mediumQuestionChance, Meter.badQuestionChance));
+    }
+
+    [Theory]
+    [InlineData(10, -22, 5, 5)]
+    [InlineData(99, 2, -30, 100)]
+    public void The_chance_stops_at_nothing_and_sticks_at_certainty(int chance, int first, int second, int expected)
+    {
+        Meter.SetInitialChance(chance);
+        Meter.SetChance(first);
+        Meter.SetChance(second);
+        Assert.Equal(expected, Meter.GetCurrentChance());
+    }
+
+    public void Dispose() => game.Dispose();
+}
