@@ -79,10 +79,10 @@ public sealed class Court
     {
         var side = Model.Of(
             Model.Line(4, new(2.8f, 0, 0), _ => Chamber.Window(1.3f, 2.15f, 1.9f)),
-            Model.Line(3, new(2.8f, 0, 0), _ => WallArt.Sconce.Scaled(1.4f).At(y: 2.7f)));
+            Model.Line(3, new(2.8f, 0, 0), _ => WallArt.Sconce.Scaled(1.4f).At(y: 2.5f)));
         return Model.Of(
             Room.Far(Backdrop),
-            Room.Near(Model.Of(Doors, WallArt.Landscape(Palette.Leaf).Scaled(1.5f).At(3.1f, 2.8f).Paired())),
+            Room.Near(Model.Of(Doors, Model.Line(2, new(1.5f, 0, 0), _ => Decor.Portrait().Scaled(1.5f)).At(3.2f, 2.2f).Paired())),
             Room.Left(side),
             Room.Right(side),
             Tile(1.5f, 9.9f).In(Palette.Brass).Topped(Tile(1.36f, 9.9f).In(Style.Fabric)).At(0, 0.006f, 1.05f));

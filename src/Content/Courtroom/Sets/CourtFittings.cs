@@ -4,7 +4,6 @@ using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Trimmings;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Modelling.Shapes;
-using Ornaments = BillableHours.Content.Furniture.Parts.Ornaments;
 
 namespace BillableHours.Content.Courtroom.Sets;
 
@@ -19,7 +18,7 @@ public static class CourtFittings
     public static Model Bench => Model.Of(
         Box(4.2f, BenchDais, 1.5f).At(z: -0.4f).In(Style.Shade),
         Front(4.2f, BenchDais + Fit.DeskHeight, 0.7f, panels: 5).At(z: 0.68f),
-        Ornaments.Scales().Scaled(0.6f, 0.6f, 0.1f).At(0, 0.36f, 1.06f).In(Palette.Gold),
+        Ornaments.Crest(0.6f).At(0, 0.36f, 1.06f).In(Palette.Gold),
         Model.Of(Arch(0.95f, 1.55f, 0.1f).In(Style.Shade).Fronted(Arch(0.78f, 1.1f, 0.06f).At(y: 0.36f).In(Style.Fabric)).At(z: -0.36f),
             SideChair.Cushion(0.7f, 0.6f, Fit.SeatHeight).In(Style.Fabric)).At(y: BenchDais),
         Model.Of(
@@ -38,7 +37,7 @@ public static class CourtFittings
     /// <summary>The wall behind the judge: the crest between two columns and two banners.</summary>
     public static Model Backdrop => Model.Of(
         Block(3.2f, 3.5f, 0.16f).In(Style.Wood).Fronted(Inlaid(2.6f, 2.2f, Palette.Brass, Color.Hex(0x2F5D6B), 0.04f).At(y: 1.15f)),
-        WallArt.Crest.Scaled(1.15f).At(0, 2.78f, 0.1f),
+        WallArt.Seal.Scaled(1.15f).At(0, 2.3f, 0.1f),
         Column(0.17f, 3.5f).At(1.7f, 0, 0.2f).Paired().In(Finishes.Marble),
         Box(4.1f, 0.18f, 0.6f).At(y: 3.5f).In(Style.Shade),
         Pediment(4.1f, 0.6f, 0.5f).At(y: 3.68f).In(Style.Wood),
@@ -49,11 +48,11 @@ public static class CourtFittings
             Cells(2, 2, 2, 2.55f, _ => Inlaid(0.94f, 1.22f, Style.Wood, Style.Wood.Lighter(0.12f), 0.14f)),
             Block(0.04f, 0.4f, 0.08f).At(0.1f, 1.05f).Paired().In(Palette.Brass)),
         Pediment(2.7f, 0.45f, 0.3f).At(y: 2.75f).In(Style.Wood),
-        WallArt.Clock.Scaled(1.3f).At(y: 3.75f));
+        Decor.WallClock().Scaled(1.4f).At(y: 3.4f));
 
     private static Model Banner => Model.Of(
         Prism(0.02f, (-0.42f, 0), (-0.42f, -1.5f), (0, -1.8f), (0.42f, -1.5f), (0.42f, 0)).In(Style.Fabric),
-        Ornaments.Scales().Scaled(0.62f, 0.62f, 0.1f).At(0, -1.15f, 0.02f).In(Palette.Gold),
+        Ornaments.Crest(0.62f).At(0, -1.15f, 0.02f).In(Palette.Gold),
         Rod(new(-0.52f, 0, 0), new(0.52f, 0, 0), 0.03f, 8).In(Palette.Brass));
 
     public static Model Rail(float length) => Model.Of(

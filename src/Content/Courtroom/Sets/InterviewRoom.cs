@@ -1,7 +1,6 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Modelling;
-using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Courtroom.Staging;
 using static BillableHours.Content.Furniture.OfficeFurniture;
 
@@ -23,9 +22,9 @@ public sealed class InterviewRoom
         set.AddChild("Interior").With(new BigCaseOfficeInterior()).With(
             new Node(BigCaseOfficeInterior.FixedGroup).With(Room.Build(
                 Room.Far(Chamber.Window(1.5f, 1.15f, 1.4f)),
-                Room.Far(WallArt.Diplomas.At(1.75f, 1.95f)),
-                Room.Far(WallArt.Clock.At(-1.7f, 2.5f)),
-                Room.Right(WallArt.Landscape(Palette.Leaf).At(-2.4f, 1.8f)),
+                Room.Far(Model.Line(2, new(0.56f, 0.12f, 0), _ => Decor.Diploma()).At(1.75f, 1.95f)),
+                Room.Far(Decor.WallClock().At(-1.7f, 2.35f)),
+                Room.Right(Decor.Picture(0).Scaled(1.3f).At(-2.4f, 1.5f)),
                 Room.Right(Chamber.Window(1.2f, 1.15f, 1.4f)),
                 Room.Left(Chamber.Window(1.2f, 1.15f, 1.4f).At(x: 2)))),
             Group("Meeting", Styles.Select(Meeting)),
