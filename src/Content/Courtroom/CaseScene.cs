@@ -22,10 +22,10 @@ public static class CaseScene
         var screen = new CaseScreen(root);
         root.Add(new Lighting
         {
-            SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.75f, -0.42f)),
-            Sun = new(0.3f, 0.25f, 0.16f),
-            Sky = new(0.84f, 0.84f, 0.88f),
-            Bounce = new(0.86f, 0.79f, 0.73f),
+            SunDirection = Vector3.Normalize(new Vector3(0.6f, -0.75f, -0.22f)),
+            Sun = new(0.27f, 0.22f, 0.14f),
+            Sky = new(0.88f, 0.88f, 0.91f),
+            Bounce = new(0.92f, 0.85f, 0.79f),
             LampGlow = 0.7f,
             ShadowArea = new(new Vector3(-15, 0, -6), new Vector3(5.5f, 3, 6)),
         });

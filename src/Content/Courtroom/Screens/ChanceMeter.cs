@@ -14,7 +14,7 @@ public sealed class ChanceMeter
     public ChanceMeter()
     {
         Brief = Column(Description.Node, Task.Node).Spaced(Theme.Tight).Padded(Theme.Gap + Theme.Tight)
-            .On(Theme.Inset, Theme.Backdrop.WithAlpha(0.78f)).Named("Brief");
+            .On(Theme.Inset, Theme.Backdrop.WithAlpha(0.86f)).Named("Brief");
         Brief.Add(new Responsive(screen => Brief.Sized(screen.IsWide ? WideBrief : Theme.PopUpWidth)
             .Pinned(screen.IsWide ? Anchor.TopLeft : Anchor.Top, screen.IsWide ? Theme.Margin : 0, -CaseScreen.BarHeight - Theme.Gap)));
 

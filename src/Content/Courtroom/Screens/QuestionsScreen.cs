@@ -16,9 +16,7 @@ public static class QuestionsScreen
             Well(Row(Picture("knowledge", 40), Lines(Text("Your notes say", Theme.SmallText, Theme.Muted), Paragraph("", 18, Palette.Ink).As(out Label clue)))
                 .Aligned(across: Align.Center).Spaced(Theme.Margin)),
             cells);
-        var root = PopUpFrame.Around("Questions", card, isDismissable: false);
-        root.Child("BackgroundTouchPanel").Get<Image>().Color = Color.Clear;
-        return root
+        return PopUpFrame.Around("Questions", card, isDismissable: false, dimming: 0)
             .With(new Responsive(screen =>
             {
                 cells.Sized(height: screen.IsWide ? 76 : 196).Get<StackLayout>().IsRow = screen.IsWide;

@@ -19,9 +19,9 @@ public static class VerdictScreen
         var lost = Outcome(
             "Case lost",
             Showcase.Banner("scales", Palette.Trim),
-            Showcase.Pitch("No win, no fee. Your notes held the answers; the next client will be along shortly."),
+            Showcase.Pitch("No win, no fee. Happily, somebody else is bound to be in trouble soon."),
             TextButton("Leave", "Back to the office", Palette.Trim).As(out var leave));
-        var root = PopUpFrame.Around("Verdict", new Node("Outcomes").With(won, lost), isDismissable: false);
+        var root = PopUpFrame.Around("Verdict", new Node("Outcomes").With(won, lost), isDismissable: false, dimming: 0.4f);
         var popUp = root.Add(new BigCaseWinLoosePopupManager { caseWon = won, caseLost = lost, moneyWon = fee });
         claim.OnClick(popUp.ButtonClaim);
         leave.OnClick(popUp.ButtonLost);

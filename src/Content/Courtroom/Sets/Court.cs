@@ -32,7 +32,7 @@ public sealed class Court
     {
         set.With(Room.Build(WallDressing()), Furniture().ToNode("Furniture", isStatic: true));
         Judge = set.Actor("Judge", JudgeSeat, 0, JudgeActing);
-        Lawyer = set.Actor("Lawyer", LawyerMark, 165, new() { animationClip = Clips.Argue });
+        Lawyer = set.Actor("Lawyer", LawyerMark, 155, new() { animationClip = Clips.Argue });
         Witness = set.Actor("Witness", WitnessSeat, WitnessYaw, new() { animationClip = Clips.SitAndTalk });
         Client = set.Actor("Client", new(TableX - 0.45f, 0, TableZ + 0.75f), 180, new() { animationClip = Clips.SitAndListen });
         Onlookers =
@@ -43,13 +43,13 @@ public sealed class Court
         ];
 
         Entrance = set.AddChild(Blocking.View("Entrance", new(0, 3, 5.4f), JudgeSeat));
-        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.62f }, new(0.75f, 1.9f, -1.95f), new(-0.85f, 1.8f, -2));
-        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.75f, 1.5f, -3), new(0.55f, 1.45f, -3.1f));
-        WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(2.75f, 1.6f, -1.6f), new(1.65f, 1.7f, -2.1f));
+        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(0.85f, 1.85f, -1.6f), new(-1.1f, 1.75f, -1.1f));
+        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.75f, 1.5f, -3), new(2.55f, 1.4f, -2.7f));
+        WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(2.9f, 1.55f, -1.35f), new(1.6f, 1.55f, -1.8f));
         ClosingViews = set.Views(ClosingView, new(0.5f, 1.2f, -3), new(-3.4f, 3.1f, 4.2f), new(0, 3.2f, 5));
     }
 
-    public static Chamber Room { get; } = new(Width: 10.5f, Depth: 12, Height: 4.8f, Wainscot: 1.9f, Color.Hex(0xF1E2C4), Style.Wood);
+    public static Chamber Room { get; } = new(Width: 10.5f, Depth: 12, Height: 4.8f, Wainscot: 1.25f, Color.Hex(0xA9C3CC), Style.Wood);
 
     public CourtroomAnimationPlayer JudgeActing { get; } = new() { animationClip = Clips.Address, secondClip = Clips.StrikeGavel };
 
@@ -78,11 +78,11 @@ public sealed class Court
     private static Model WallDressing()
     {
         var side = Model.Of(
-            Model.Line(4, new(2.8f, 0, 0), _ => Chamber.Window(1.3f, 2.15f, 1.9f)),
+            Model.Line(4, new(2.8f, 0, 0), _ => Chamber.Window(1.3f, 1.55f, 2.3f)),
             Model.Line(3, new(2.8f, 0, 0), _ => WallArt.Sconce.Scaled(1.4f).At(y: 2.5f)));
         return Model.Of(
             Room.Far(Backdrop),
-            Room.Near(Model.Of(Doors, Model.Line(2, new(1.5f, 0, 0), _ => Decor.Portrait().Scaled(1.5f)).At(3.2f, 2.2f).Paired())),
+            Room.Near(Model.Of(Doors, Model.Line(2, new(1.5f, 0, 0), i => Decor.Picture(3 * i).Scaled(1.4f)).At(3.2f, 1.75f).Paired())),
             Room.Left(side),
             Room.Right(side),
             Tile(1.5f, 9.9f).In(Palette.Brass).Topped(Tile(1.36f, 9.9f).In(Style.Fabric)).At(0, 0.006f, 1.05f));
@@ -94,6 +94,6 @@ public sealed class Court
         HearingFurniture.CounselTable.Look(Style).Turned(y: 180).At(TableX, 0, TableZ).Paired(),
         Rail(4.2f).At(3.05f, 0, 2.4f).Paired(),
         Model.Of(Pews.Select(place => HearingFurniture.GalleryBench.Look(Style).Turned(y: 180).At(place))),
-        HearingFurniture.JusticeStatue.Look(Style).Scaled(1.3f).At(-3.4f, 0, -5),
-        OfficeFurniture.Plant.Look(Style).Scaled(1.3f).AtCorners(4.7f, 5.45f));
+        HearingFurniture.JusticeStatue.Look(Style).Scaled(1.3f).At(-4.3f, 0, -5.1f),
+        OfficeFurniture.Plant.Look(Style).Scaled(1.3f).At(4.7f, 0, 5.45f).Paired());
 }

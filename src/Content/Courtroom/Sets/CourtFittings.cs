@@ -22,10 +22,10 @@ public static class CourtFittings
         Model.Of(Arch(0.95f, 1.55f, 0.1f).In(Style.Shade).Fronted(Arch(0.78f, 1.1f, 0.06f).At(y: 0.36f).In(Style.Fabric)).At(z: -0.36f),
             SideChair.Cushion(0.7f, 0.6f, Fit.SeatHeight).In(Style.Fabric)).At(y: BenchDais),
         Model.Of(
-            Cylinder(0.09f, 0.025f, 16).At(-0.27f, 0, 0.58f).In(Style.Shade),
+            Cylinder(0.09f, 0.025f, 16).At(-0.27f, 0, 0.58f).In(Palette.Oak),
             Stationery.Sheet(-8).At(0.15f, 0.004f, 0.66f),
-            Stationery.BookPile(3).At(0.85f, 0, 0.66f),
-            Ornaments.BankersLamp(Style.Metal).At(1.5f, 0, 0.66f).Paired()).At(y: BenchDais + Fit.DeskHeight));
+            Stationery.BookPile(3).At(0.75f, 0, 0.66f),
+            Ornaments.BankersLamp(Style.Metal).At(1.2f, 0, 0.66f).Paired()).At(y: BenchDais + Fit.DeskHeight));
 
     public static Model WitnessBox => Model.Of(
         Box(1.3f, WitnessDais, 1.3f).In(Style.Shade),
@@ -37,11 +37,11 @@ public static class CourtFittings
     /// <summary>The wall behind the judge: the crest between two columns and two banners.</summary>
     public static Model Backdrop => Model.Of(
         Block(3.2f, 3.5f, 0.16f).In(Style.Wood).Fronted(Inlaid(2.6f, 2.2f, Palette.Brass, Color.Hex(0x2F5D6B), 0.04f).At(y: 1.15f)),
-        WallArt.Seal.Scaled(1.15f).At(0, 2.3f, 0.1f),
+        WallArt.Seal.At(0, 2.25f, 0.1f),
         Column(0.17f, 3.5f).At(1.7f, 0, 0.2f).Paired().In(Finishes.Marble),
         Box(4.1f, 0.18f, 0.6f).At(y: 3.5f).In(Style.Shade),
         Pediment(4.1f, 0.6f, 0.5f).At(y: 3.68f).In(Style.Wood),
-        Banner.At(3.3f, 3.9f, 0.08f).Paired());
+        Banner.At(3.1f, 3.6f, 0.08f).Paired());
 
     public static Model Doors => Model.Of(
         Block(2.3f, 2.75f, 0.16f).In(Style.Shade).Fronted(
@@ -64,5 +64,5 @@ public static class CourtFittings
         Block(width, height - 0.06f, depth).In(Style.Wood)
             .Fronted(Panelling(panels, width - 0.1f, height - 0.36f, Style.Shade.Darker(), Style.Wood.Lighter(0.08f)).At(y: 0.2f)),
         Box(width + 0.05f, 0.13f, depth + 0.06f).In(Style.Shade),
-        Box(width + 0.1f, 0.07f, depth + 0.1f).At(y: height - 0.07f).In(Style.Wood.Lighter(0.1f)));
+        Box(width + 0.1f, 0.07f, depth + 0.1f).At(y: height - 0.07f).In(Style.Shade.Darker(0.12f)));
 }

@@ -14,7 +14,7 @@ public sealed class InterviewRoom
 
     private static readonly Vector3 LawyerSeat = new(-0.82f, 0, -2);
     private static readonly Vector3 ClientSeat = new(0.88f, 0, -2);
-    private static readonly Vector3 Conversation = new(0.05f, 0.78f, -2);
+    private static readonly Vector3 Conversation = new(0.03f, 0.85f, -2);
     private static readonly Grade[] Styles = [Grades.Town[1], Grades.Town[2], Grades.City[1]];
 
     public InterviewRoom(Node set)
@@ -35,7 +35,7 @@ public sealed class InterviewRoom
         Lawyer = set.Actor("Lawyer", LawyerSeat, LawyerYaw, new() { animationClip = Clips.SitAndListen });
         Client = set.Actor("Client", ClientSeat, ClientYaw, new() { animationClip = Clips.SitAndTalk });
         StartViews = set.Views("Start", Conversation, new(2.6f, 2.5f, 3.4f), new(-2.8f, 2.3f, 3.2f));
-        EndViews = set.Views("End", Conversation, new(-1.3f, 1.5f, 1.7f), new(-0.3f, 1.35f, 2.05f));
+        EndViews = set.Views("End", Conversation, new(-1.4f, 1.5f, 2.05f), new(-0.3f, 1.35f, 2.5f));
     }
 
     public static Chamber Room { get; } = new(Width: 7.5f, Depth: 8, Height: 3.4f, Wainscot: 0.95f, Color.Hex(0xBBD6CE), Palette.Wall);
