@@ -53,10 +53,12 @@ public sealed class AchievementTests : IDisposable
     {
         var (count, gems) = (Goals.Count, Goals.Where(goal => goal.type == RewardType.Gems).Sum(goal => goal.reward));
 
-        game.Complete().ClaimGoals();
+        game.Complete();
+        GameData.current.unlockedAchievements.Clear();
+        Assert.Equal(count, game.Reload().ClaimGoals());
         game.ComeBackAfter(0, killed: true);
 
-        Assert.Equal((0, count, gems), (game.ClaimGoals(), GameData.current.unlockedAchievements.Count, UserProfile.current.gems));
+        Assert.Equal((0, gems), (game.ClaimGoals(), UserProfile.current.gems));
         game.TapAndSettle("GoalsButton");
         Assert.True(AchievementsGrid.Instance.AllDoneView.ActiveInHierarchy);
     }

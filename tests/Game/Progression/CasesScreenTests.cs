@@ -2,6 +2,7 @@ using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Tests.Game.Progression;
@@ -111,6 +112,15 @@ public sealed class CasesScreenTests : IDisposable
         game.TapAndSettle("Cross");
         OpenStaffed();
         Assert.Equal(13, PopUp.ExpeditionsListViewObj.Children.Count(cell => cell.Active));
+    }
+
+    [Fact]
+    public void Greeting_a_client_brings_an_offer()
+    {
+        Cases.Clear();
+        game.Stage.Scenes.FindAll<MeetingLink>().First(link => link.type == MeetingLinkType.Instant).OnFirstMeetingAnimationEnd();
+
+        Assert.Single(Cases);
     }
 
     private void OpenStaffed()

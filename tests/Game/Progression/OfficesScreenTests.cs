@@ -25,7 +25,7 @@ public sealed class OfficesScreenTests : IDisposable
     [Fact]
     public void A_finished_office_opens_the_next_and_is_found_again_as_it_was_left()
     {
-        game.Complete().ClaimGoals();
+        game.Complete();
         game.Machine.Store(GameManager.KeyOf("Harbour Square"), new GameData { firstOpen = false });
         var cash = game.Cash();
 

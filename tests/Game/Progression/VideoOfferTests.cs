@@ -1,7 +1,10 @@
 using BillableHours.Content.Screens.Offers;
+using BillableHours.Content.Sounds;
+using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;
+using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Progression.Boost;
 using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;
@@ -31,6 +34,21 @@ public sealed class VideoOfferTests : IDisposable
 
         Assert.Equal((time, "Reward in 1"), (DigitalClock.Instance.RawTime, Videos.Countdown.Text));
         Assert.False(game.CanReach(game.Widget("Boost/Cross")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_waits_for_a_video_and_comes_back_only_if_it_is_on(bool musicOn)
+    {
+        var music = game.Stage.Scenes.FindAll<AudioSource>().Single(source => source.Clip == LoungeMusic.Clip);
+        UserProfile.current.musicOn = musicOn;
+        game.TapAndSettle("BoostButton");
+        game.Tap("Boost/Watch");
+        Assert.False(music.IsPlaying);
+
+        game.WatchVideo();
+        Assert.Equal(musicOn, music.IsPlaying);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.CardCollection;
+using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Progression.Inventions;
 
@@ -23,7 +24,9 @@ public sealed class ProgressionPictures : IPictureSet
         Open(shots, game, "cards-locked", "CardsButton");
         Open(shots, game, "offices-closed", "OfficesButton");
 
-        game.HalfBuilt().Run(1);
+        game.HalfBuilt();
+        GameData.current.unlockedAchievements.RemoveAt(0);
+        game.Reload().Run(1);
         shots.TakeBothSizes("goal-reached", game);
         game.ClaimGoals();
         game.Run(AnimationsManager.FlightSeconds);
@@ -84,7 +87,9 @@ public sealed class ProgressionPictures : IPictureSet
         shots.TakeBothSizes("inventions", game);
         game.TapAndSettle("Cross");
 
-        ProgressionCommands.ShowCalendar();
+        GameData.current.currentStreak = 4;
+        DailyRewardsPopupManager.Instance.OnShowPopUp();
+        DailyRewardsController.Instance.Init();
         game.Run(0.7f);
         shots.TakeBothSizes("calendar", game);
         game.TapAndSettle("Calendar/Claim");
@@ -107,6 +112,8 @@ public sealed class ProgressionPictures : IPictureSet
         shots.TakeBothSizes("boost", game);
         game.TapAndSettle("Cross");
 
+        DigitalClock.Instance.JumpTo(20, 0);
+        game.Step();
         DigitalClock.Instance.JumpTo(22, 0);
         game.RunUntil(() => game.IsOfferInView(SideOfferSlot.Investor), within: 60);
         game.Run(1);

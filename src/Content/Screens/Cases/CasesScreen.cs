@@ -22,8 +22,8 @@ public static class CasesScreen
                 Well(Row(Picture("lawyer", 36), Paragraph("Lawyers").Flexible(), Text("", Theme.TitleText).As(out Label lawyers))).Flexible(),
                 Well(Row(Picture("gavel", 36), Paragraph("Running\nFinished").Flexible(), Text(align: Align.End).As(out Label counts)))
                     .Flexible()),
-            new Node("Desk").Sized(height: 452).With(Scroll(Column().As(out var list)).Filling(), NoReceptionist().As(out var unstaffed)),
-            Footnote("Every lawyer has a case. A bigger team keeps more on the books.").As(out var full),
+            new Node("Desk").Sized(height: 460).With(Scroll(Column().As(out var list)).Filling(), NoReceptionist().As(out var unstaffed)),
+            Footnote("A bigger team of lawyers keeps more cases on the books.").As(out var full),
             Footnote("A lawyer is free. New cases turn up during office hours.").As(out var waiting));
         var popUp = root.Add(new ExpeditionPopUpManager
         {

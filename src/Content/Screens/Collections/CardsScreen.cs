@@ -13,7 +13,7 @@ public static class CardsScreen
 
     public static Node Build(Node menuButton)
     {
-        var album = Grid(115, 152);
+        var album = Grid(115, 156);
         var closeUp = CloseUp(out var view, out var unlock);
         var root = PopUpFrame.Dialog(
             "Cards",
@@ -39,9 +39,9 @@ public static class CardsScreen
 
     private static Node Cell() => Column(
             Picture("card-locked", 99).As(out Image picture),
-            Text("", Label.SmallestFontSize, align: Align.Center).Flexible().As(out Label name))
+            Paragraph("", Theme.SmallText, Palette.Ink, Align.Center).Flexible().As(out Label name))
         .Spaced(0)
-        .Padded(new Padding(2, Theme.Gap, 2, Theme.Key.Lip))
+        .Padded(new Padding(Theme.Tight, Theme.Gap, Theme.Tight, Theme.Key.Lip))
         .On(Theme.Key, Theme.Well)
         .With(new Button())
         .As(out Button button)

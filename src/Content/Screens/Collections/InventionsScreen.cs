@@ -16,8 +16,8 @@ public static class InventionsScreen
             "Inventions",
             "Inventions",
             "inventions",
-            Paragraph("Keepsakes for the firm's mantelpiece. None is of the slightest use."),
-            Scroll(Grid(200, 232).As(out var grid)).Sized(height: 540));
+            Paragraph("Keepsakes for the firm. None is of the slightest use."),
+            Scroll(Grid(200, 240).As(out var grid)).Sized(height: 564));
         var popUp = root.Add(new InvetionsPopupManager
         {
             inventions = Collectables.AllInventions,
@@ -29,7 +29,7 @@ public static class InventionsScreen
     }
 
     private static InventionCell Cell() => Well(Column(
-            Picture("inventions", 72).As(out Image picture),
+            Picture("inventions", 80).As(out Image picture),
             Text(align: Align.Center).As(out Label title),
             Paragraph("", Label.SmallestFontSize, align: Align.Center).Flexible().As(out Label description),
             TextButton("Buy", "", Palette.Buy).Sized(height: FootHeight).As(out Button buy).As(out Label price),

@@ -21,7 +21,7 @@ public static class GoalsScreen
             "Goals",
             "Goals",
             "goals",
-            Paragraph("Reach a goal and the next one takes its place."),
+            Paragraph("Goals are where the firm's gems come from."),
             cells,
             Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch("Every goal of this office is reached. Take the afternoon off."))
                 .As(out var allDone));

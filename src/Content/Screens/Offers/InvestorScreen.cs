@@ -5,7 +5,7 @@ using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;
 
-/// <summary>The investor and her chequebook.</summary>
+/// <summary>The investor and his chequebook.</summary>
 public static class InvestorScreen
 {
     public static Node Build(Node screen)
@@ -16,7 +16,7 @@ public static class InvestorScreen
             "An investor calls",
             "money",
             Showcase.Banner(Picture(Looks.Investor.Portrait, 172).Pinned(Anchor.Bottom), Palette.Teal),
-            Showcase.Pitch("\"I have no idea what you people do, and I want in. Sit through my short presentation and this is yours.\""),
+            Showcase.Pitch("\"I have no idea what you people do, and I want in. Hear out one of my other ventures and this is yours.\""),
             Showcase.Sum(out var sum),
             VideoButton.WithDecline("Take the money", out var watch, out var decline));
         var popUp = root.Add(new InvestorPopupManager

@@ -12,7 +12,6 @@ public static class Advertisement
     private const float Rescue = 1.4f;
     private const float Naming = 2;
     private const float Praise = 2.7f;
-    private const float SmallPrint = 3.3f;
 
     private const int ConfettiCount = 12;
 
@@ -29,7 +28,7 @@ public static class Advertisement
 
     private static Node Trouble(Sponsor sponsor) => new Node("Trouble").With(
         Shout(sponsor.Trouble, 36, Palette.Paper).Pinned(Anchor.Center, y: 160).PopsUp(0),
-        Picture("annoyed", 72).Pinned(Anchor.Center, 150, 30).PopsUp(0.4f));
+        Picture(sponsor.Symptom, 96).Pinned(Anchor.Center, 165, 20).PopsUp(0.4f));
 
     private static Node Sunburst(Color color)
     {
@@ -70,7 +69,7 @@ public static class Advertisement
         var face = Picture(look.Portrait, 300).Pinned(Anchor.Center);
         face.Spin(Vector3.UnitZ, 4, 0.25f).Eased(Ease.InOutSine).PingPong().Unscaled();
         var customer = new Node("Customer").Sized(300, 300).Pinned(Anchor.Bottom, y: -16).With(face);
-        customer.MoveLocalX(-160, 0.3f).Cued(Rescue, Ease.OutQuad);
+        customer.MoveLocalTo(new Vector3(-155, 14, 0), 0.3f).Cued(Rescue, Ease.OutQuad);
         customer.ScaleTo(0.62f, 0.3f).Cued(Rescue, Ease.OutQuad);
         return customer;
     }
@@ -85,7 +84,7 @@ public static class Advertisement
             .On(null, Theme.Backdrop)
             .Sized(height: 28)
             .Along(Anchor.Bottom, y: -30);
-        strip.MoveLocalY(0, 0.3f).Cued(SmallPrint, Ease.OutQuad);
+        strip.MoveLocalY(0, 0.3f).Cued(Rescue, Ease.OutQuad);
         return strip;
     }
 

@@ -1,9 +1,10 @@
 namespace BillableHours.Content.Screens.Sponsors;
 
-/// <summary>An invented business and the script of its advertisement. The product and the confetti are icons.</summary>
+/// <summary>An invented business and the script of its advertisement. The symptom, the product and the confetti are icons.</summary>
 public sealed record Sponsor(
     string Name,
     string Trouble,
+    string Symptom,
     string Slogan,
     string Praise,
     string SmallPrint,
