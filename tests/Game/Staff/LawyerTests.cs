@@ -1,0 +1,131 @@
+using BillableHours.Content.Figures;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Rooms;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.States;
+
+namespace BillableHours.Tests.Game.Staff;
+
+public sealed class LawyerTests : IDisposable
+{
+    private readonly GameDriver game = OfficeDriving.Open();
+
+    public LawyerTests() => game.FrameSeconds = 0.1f;
+
+    private static CharacterSpawner Spawner => CharacterSpawner.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_lawyer_has_one_figure_however_often_called_in_and_none_without_a_desk()
+    {
+        var lawyer = game.WorkPlace(CharacterType.Lawyer).HireLawyer();
+        Spawner.SpawnLawyers();
+        Spawner.ResetCheck();
+        game.Run(12);
+        Assert.Single(game.Stage.Scenes.FindAll<Character>());
+
+        Spawner.SpawnLawyers();
+        lawyer.Fire();
+        var benched = game.WorkPlace(CharacterType.Lawyer).HireLawyer();
+        Spawner.SpawnLawyers();
+        Spawner.RemoveLawyer(benched);
+        benched.linkedId = null;
+        game.Run(3);
+        Assert.Empty(game.Stage.Scenes.FindAll<Character>());
+    }
+
+    [Fact]
+    public void The_briefcase_brought_in_stands_on_the_desk_all_day_and_is_carried_home()
+    {
+        var lawyer = Hire();
+        string Carried() => Assert.Single(lawyer.objectsArray, held => held.Active).Name;
+        var (briefcase, onDesk) = (Carried(), lawyer.defaultPlayArea!.GetEntryPoint().arrayOfLinkedObjects);
+
+        game.RunUntil(lawyer.IsInDefaultRoute);
+        Assert.Equal(briefcase, Assert.Single(onDesk, standing => standing.Active).Name);
+
+        DigitalClock.Instance.JumpTo(20, 0);
+        game.RunUntil(() => !onDesk.Any(standing => standing.Active));
+        Assert.Equal(briefcase, Carried());
+        game.RunUntil(() => !lawyer.IsAlive(), within: 45);
+        Spawner.SpawnLawyers();
+        game.Run(1);
+        Assert.Empty(Spawner.lawyersCharacters);
+    }
+
+    [Fact]
+    public void A_busy_lawyer_puts_off_lunch_but_misses_the_hearing()
+    {
+        var lawyer = Hire();
+        DigitalClock.Instance.StartLunch();
+        DigitalClock.Instance.StartCourtRoom();
+
+        game.RunUntil(() => lawyer.CurrentState != lawyer.InitialBriefcaseWalkingState);
+        Assert.Same(Spawner.kitchen, lawyer.GetCurentScenario());
+        game.RunUntil(lawyer.IsInDefaultRoute);
+    }
+
+    [Theory]
+    [InlineData("walking to greet", false)]
+    [InlineData("greeting", false)]
+    [InlineData("walking to the desk", false)]
+    [InlineData("working", false)]
+    [InlineData("seeing off", false)]
+    [InlineData("greeting", true)]
+    [InlineData("walking to the desk", true)]
+    [InlineData("working", true)]
+    [InlineData("seeing off", true)]
+    public void A_client_whose_lawyer_goes_at_any_moment_of_the_visit_does_not_stay(string moment, bool isFired)
+    {
+        var lawyer = Hire();
+        game.RunUntil(lawyer.IsInDefaultRoute);
+        var client = Spawner.SpawnChacter("", CharacterType.Client, Spawner.enterPointObj.Position, -1);
+        game.RunUntil(() => MomentOf(lawyer) == moment, within: 90);
+
+        if (isFired)
+        {
+            game.WorkPlace(CharacterType.Lawyer).Lawyer()!.Fire();
+        }
+        else
+        {
+            DigitalClock.Instance.JumpTo(20, 0);
+        }
+
+        Assert.Equal(!isFired || moment == "walking to the desk", client.IsAlive());
+        game.RunUntil(() => !client.IsAlive() && !lawyer.IsAlive(), within: 60);
+        Assert.DoesNotContain(game.Stage.Scenes.FindAll<Area>(), room => room.Contains(lawyer));
+    }
+
+    [Fact]
+    public void Firing_a_receptionist_who_was_seated_at_start_up_removes_the_figure_of_the_seat_that_is_cleared()
+    {
+        var reception = game.Grown(0).WorkPlace(CharacterType.Receptionist);
+        var seats = reception.Node.FindAll<SequenceLink>().ToList();
+        var (first, second) = (seats[0].GetCharacter(), seats[1].GetCharacter());
+
+        reception.FireOne();
+
+        Assert.Equal([first, null], seats.Select(seat => seat.GetCharacter()));
+        Assert.True(first.IsAlive() && !second.IsAlive());
+    }
+
+    private static string MomentOf(Character lawyer) => (lawyer.meetingLink?.type, lawyer.CurrentState) switch
+    {
+        (MeetingLinkType.Instant, CharacterMeetingWalkingState) => "walking to greet",
+        (MeetingLinkType.Instant, CharacterMeetingIdleState) when lawyer.animationPlayerComp!.IsPlaying(Clips.ShakeHands) => "greeting",
+        (MeetingLinkType.Instant, CharacterWalkingState) => "walking to the desk",
+        (MeetingLinkType.Instant, CharacterOccupiedState) => "working",
+        (MeetingLinkType.WaitForFinish, _) => "seeing off",
+        _ => "",
+    };
+
+    private Character Hire()
+    {
+        game.WorkPlace(CharacterType.Lawyer).HireLawyer();
+        return Assert.Single(Spawner.lawyersCharacters);
+    }
+}
