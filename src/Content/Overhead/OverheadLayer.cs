@@ -14,13 +14,13 @@ public static class OverheadLayer
 
     private static CharacterProgress Bar() => OverHead("Bar")
         .With(
-            new Node("Back").On(Theme.Pill, Palette.Ink).Sized(112, 28).Pinned(Anchor.Center).As(out Image back).Hidden(),
-            new Node("Fill").On(Theme.Pill, Palette.Buy).Sized(102, 18).Pinned(Anchor.Center).As(out Image fill).Hidden(),
+            new Node("Back").On(Theme.Pill, Palette.Ink).Sized(74, 24).Pinned(Anchor.Top).As(out Image back).Hidden(),
+            new Node("Fill").On(Theme.Pill, Palette.Buy).Sized(66, 16).Pinned(Anchor.Top, y: -4).As(out Image fill).Hidden(),
             OverHead("Earned").With(new CanvasGroup()).As(out CanvasGroup group).With(Bonuses().As(out Label label)))
         .Add(new CharacterProgress { backImg = back, progressImg = fill, label = label, group = group });
 
     private static Node Bonuses() => new Node("Bonuses")
-        .With(new Label { FontSize = 38, Color = Palette.Paper, Outline = Palette.Ink, Horizontal = Align.Center })
+        .With(new Label { FontSize = 33, Color = Palette.Paper, Outline = Palette.Ink, Horizontal = Align.Center })
         .Pinned(Anchor.Bottom);
 
     private static EmodjiView Emoji() => OverHead("Emoji")

@@ -3,8 +3,8 @@ namespace BillableHours.Engine.Navigation;
 /// <summary>A* over the triangles. Each is entered where a walker making for the goal would cross into it.</summary>
 internal static class CorridorSearch
 {
-    /// <summary>Portals are narrowed by this much, so a path never lies on the very edge of the mesh.</summary>
-    private const float Inset = 0.03f;
+    /// <summary>Portals are narrowed by this much, so people keep clear of walls and round corners where there is room.</summary>
+    private const float Inset = 0.25f;
 
     /// <summary>The edges to cross in turn, or nothing when there is no way.</summary>
     public static List<Portal>? Find(MeshPoint start, MeshPoint goal, int areaMask)

@@ -4,6 +4,7 @@ namespace BillableHours.Engine.Navigation;
 public sealed class NavMeshAgent : Component, IUpdatable
 {
     private const float LongestStride = 0.12f;
+    private const float CornerCut = 0.5f;
     private const float WidestSwerve = 0.9f;
     private const float SwervePerSecond = 5;
 
@@ -64,7 +65,7 @@ public sealed class NavMeshAgent : Component, IUpdatable
     {
         var position = Node.Position.OnGround();
         var facing = Node.Forward.OnGround();
-        while (next + 1 < corners.Count && (position == corners[next] || Mesh.IsClear(position, corners[next + 1], AreaMask)))
+        while (CanCutCorner(position))
         {
             next++;
         }
@@ -82,6 +83,10 @@ public sealed class NavMeshAgent : Component, IUpdatable
         MoveTo(position + (heading * stride));
         Turn(facing, heading, seconds);
     }
+
+    private bool CanCutCorner(Vector2 position) => next + 1 < corners.Count
+        && Vector2.Distance(position, corners[next]) is var distance and < CornerCut
+        && (distance == 0 || Mesh.IsClear(position, corners[next + 1], AreaMask));
 
     // A swerve that would leave the floor or lose sight of the next corner is dropped, so every stride gains ground.
     private Vector2 GiveWay(Vector2 position, Vector2 heading, float stride, float seconds)

@@ -35,7 +35,7 @@ public sealed class NavigationTests
         using var game = Room(Floor(10, 20, x: -5), Floor(10, 20, x: 5), Obstacle(0.2f, 8, 0, 2).Hidden());
 
         Assert.Equal(16, Length(Way(game, new(-8, -6), new(8, -6))), 0.01f);
-        Assert.InRange(Length(Way(game, new(-3, 0), new(3, 0))), 7.4f, 7.9f);
+        Assert.InRange(Length(Way(game, new(-3, 0), new(3, 0))), 7.4f, 8.3f);
     }
 
     [Fact]

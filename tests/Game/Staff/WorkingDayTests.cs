@@ -10,8 +10,8 @@ public sealed class WorkingDayTests
 
     private static readonly string[] Roads =
     [
-        "Client reception", "Client waiting", "Lawyer Instant", "Lawyer WaitForFinish", "Lawyer hearing", "Lawyer kitchen",
-        "Lawyer washroom", "Lawyer library", "Janitor chore", "Technician chore",
+        "Client reception", "Lawyer Instant", "Lawyer office-1", "Lawyer office-2", "Lawyer WaitForFinish",
+        "Lawyer hearing", "Lawyer kitchen", "Lawyer washroom", "Lawyer library", "Janitor chore", "Technician chore",
     ];
 
     [Theory]
@@ -30,8 +30,7 @@ public sealed class WorkingDayTests
             watch.AssertNothingIsLeftOver();
         }
 
-        var desks = LevelCoordinator.Instance.sectors.Where(sector => sector.Lawyer() is not null).Select(sector => $"Lawyer {sector.Node.Name}");
-        Assert.Empty(Roads.Concat(desks).Except(watch.Seen));
+        Assert.Empty(Roads.Except(watch.Seen));
         Assert.Contains(watch.Seen, seen => seen is "Janitor kitchen" or "Technician kitchen");
         Assert.Empty(game.Machine.Log.Warnings);
     }
@@ -63,6 +62,7 @@ public sealed class WorkingDayTests
                 Assert.Equal(place.Headcount(), DayWatch.Everybody.Count(figure => figure.linkedUpgradableID == place.upgradableInfo.uniqueId)));
         }
 
+        Assert.Contains("Client waiting", watch.Seen);
         Assert.Contains("Lawyer WaitForFinish", watch.Seen);
     }
 

@@ -20,19 +20,19 @@ public sealed class StaffPictures : IPictureSet
         Snap("briefcase", figure => figure.CurrentState == figure.InitialBriefcaseWalkingState, after: 7);
         Snap("typing", figure => figure.type == CharacterType.Lawyer && Plays(figure, Clips.Type));
         Snap("mopping", figure => figure.IsInActivity() && Plays(figure, Clips.Mop));
-        Snap("repairing", figure => figure.IsInActivity() && Plays(figure, Clips.Repair));
-        for (var client = 0; client < 6; client++)
+        for (var client = 0; client < 5; client++)
         {
             spawner.SpawnClient();
             game.Run(0.7f);
         }
 
-        Snap("queue", spawner.reception.Contains, after: 4);
+        Snap("queue", spawner.reception.Contains, after: 5);
         Snap("bonuses", figure => figure.GetCurentScenario() == spawner.reception.failedLink);
-        Snap("meeting", figure => Plays(figure, Clips.ShakeHands));
+        Snap("meeting", figure => Plays(figure, Clips.ShakeHands), after: 0.3f);
         Snap("waiting", figure => Stays(figure, "waiting"), after: 6);
         Snap("desk-work", figure => Stays(figure, "office-1"), after: 3);
         Snap("farewell", figure => figure.meetingLink?.lawyerNextLink is null && figure.type == CharacterType.Lawyer && Plays(figure, Clips.ShakeHands));
+        Snap("repairing", figure => figure.IsInActivity() && Plays(figure, Clips.Repair));
         Snap("hearing", figure => Stays(figure, "hearing"), after: 8);
         Snap("lunch", figure => figure.type == CharacterType.Lawyer && Stays(figure, "kitchen"), after: 8);
         Snap("washroom", figure => Stays(figure, "washroom"), after: 3);

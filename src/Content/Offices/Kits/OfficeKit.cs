@@ -56,7 +56,7 @@ public static class OfficeKit
 
         foreach (var seat in waitingSeats)
         {
-            AddMeeting(room, room.Plot.Outside(room.Width - 2.75f, 0.55f, 90), new MeetingLink
+            AddMeeting(room, room.Plot.Outside(room.Width - 1.55f, 0.7f, 90), new MeetingLink
             {
                 type = MeetingLinkType.Instant,
                 lawyerOffice = home,
@@ -65,7 +65,7 @@ public static class OfficeKit
             });
         }
 
-        AddMeeting(room, room.At(-1, 2.3f, 15), new MeetingLink { type = MeetingLinkType.WaitForFinish, lawyerOffice = home, waitingArea = desk.Area });
+        AddMeeting(room, room.At(-1.7f, -1.1f, 110), new MeetingLink { type = MeetingLinkType.WaitForFinish, lawyerOffice = home, waitingArea = desk.Area });
     }
 
     private static Waypoint BriefcasePoint(Room room, Item desk)

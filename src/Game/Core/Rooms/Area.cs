@@ -11,6 +11,7 @@ namespace BillableHours.Game.Core.Rooms;
 /// <summary>A room: places to stay at, a queue that feeds other rooms, or mere structure. It may carry one item.</summary>
 public sealed partial class Area : Component, Playable
 {
+    private readonly List<Character> strollers = [];
     private UpgradableItem? upgradableInfo;
     private List<Waypoint> waypoints = [];
     private List<Waypoint> defaultPoints = [];
@@ -95,7 +96,7 @@ public sealed partial class Area : Component, Playable
         return holders;
     }
 
-    /// <summary>Sends somebody to another point of the default route, or to the only one.</summary>
+    /// <summary>Sends somebody to another point of the default route, a vacant one if there is any, or to the only one.</summary>
     public void UpdateDefaultRoute(Character character)
     {
         if (defaultPoints.Count == 0)
@@ -103,13 +104,12 @@ public sealed partial class Area : Component, Playable
             throw AbandonedException.Logged($"{Node.Name} doesn't have and Default Routes, check \"Default Routes\" parameter of Area script");
         }
 
-        do
-        {
-            defaultPoints.Shuffle();
-        }
-        while (defaultPoints.Count > 1 && defaultPoints[0] == character.GetCurentDefaultWaypoint());
-
-        character.UpdateNextPoint(defaultPoints[0]);
+        defaultPoints.Shuffle();
+        strollers.RemoveAll(other => other == character || !other.IsAlive());
+        strollers.Add(character);
+        var others = defaultPoints.FindAll(point => point != character.GetCurentDefaultWaypoint());
+        var vacant = others.Find(point => !strollers.Exists(other => other.GetCurentDefaultWaypoint() == point));
+        character.UpdateNextPoint(vacant ?? others.FirstOrDefault() ?? defaultPoints[0]);
         character.TransitionToState(character.DefaultRouteWalkingState);
         if (character.type == CharacterType.Lawyer)
         {
