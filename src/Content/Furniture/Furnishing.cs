@@ -2,7 +2,7 @@ using BillableHours.Content.Modelling;
 
 namespace BillableHours.Content.Furniture;
 
-/// <summary>A thing the player can buy. It stands on the origin with its front to +Z, within its footprint at every grade.</summary>
+/// <summary>A thing the player can buy. It stands on the origin, faces +Z and keeps to its footprint at every grade.</summary>
 /// <param name="Key">Part of the saved id of every item of this kind, so it never changes.</param>
 /// <param name="Footprint">Width and depth on the floor; zero for something that is not in anyone's way.</param>
 /// <param name="Look">Its model at a grade.</param>

@@ -20,7 +20,9 @@ internal static class BoardTableLooks
             2,
             _ => Model.Line(
                 3, new(1.1f, 0, 0),
-                _ => Model.Of(SideChair.For(grade).At(z: -0.95f), Sheet().At(0, Fit.DeskHeight + 0.012f, -0.42f)))));
+                _ => Model.Of(
+                    SideChair.For(grade).At(z: -0.95f),
+                    Tile(0.44f, 0.32f).In(grade.Accent).Topped(Sheet()).At(0, Fit.DeskHeight + 0.012f, -0.44f)))));
 
     private static Model Body(Grade grade) => grade.Tier switch
     {

@@ -34,7 +34,9 @@ internal static class GalleryBenchLooks
         Arch(0.62f, 0.72f, 0.08f).Turned(y: 90).At(x: 1.1f).Paired().In(grade.Shade),
         Block(2.14f, 0.08f, 0.56f).At(y: 0.22f).In(grade.Wood),
         SideChair.Cushion(2.1f, 0.5f, 0.09f).At(z: 0.02f).In(grade.Fabric),
-        Block(2.14f, 0.58f, 0.05f).In(grade.Wood).Fronted(Panelling(3, 2.1f, 0.36f, grade.Metal, grade.Fabric).At(y: 0.16f))
+        Model.Of(
+            Block(2.14f, 0.58f, 0.05f).In(grade.Wood),
+            Model.Ring(2, _ => Panelling(3, 2.1f, 0.36f, grade.Metal, grade.Fabric).At(0, 0.16f, 0.03f)))
             .At(0, 0.28f, -0.28f),
         Block(2.2f, 0.05f, 0.09f).At(0, 0.86f, -0.28f).In(grade.Shade));
 
@@ -52,7 +54,8 @@ internal static class GalleryBenchLooks
             3,
             _ => Model.Of(
                 SideChair.Cushion(0.6f, 0.56f, 0.18f).At(z: 0.02f).In(grade.Fabric),
-                Arch(0.64f, 0.85f, 0.04f).In(grade.Metal).Fronted(Arch(0.56f, 0.8f, 0.06f).In(grade.Fabric)).At(0, 0.2f, -0.3f))),
+                Model.Of(Arch(0.64f, 0.85f, 0.04f).In(grade.Metal), Arch(0.56f, 0.8f, 0.09f).In(grade.Fabric))
+                    .At(0, 0.2f, -0.28f))),
         Model.Line(
             4, new(0.71f, 0, 0),
             _ => Block(0.08f, 0.56f, 0.56f).In(grade.Wood).Topped(Block(0.1f, 0.04f, 0.58f).In(grade.Metal))));

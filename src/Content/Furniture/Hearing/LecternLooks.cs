@@ -31,9 +31,11 @@ internal static class LecternLooks
 
     private static Model Rostrum(Grade grade) => Model.Of(
         Box(0.66f, 0.1f, 0.54f).In(grade.Shade),
-        Block(0.56f, 0.74f, 0.44f).In(grade.Wood).Fronted(
-            Inlaid(0.44f, 0.58f, grade.Metal, grade.Fabric).Fronted(Crest(0.34f).At(y: 0.12f).In(grade.Metal)).At(y: 0.08f))
-            .At(y: 0.1f),
+        Block(0.56f, 0.74f, 0.44f).At(y: 0.1f).In(grade.Wood),
+        Model.Ring(
+            2,
+            _ => Inlaid(0.44f, 0.58f, grade.Metal, grade.Fabric).Fronted(Crest(0.34f).At(y: 0.12f).In(grade.Metal))
+                .At(0, 0.18f, 0.225f)),
         Slope(0.68f, grade.Shade).At(y: 0.9f),
         Microphone().At(0.2f, 0.95f, 0.16f));
 

@@ -33,10 +33,10 @@ internal static class FridgeLooks
     private static Model Retro(Grade grade) => Model.Stack(
         Legs(0.56f, 0.08f, 0.5f).In(grade.Metal),
         Arch(0.76f, 1.55f, 0.64f).In(grade.Fabric).Fronted(
-            Block(0.72f, 0.035f, 0.02f).At(y: 1.02f).In(grade.Metal),
-            Block(0.05f, 0.34f, 0.07f).At(0.27f, 0.6f).In(grade.Metal),
-            Block(0.05f, 0.16f, 0.07f).At(0.27f, 1.1f).In(grade.Metal),
-            Panel(0.24f, 0.05f).At(y: 1.34f).In(grade.Metal),
+            Panel(0.76f, 0.03f).At(y: 1.02f).In(Ink),
+            Block(0.06f, 0.34f, 0.07f).At(0.27f, 0.6f).In(Porcelain),
+            Block(0.06f, 0.16f, 0.07f).At(0.27f, 1.1f).In(Porcelain),
+            Panel(0.24f, 0.06f).At(y: 1.34f).In(Porcelain),
             Notes(2).At(-0.1f, 0.66f)));
 
     private static Model Double() => Box(0.8f, 1.75f, 0.7f).In(Slate).Fronted(

@@ -43,7 +43,8 @@ internal static class VendingMachineLooks
         Display(0.56f, 4).At(-0.11f, 0.42f),
         Inlaid(0.14f, 0.4f, grade.Metal, Ink).At(0.3f, 0.8f),
         Panel(0.56f, 0.18f).At(-0.11f, 0.14f).In(Ink),
-        Panel(0.76f, 0.12f).At(y: 1.42f).In(grade.Metal).Glowing(0.6f));
+        Panel(0.76f, 0.12f).At(y: 1.42f).In(Paper).Glowing(0.6f))
+        .Topped(Tile(0.7f, 0.5f).In(Slate));
 
     private static Model Touchscreen(Grade grade) => Model.Of(
         Box(0.98f, 1.8f, 0.74f, 0.07f).In(Porcelain).Fronted(

@@ -7,7 +7,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Office;
 
-/// <summary>From a beige box to a wall of glass, at the -X end of the desk and turned to its user.</summary>
+/// <summary>From a beige box to three screens, side on at the -X end of the desk, where user and player both see it.</summary>
 internal static class ComputerLooks
 {
     public static Model For(Grade grade) =>
@@ -51,7 +51,7 @@ internal static class ComputerLooks
         Block(0.2f, 0.38f, 0.03f).At(0.1f, 0.14f).Turned(y: -35).At(x: 0.21f).Paired().In(grade.Metal),
         Keyboard().In(grade.Metal));
 
-    private static Model Placed(Model computer) => computer.Turned(y: 140).At(-0.5f, Fit.DeskHeight, 0.06f);
+    private static Model Placed(Model computer) => computer.Turned(y: 90).At(-0.62f, Fit.DeskHeight, 0);
 
     private static Model Screens(Grade grade, Func<float, float, Model> face) => grade.Pick(
         face(0.27f, 0.21f).At(0, 0.125f, 0.115f),

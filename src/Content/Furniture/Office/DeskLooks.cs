@@ -30,7 +30,7 @@ internal static class DeskLooks
         Model.Of(Papers(0.1f).At(0.28f, 0, 0.2f), Sheet(-8).At(0.1f, 0, -0.2f)).At(y: Fit.DeskHeight + Model.Layer));
 
     private static Model SinglePedestal(Grade grade) => Model.Of(
-        BothWays(Chest(grade, 1, 3, 0.48f, 0.61f, 0.78f)).At(x: 0.6f),
+        Pedestal(grade, 3, 0.48f, 0.61f, 0.78f).At(x: 0.6f),
         Block(0.06f, 0.61f, 0.76f).At(x: -0.8f).In(grade.Shade),
         Block(1.14f, 0.3f, 0.04f).At(-0.21f, 0.28f, 0.3f).In(grade.Fabric),
         Top(1.8f, 0.07f, 0.88f).In(grade.Wood),
@@ -42,7 +42,7 @@ internal static class DeskLooks
             .At(y: Fit.DeskHeight + Model.Layer));
 
     private static Model Partners(Grade grade) => Model.Of(
-        BothWays(Chest(grade, 1, 3, 0.48f, 0.59f, 0.8f)).At(x: 0.62f).Paired(),
+        Pedestal(grade, 3, 0.48f, 0.59f, 0.8f).At(x: 0.62f).Paired(),
         Block(0.78f, 0.46f, 0.05f).In(grade.Shade).Fronted(Panelling(1, 0.74f, 0.34f, grade.Metal, grade.Wood).At(y: 0.06f))
             .At(0, 0.13f, 0.32f),
         Top(1.8f, 0.09f, 0.9f).In(grade.Wood),
@@ -54,7 +54,7 @@ internal static class DeskLooks
 
     private static Model Waterfall(Grade grade) => Model.Of(
         Box(0.12f, 0.6f, 0.88f).At(x: 0.83f).In(Porcelain),
-        BothWays(Chest(grade, 1, 2, 0.52f, 0.42f, 0.74f)).At(-0.56f, 0.18f),
+        Pedestal(grade, 2, 0.52f, 0.42f, 0.74f).At(-0.56f, 0.18f),
         Legs(0.4f, 0.18f, 0.6f).At(x: -0.56f).In(grade.Metal),
         Block(1.06f, 0.36f, 0.03f).In(grade.Shade).Fronted(Stripes(8, 1.04f, 0.36f).In(grade.Fabric)).At(0.24f, 0.24f, 0.34f),
         Top(1.8f, 0.09f, 0.9f).In(Porcelain),
@@ -82,9 +82,12 @@ internal static class DeskLooks
         Box(width, thickness, depth).At(y: Fit.DeskHeight - thickness);
 
     /// <summary>Drawers on the visitor's side too, as that is the side most often seen.</summary>
-    private static Model BothWays(Model chest) => Model.Of(
-        chest,
-        chest.Scaled(0.98f, 0.99f, 1.01f).Turned(y: 180).At(z: -0.012f));
+    private static Model Pedestal(Grade grade, int drawers, float width, float height, float depth) => Model.Of(
+        Box(width, height, depth).In(grade.Shade),
+        Model.Ring(
+            2,
+            _ => Drawers(1, drawers, width - 0.05f, height - 0.08f, grade.Wood, grade.Metal)
+                .At(0, 0.06f, (depth / 2) + Model.Layer)));
 
     private static Model Blotter(Color edge, Color leather) =>
         Tile(0.62f, 0.46f).In(edge).Topped(Tile(0.56f, 0.4f).In(leather).Topped(Sheet(-8).At(x: 0.05f))).At(0.1f, 0, -0.13f);

@@ -23,8 +23,7 @@ internal static class RugLooks
         .At(y: Model.Layer);
 
     private static Model Striped(Grade grade) => Tile(2.6f, 2.1f).In(grade.Fabric).Topped(
-        Model.Line(2, new(0, 0, 0.2f), i => Tile(2.6f, 0.09f).In(i == 0 ? Paper : grade.Accent)).At(z: 0.8f),
-        Model.Line(2, new(0, 0, 0.2f), i => Tile(2.6f, 0.09f).In(i == 1 ? Paper : grade.Accent)).At(z: -0.8f))
+        Model.Ring(2, _ => Model.Of(Tile(2.6f, 0.09f).At(z: 0.7f).In(Paper), Tile(2.6f, 0.09f).At(z: 0.9f).In(grade.Accent))))
         .At(y: Model.Layer);
 
     private static Model Persian(Grade grade) => Model.Of(

@@ -58,25 +58,27 @@ public static class Joinery
     public static Model Vents(int count, float width, float height) =>
         Cells(1, count, width, height, _ => Panel(width, height / count * 0.5f));
 
-    public static Model Chest(Grade grade, int columns, int rows, float width, float height, float depth) => Box(
-        width, height, depth)
-        .In(grade.Shade).Fronted(Drawers(columns, rows, width - 0.05f, height - 0.08f, grade.Wood, grade.Metal).At(y: 0.06f));
+    public static Model Chest(Grade grade, int columns, int rows, float width, float height, float depth) =>
+        Box(width, height, depth).In(grade.Shade)
+            .Fronted(Drawers(columns, rows, width - 0.05f, height - 0.08f, grade.Wood, grade.Metal).At(y: 0.06f));
 
-    public static Model Cupboard(int doors, float width, float height, float depth, Color paint, Color handle) => Box(
-        width, height, depth)
-        .In(paint.Darker(0.18f)).Fronted(Doors(doors, width - 0.05f, height - 0.14f, paint, handle).At(y: 0.09f));
+    public static Model Cupboard(int doors, float width, float height, float depth, Color paint, Color handle) =>
+        Box(width, height, depth).In(paint.Darker(0.18f))
+            .Fronted(Doors(doors, width - 0.05f, height - 0.14f, paint, handle).At(y: 0.09f));
 
     /// <summary>A case with a back and sides; the contents are asked for shelf by shelf, from the bottom.</summary>
-    public static Model Shelving(float width, float height, float depth, int rows, Color wood, Func<int, Model> contents) => Model.Of(
-        Block(0.05f, height, depth).At(x: (width / 2) - 0.025f).Paired().In(wood),
-        Block(width - 0.1f, height - 0.02f, 0.02f).At(z: 0.015f - (depth / 2)).In(wood.Darker(0.3f)),
-        Block(width - 0.1f, 0.04f, depth - 0.02f).At(y: height - 0.05f).In(wood),
-        Boards(width - 0.1f, height - 0.05f, depth - 0.02f, rows, contents).In(wood));
+    public static Model Shelving(float width, float height, float depth, int rows, Color wood, Func<int, Model> contents) =>
+        Model.Of(
+            Block(0.05f, height, depth).At(x: (width / 2) - 0.025f).Paired().In(wood),
+            Block(width - 0.1f, height - 0.02f, 0.02f).At(z: 0.015f - (depth / 2)).In(wood.Darker(0.3f)),
+            Block(width - 0.1f, 0.04f, depth - 0.02f).At(y: height - 0.05f).In(wood),
+            Boards(width - 0.1f, height - 0.05f, depth - 0.02f, rows, contents).In(wood));
 
     /// <summary>Open shelves on four posts, the last of them on top.</summary>
-    public static Model Rack(float width, float height, float depth, int rows, Color posts, Color boards, Func<int, Model> contents) => Model.Of(
-        Legs(width - 0.07f, height - 0.02f, depth - 0.07f, 0.03f).In(posts),
-        Boards(width, (height - 0.14f) * rows / (rows - 1), depth, rows, contents).At(y: 0.1f).In(boards));
+    public static Model Rack(float width, float height, float depth, int rows, Color posts, Color boards, Func<int, Model> contents) =>
+        Model.Of(
+            Legs(width - 0.07f, height - 0.02f, depth - 0.07f, 0.03f).In(posts),
+            Boards(width, (height - 0.14f) * rows / (rows - 1), depth, rows, contents).At(y: 0.1f).In(boards));
 
     public static Model Rungs(float height, float width, int count) => Model.Of(
         Block(0.04f, height, 0.05f).At(x: width / 2).Paired(),

@@ -36,7 +36,7 @@ public static class SideChair
     private static Model Padded(Grade grade) => Model.Of(
         TaperedLegs(0.4f, 0.28f, 0.4f).In(grade.Shade),
         Cushion(0.52f, 0.5f, 0.12f).In(grade.Fabric),
-        Arch(0.52f, 0.66f, 0.06f).In(grade.Wood).Fronted(Arch(0.4f, 0.46f, 0.03f).At(y: 0.14f).In(grade.Fabric))
+        Model.Of(Arch(0.52f, 0.66f, 0.06f).In(grade.Wood), Arch(0.4f, 0.46f, 0.1f).At(y: 0.14f).In(grade.Fabric))
             .At(0, 0.28f, -0.27f),
         Model.Of(Block(0.06f, 0.05f, 0.44f).At(y: 0.52f), Post(0.03f, 0.24f).At(0, 0.28f, 0.17f)).At(0.27f, 0, -0.03f).Paired()
             .In(grade.Wood));
@@ -54,7 +54,8 @@ public static class SideChair
         Block(0.56f, 0.05f, 0.54f).At(y: 0.23f).In(grade.Metal),
         Cushion(0.52f, 0.5f, 0.11f).In(grade.Fabric),
         Prism(0.07f, (-0.22f, 0), (0.22f, 0), (0.33f, 0.55f), (0.18f, 0.76f), (-0.18f, 0.76f), (-0.33f, 0.55f)).In(grade.Fabric)
-            .Fronted(Sunburst(0.3f, 5).At(y: 0.33f).In(grade.Metal)).At(0, 0.28f, -0.28f),
+            .At(0, 0.28f, -0.28f),
+        Model.Ring(2, _ => Sunburst(0.3f, 5).At(z: 0.04f)).At(0, 0.61f, -0.28f).In(grade.Metal),
         Block(0.07f, 0.24f, 0.42f).At(0.29f, 0.28f, -0.02f).Paired().In(grade.Metal),
         Gem(0.08f).At(0, 1.09f, -0.28f).In(grade.Metal));
 }

@@ -70,5 +70,6 @@ internal static class CounterLooks
         Box(1.8f, 0.07f, 0.8f).In(Marble).Topped(
             Bell(grade.Metal).Scaled(1.3f).At(0.35f, 0, 0.2f),
             OpenBook(grade.Fabric).At(z: -0.1f),
-            ShadedLamp(grade.Metal, Lamplight).Scaled(1.15f).At(x: 0.72f).Paired()));
+            ShadedLamp(grade.Metal, Lamplight).At(x: 0.7f),
+            Telephone(grade.Fabric).At(x: -0.6f)));
 }

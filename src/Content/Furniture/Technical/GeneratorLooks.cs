@@ -24,9 +24,8 @@ internal static class GeneratorLooks
     private static Model PullStart() => Model.Of(
         Rack(
             0.9f, 0.62f, 0.6f, 2, Ink, Red,
-            row => row == 0 ? Model.Of(Box(0.4f, 0.36f, 0.42f).In(Steel).Fronted(Vents(4, 0.3f, 0.28f).At(y: 0.05f).In(Ink)).At(x: -0.15f), Drum(0.16f, 0.3f).Turned(y: 90).At(0.22f, 0.18f).In(Slate)) : Box(
-                0.6f, 0.12f, 0.42f)
-                .In(Red).Topped(Cylinder(0.06f, 0.05f, 6).In(Ink))).At(x: -0.15f),
+            row => row == 0 ? Motor() : Box(0.6f, 0.12f, 0.42f).In(Red).Topped(Cylinder(0.06f, 0.05f, 6).In(Ink)))
+            .At(x: -0.15f),
         Bottle(Emerald, 0.36f).Scaled(2.2f, 1, 2.2f).At(0.55f, 0, 0.15f));
 
     private static Model Diesel(Grade grade) => Model.Stack(
@@ -70,6 +69,10 @@ internal static class GeneratorLooks
                 Ball(0.13f, 6).At(y: 0.98f).In(grade.Metal),
                 Rod(new(0, 0.98f, 0), new(-0.36f, 0.85f, 0), 0.02f, 3).In(Neon).Glowing())
                 .At(x: 0.62f).Paired()));
+
+    private static Model Motor() => Model.Of(
+        Box(0.4f, 0.36f, 0.42f).In(Steel).Fronted(Vents(4, 0.3f, 0.28f).At(y: 0.05f).In(Ink)).At(x: -0.15f),
+        Drum(0.16f, 0.3f).Turned(y: 90).At(0.22f, 0.18f).In(Slate));
 
     private static Model Fan() => Disc(0.36f, 12).In(Ink).Fronted(
         Model.Ring(6, _ => Tile(0.13f, 0.24f).At(z: 0.19f)).Turned(x: 90).In(Chrome),

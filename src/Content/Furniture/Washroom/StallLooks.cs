@@ -24,7 +24,7 @@ internal static class StallLooks
     };
 
     private static Model Boarded() => Model.Of(
-        Toilet(Beige, Slate), Sides(0.8f, Steel), Back(1, Steel),
+        Toilet(Beige, Slate), Sides(0.6f, Steel), Back(1, Steel),
         Post(0.025f, 0.8f).At(0, 0.7f, -0.55f).In(Slate),
         Box(0.42f, 0.22f, 0.2f).At(0, 1.35f, -0.54f).In(Slate),
         Rolls(1).At(0.33f, 0, -0.3f));
@@ -32,15 +32,15 @@ internal static class StallLooks
     private static Model Painted(Grade grade) => Model.Of(
         Toilet(Porcelain, grade.Wood),
         Cistern(Porcelain).Topped(Rolls(2)),
-        Sides(0.9f, grade.Fabric),
+        Sides(0.65f, grade.Fabric),
         Back(1.4f, grade.Fabric.Lighter(0.4f)),
-        Cylinder(0.04f, 1, 6).At(0.51f, 0, 0.64f).Paired().In(Chrome));
+        Cylinder(0.04f, 0.75f, 6).At(0.51f, 0, 0.64f).Paired().In(Chrome));
 
     private static Model Panelled(Grade grade) => Model.Of(
         Toilet(Porcelain, grade.Wood),
         Cistern(Porcelain).Topped(Rolls(1).At(x: 0.12f), BookPile(1).At(x: -0.1f)),
-        Sides(0.95f, grade.Wood),
-        Capping(0.95f, grade.Metal),
+        Sides(0.68f, grade.Wood),
+        Capping(0.68f, grade.Metal),
         Back(1.6f, grade.Wood).Fronted(Painting(0.6f, 0.44f, grade.Metal, 3).At(0, 1.02f, 0.02f)),
         Mat(grade.Fabric),
         Inlays(grade.Metal, grade.Fabric));
@@ -49,8 +49,8 @@ internal static class StallLooks
         Toilet(Porcelain, grade.Accent),
         Block(0.96f, 0.8f, 0.3f).In(Porcelain).Fronted(Lights(3).At(0.3f, 0.66f))
             .Topped(PotPlant(grade.Fabric).At(x: -0.3f), Rolls(2).At(x: 0.25f)).At(z: -0.48f),
-        Sides(1, Glass),
-        Capping(1, grade.Metal),
+        Sides(0.68f, Glass),
+        Capping(0.68f, grade.Metal),
         Back(1.7f, grade.Shade).Fronted(
             Stripes(7, 0.98f, 1.7f).In(grade.Wood.Lighter()),
             Disc(0.22f, 12).At(0, 1.3f, 0.01f).In(Lamplight).Glowing()),
@@ -58,13 +58,13 @@ internal static class StallLooks
 
     private static Model ThroneRoom(Grade grade) => Model.Of(
         Toilet(grade.Metal, grade.Fabric),
-        Cistern(grade.Metal), Sides(0.95f, Marble),
-        Capping(0.95f, grade.Metal),
+        Cistern(grade.Metal), Sides(0.68f, Marble),
+        Capping(0.68f, grade.Metal),
         Inlays(grade.Metal, grade.Wood),
         Arch(1.02f, 1.95f, 0.05f).In(Marble).Fronted(
             Arch(0.76f, 1.75f, 0.02f).In(grade.Fabric).Fronted(Sunburst(0.36f).At(y: 1.25f).In(grade.Metal).Glowing(0.6f)))
             .At(z: -0.67f),
-        OrbLamp(grade.Metal, 0.07f).At(0.48f, 1, 0.6f).Paired(),
+        OrbLamp(grade.Metal, 0.07f).At(0.48f, 0.73f, 0.6f).Paired(),
         Mat(Red));
 
     private static Model Toilet(Color china, Color seat) => Model.Of(
@@ -81,7 +81,7 @@ internal static class StallLooks
     private static Model Capping(float height, Color color) => Block(0.08f, 0.05f, 1.34f).At(0.51f, height).Paired().In(color);
 
     private static Model Inlays(Color bead, Color field) =>
-        Panelling(2, 1.2f, 0.66f, bead, field).Turned(y: 90).At(0.54f, 0.15f).Paired();
+        Panelling(2, 1.2f, 0.46f, bead, field).Turned(y: 90).At(0.54f, 0.12f).Paired();
 
     private static Model Back(float height, Color color) => Block(1.06f, height, 0.05f).At(z: -0.67f).In(color);
 
