@@ -15,7 +15,8 @@ public sealed class ToolTests
         game.Stage.Scenes.Active.Root.Add(new UpgradesCalculator()).CalculateAll();
 
         Assert.Equal(
-            ["total money needed = 2500", "total energy needed = 4", "====== ", "energy needed produced = 10"], game.Machine.Log.Lines.TakeLast(4));
+            ["total money needed = 2500", "total energy needed = 4", "====== ", "energy needed produced = 10"],
+            game.Machine.Log.Lines.TakeLast(4));
     }
 
     [Fact]

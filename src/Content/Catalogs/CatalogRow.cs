@@ -4,7 +4,8 @@ using BillableHours.Content.Icons;
 namespace BillableHours.Content.Catalogs;
 
 /// <summary>One entry of a catalog's data file.</summary>
-internal sealed record CatalogRow<TKind>(TKind Type, string Icon, string Color, string Title, string Text, float Wage = 0, float Price = 0)
+internal sealed record CatalogRow<TKind>(
+    TKind Type, string Icon, string Color, string Title, string Text, float Wage = 0, float Price = 0)
 {
     public Sprite Sprite => Icons.Icon.Named(Icon);
 

@@ -17,10 +17,12 @@ public static class ClockScreen
     public static Node Build()
     {
         var table = new Node("TableView").Sized(height: 0).With(NowLine().As(out var timeline));
-        var plan = table.Add(new DayPlan { tableViewCellTemplate = new(HourRow), timeEventCellTemplate = new(EventCell), timeline = timeline });
+        var plan = table.Add(
+            new DayPlan { tableViewCellTemplate = new(HourRow), timeEventCellTemplate = new(EventCell), timeline = timeline });
         var dialog = PopUpFrame.Dialog("DayPlan", "Day plan", "calendar", Scroll(Column(table)).Sized(height: PlanHeight));
         Node[] thumbnails = [Picture("arriving", 42).Hidden(), Picture("arriving", 42).Hidden()];
-        return new Node(dialog.Name).With(Face(thumbnails).As(out var face), dialog.Child("BackgroundTouchPanel"), dialog.Child("PopUp"))
+        return new Node(dialog.Name)
+            .With(Face(thumbnails).As(out var face), dialog.Child("BackgroundTouchPanel"), dialog.Child("PopUp"))
             .With(new DigitalClock
             {
                 mainPanelRect = face.Rect,
@@ -36,7 +38,8 @@ public static class ClockScreen
             .With(
                 Text("08:20", 42, align: Align.Center).Named("ClockFaceLabel").Along(Anchor.Top, y: -14, sideMargin: Theme.Tight),
                 Row(thumbnails).Aligned(Align.Center).Sized(height: 42).Along(Anchor.Top, y: -70),
-                Badge(Text("Day plan", 21, Palette.Paper), Palette.Teal).Sized(height: 38).Along(Anchor.Bottom, y: 21, sideMargin: 14),
+                Badge(Text("Day plan", 21, Palette.Paper), Palette.Teal).Sized(height: 38)
+                    .Along(Anchor.Bottom, y: 21, sideMargin: 14),
                 new Node("OpenButton").With(new Button { Face = face }))
             .With(new Responsive(screen => PlaceFace(face.Rect, screen)));
     }

@@ -21,7 +21,8 @@ public sealed class CounterBar
             Income(Color.Hex(0x7FE08A), out var gainLabel).As(out var gain),
             Income(Color.Hex(0xFF9189), out var lossLabel).Hidden().As(out var loss)).Spaced(-2).Aligned(Align.Center);
         Cash = Counter("Cash", 0, CashWidth, CashIcon, cash);
-        Energy = Counter("Energy", CashWidth + Theme.Gap, EnergyWidth, Picture("energy", 32), Figure("0/0").As(out Label energyLabel));
+        Energy = Counter(
+            "Energy", CashWidth + Theme.Gap, EnergyWidth, Picture("energy", 32), Figure("0/0").As(out Label energyLabel));
         Gems = Counter("Gems", CashWidth + EnergyWidth + (2 * Theme.Gap), GemsWidth, GemIcon, Figure("0").As(out Label gemsLabel));
         Node = new Node("Counters").With(Cash, Energy, Gems).With(new MoneyDisplay
         {

@@ -11,6 +11,8 @@ public sealed class MainScreen
     /// <summary>The distance that everything keeps from the edge of the window.</summary>
     public const float Edge = 12;
 
+    public const float AboveMainButtons = 104;
+
     private const float NoticeWidth = 330;
 
     public MainScreen(Node root, OfficeLinks office)
@@ -34,7 +36,8 @@ public sealed class MainScreen
     public Node MainButtons { get; } = Row().Named("MainButtons");
 
     /// <summary>Down the left edge, below the counters.</summary>
-    public Node SideButtons { get; } = Column().Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -Theme.CounterBarHeight - Theme.Gap);
+    public Node SideButtons { get; } =
+        Column().Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -Theme.CounterBarHeight - Theme.Gap);
 
     /// <summary>The bottom right corner or, in a narrow window, just above it.</summary>
     public Node Corner { get; } = Column().Aligned(across: Align.End).Named("Corner");
@@ -59,7 +62,7 @@ public sealed class MainScreen
     private void Arrange(Screen screen)
     {
         MainButtons.Pinned(screen.IsWide ? Anchor.BottomLeft : Anchor.Bottom, screen.IsWide ? Edge : 0, Edge);
-        Corner.Pinned(Anchor.BottomRight, -Edge, screen.IsWide ? Edge : 104);
+        Corner.Pinned(Anchor.BottomRight, -Edge, screen.IsWide ? Edge : AboveMainButtons);
         Notices.Pinned(Anchor.Top, y: screen.IsWide ? -Theme.CounterBarHeight - Theme.Gap : -224);
     }
 }

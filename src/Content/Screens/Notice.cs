@@ -8,7 +8,8 @@ namespace BillableHours.Content.Screens;
 public static class Notice
 {
     public static Node Offline() =>
-        Card("OfflineNotice", "offline", Palette.Ink, Message("No connection, so your time away could not be counted.")).Untouchable();
+        Card("OfflineNotice", "offline", Palette.Ink, Message("No connection, so your time away could not be counted."))
+            .Untouchable();
 
     /// <summary>It stays until it is tapped.</summary>
     public static Node NewOffice() =>

@@ -29,6 +29,7 @@ public static class OfficeInterface
         {
             worlds = WorldCatalog.Worlds,
             technicalRoom = office.TechnicalRoom,
+            debugObjects = [screen.Controls.AddChild(DeveloperControls.Build())],
             offlineLabel = screen.Notices.AddChild(Notice.Offline()),
             openedNewWorlObj = screen.Notices.AddChild(Notice.NewOffice()),
         });

@@ -69,7 +69,9 @@ internal static class SmallOffice
             })
             .With(new ClickableSector
             {
-                sectorType = buildSeconds is null ? ClickableSector.ClickableSectorType.Opened : ClickableSector.ClickableSectorType.BuyToOpen,
+                sectorType = buildSeconds is null
+                    ? ClickableSector.ClickableSectorType.Opened
+                    : ClickableSector.ClickableSectorType.BuyToOpen,
                 durationInSeconds = buildSeconds ?? 0,
                 openedContainer = inside,
                 closedObject = sign,
@@ -79,13 +81,15 @@ internal static class SmallOffice
     public static Node Earning(float income) => Place("Earner", benefits: [ItemBonus.Money(income)]);
 
     /// <summary>Each level costs <see cref="Price"/> and the energy, and adds the bonus.</summary>
-    public static UpgradableItem Item(string id, ItemBonus bonus, int levels = 2, int level = -1, float energy = 0, CharacterType staff = default) =>
+    public static UpgradableItem Item(
+        string id, ItemBonus bonus, int levels = 2, int level = -1, float energy = 0, CharacterType staff = default) =>
         new Node(id)
             .With(Enumerable.Range(0, levels).Select(_ => new Node("Level").With(new Node("Look"))
                 .With(new ItemBonusLevel { price = [ItemBonus.Money(Price), ItemBonus.Energy(energy)], bonuses = [bonus] })))
             .Add(new UpgradableItem { uniqueId = id, level = level, characterType = staff });
 
-    public static Node RoomOf(UpgradableItem item) => new Node("Room").With(item.Node).With(new Area { upgradable = true, upgradableHolder = item.Node });
+    public static Node RoomOf(UpgradableItem item) =>
+        new Node("Room").With(item.Node).With(new Area { upgradable = true, upgradableHolder = item.Node });
 
     private static ClosedObject Sign()
     {

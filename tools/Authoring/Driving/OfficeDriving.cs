@@ -33,11 +33,13 @@ public static class OfficeDriving
     }
 
     /// <summary>Leaves a record for the next game that is started.</summary>
-    public static void Store<T>(this SimulatedMachine machine, string key, T record) => new SaveStore(machine.Folder, []).Write(key, record);
+    public static void Store<T>(this SimulatedMachine machine, string key, T record) =>
+        new SaveStore(machine.Folder, []).Write(key, record);
 
     /// <summary>A record as the next game would find it.</summary>
     public static T Stored<T>(this SimulatedMachine machine, string key)
-        where T : class => new SaveStore(machine.Folder, []).Read<T>(key) ?? throw new InvalidOperationException($"Nothing is stored as {key}.");
+        where T : class => new SaveStore(machine.Folder, []).Read<T>(key)
+            ?? throw new InvalidOperationException($"Nothing is stored as {key}.");
 
     /// <summary>Waits through the loading or transition screen, up to the end of the office's first frame.</summary>
     public static GameDriver RunUntilOffice(this GameDriver game)
@@ -130,7 +132,8 @@ public static class OfficeDriving
     private static void Grant(UpgradableItem item, int level, IEnumerable<ItemBonus> price)
     {
         GameData.current.UpdateUpgradableLevel(item.uniqueId, level);
-        MoneyManager.Instance.TotalMoney[ItemBonusType.Energy] += price.Where(part => part.bonusType == ItemBonusType.Energy).Sum(part => part.value);
+        MoneyManager.Instance.TotalMoney[ItemBonusType.Energy] +=
+            price.Where(part => part.bonusType == ItemBonusType.Energy).Sum(part => part.value);
     }
 
     // Otherwise the office would open behind a string of rewards.

@@ -19,7 +19,8 @@ public sealed partial class CustomizationManager
 
     public string GetUnlockBenefitBonusDescription(ItemBonus addedBonus) => TagOf(addedBonus) + Gain(addedBonus);
 
-    public string GetUpgradeBenefitBonus(ItemBonus bonus, ItemBonus addedBonus) => TagOf(bonus) + Numbers.Plain(bonus.value) + Gain(addedBonus);
+    public string GetUpgradeBenefitBonus(ItemBonus bonus, ItemBonus addedBonus) =>
+        TagOf(bonus) + Numbers.Plain(bonus.value) + Gain(addedBonus);
 
     public string GetUpgradeDescriptionForPrice(IEnumerable<ItemBonus> price) =>
         "Upgrade\n" + string.Concat(price.Select(entry => GetDescriptionForBonus(entry) + "\n"));
@@ -29,7 +30,8 @@ public sealed partial class CustomizationManager
     public string GetBenefitsListTextWithPrecentageAndPlus(IEnumerable<ItemBonus> benefits) =>
         string.Concat(benefits.Where(IsListed).Select(entry => $"{TagOf(entry)}+{Numbers.Whole(entry.value)}% "));
 
-    public string GetPriceString(IEnumerable<ItemBonus> price) => string.Concat(price.Select(entry => GetDescriptionForBonus(entry) + " "));
+    public string GetPriceString(IEnumerable<ItemBonus> price) =>
+        string.Concat(price.Select(entry => GetDescriptionForBonus(entry) + " "));
 
     private static bool IsListed(ItemBonus benefit) => benefit.bonusType is not (ItemBonusType.Duration or ItemBonusType.Capacity);
 

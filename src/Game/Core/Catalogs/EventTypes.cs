@@ -9,7 +9,8 @@ public sealed class EventTypes
 
     public required IReadOnlyList<EventTypeEntry> eventTypesEntries { get; init; }
 
-    public Dictionary<TimeEventType, EventTypeEntry> InitilizeDict() => dictionary = eventTypesEntries.ToDictionary(entry => entry.type);
+    public Dictionary<TimeEventType, EventTypeEntry> InitilizeDict() =>
+        dictionary = eventTypesEntries.ToDictionary(entry => entry.type);
 
     public Sprite GetSpriteForItemBonusType(TimeEventType type) => (dictionary ?? InitilizeDict())[type].sprite;
 

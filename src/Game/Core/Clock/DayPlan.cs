@@ -13,7 +13,8 @@ public sealed class DayPlan : Component
     private const float OverlapIndent = 10;
     private const float HoursShownBeforeNow = 1.5f;
 
-    private static readonly uint[] eventCellColors = [0xD63A4A, 0xFBC0A2, 0xE551A3, 0x6DADDB, 0xE5CB54, 0xA354E5, 0x5470E5, 0x54E591, 0xA7CC54];
+    private static readonly uint[] eventCellColors =
+        [0xD63A4A, 0xFBC0A2, 0xE551A3, 0x6DADDB, 0xE5CB54, 0xA354E5, 0x5470E5, 0x54E591, 0xA7CC54];
 
     public required Template tableViewCellTemplate { get; init; }
 
@@ -43,7 +44,8 @@ public sealed class DayPlan : Component
         timeline.MoveToFront();
     }
 
-    public void MarkNow(float hour) => timeline.Rect.AnchoredPosition = timeline.Rect.AnchoredPosition with { Y = -HourHeight * hour };
+    public void MarkNow(float hour) =>
+        timeline.Rect.AnchoredPosition = timeline.Rect.AnchoredPosition with { Y = -HourHeight * hour };
 
     public void ScrollToNow()
     {
@@ -54,8 +56,10 @@ public sealed class DayPlan : Component
     private Node CellFor(TimeEvent entry)
     {
         var cell = timeEventCellTemplate.Copy(Node);
-        cell.DeepChild("NameLabel").Get<Label>().Text = $"{entry.GetName()}\n{Numbers.Plain(entry.start)}:00 - {Numbers.Plain(entry.end)}:00";
-        cell.DeepChild("ActivityImage").Get<Image>().Sprite = CustomizationManager.Instance.eventTypes.GetSpriteForItemBonusType(entry.type);
+        cell.DeepChild("NameLabel").Get<Label>().Text =
+            $"{entry.GetName()}\n{Numbers.Plain(entry.start)}:00 - {Numbers.Plain(entry.end)}:00";
+        cell.DeepChild("ActivityImage").Get<Image>().Sprite =
+            CustomizationManager.Instance.eventTypes.GetSpriteForItemBonusType(entry.type);
         cell.Get<Image>().Color = Color.Hex(Stage.Random.Pick(eventCellColors));
         return cell;
     }

@@ -28,7 +28,8 @@ public sealed class MoneyDisplay : Component
         moneyLabel.Text = "$" + money.GetDescriptionTotalAmountOfMoney();
         if (money.techRoom is { } room)
         {
-            energyLabel.Text = $"{money.GetDescriptionTotalAmountOfEnergy()}/{Numbers.Plain(Numbers.Round(room.GetEnergyCapacity().value))}";
+            var capacity = Numbers.Round(room.GetEnergyCapacity().value);
+            energyLabel.Text = $"{money.GetDescriptionTotalAmountOfEnergy()}/{Numbers.Plain(capacity)}";
         }
     }
 

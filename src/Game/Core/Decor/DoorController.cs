@@ -41,7 +41,8 @@ public sealed class DoorController : Component, ITriggerListener
 
     public void OnDoorwayClosed(Node door) => MoveIfOwn(door, 0);
 
-    public void MoveDoorRegular(float moveValue) => linkedDoor?.RotateTo(Angles.Euler(startRot + (Vector3.UnitY * moveValue)), SwingSeconds);
+    public void MoveDoorRegular(float moveValue) =>
+        linkedDoor?.RotateTo(Angles.Euler(startRot + (Vector3.UnitY * moveValue)), SwingSeconds);
 
     public void MoveDoorSlide(float moveValue) =>
         Node.MoveLocalTo(startPos - ((axis == Axis.X ? Vector3.UnitX : Vector3.UnitZ) * moveValue), SlideSeconds);

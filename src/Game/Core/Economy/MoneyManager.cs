@@ -112,5 +112,6 @@ public sealed class MoneyManager : Component
             : price.value <= total;
     }
 
-    private void AddToTotal(ItemBonus amount) => TotalMoney[amount.bonusType] = TotalMoney.GetValueOrDefault(amount.bonusType) + amount.value;
+    private void AddToTotal(ItemBonus amount) =>
+        TotalMoney[amount.bonusType] = TotalMoney.GetValueOrDefault(amount.bonusType) + amount.value;
 }

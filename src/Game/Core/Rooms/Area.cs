@@ -71,7 +71,8 @@ public sealed partial class Area : Component, Playable
     /// <summary>Its item is bought and, if that is a staff place, somebody is hired for it.</summary>
     public bool isOpened() => upgradableInfo is not { } item
         ? !upgradable
-        : item.level >= 0 && (item.characterPathIndex < 0 || item.characterPathIndex < CharMapper.Instance.GetCountOfLinkedCharacter(item.sectorId));
+        : item.level >= 0
+            && (item.characterPathIndex < 0 || item.characterPathIndex < CharMapper.Instance.GetCountOfLinkedCharacter(item.sectorId));
 
     public bool isJustShell() => type == AreaType.None;
 
@@ -101,7 +102,8 @@ public sealed partial class Area : Component, Playable
     {
         if (defaultPoints.Count == 0)
         {
-            throw AbandonedException.Logged($"{Node.Name} doesn't have and Default Routes, check \"Default Routes\" parameter of Area script");
+            throw AbandonedException.Logged(
+                $"{Node.Name} doesn't have and Default Routes, check \"Default Routes\" parameter of Area script");
         }
 
         defaultPoints.Shuffle();
@@ -137,7 +139,8 @@ public sealed partial class Area : Component, Playable
         }
     }
 
-    private static List<Waypoint> PointsBelow(Node? holder) => [.. holder?.Children.Select(child => child.Find<Waypoint>()).OfType<Waypoint>() ?? []];
+    private static List<Waypoint> PointsBelow(Node? holder) =>
+        [.. holder?.Children.Select(child => child.Find<Waypoint>()).OfType<Waypoint>() ?? []];
 
     private void SetUpPlaces()
     {

@@ -30,5 +30,8 @@ public static class Numbers
 
     /// <summary>Hours, minutes and seconds: 01:05:09.</summary>
     public static string Countdown(int seconds) => string.Join(
-        ':', TwoDigits(seconds / SecondsPerHour), TwoDigits(seconds % SecondsPerHour / SecondsPerMinute), TwoDigits(seconds % SecondsPerMinute));
+        ':',
+        TwoDigits(seconds / SecondsPerHour),
+        TwoDigits(seconds % SecondsPerHour / SecondsPerMinute),
+        TwoDigits(seconds % SecondsPerMinute));
 }

@@ -88,7 +88,8 @@ public sealed partial class ClickableSector
         var employer = StaffType == CharacterType.None ? item : upgradableInfo;
         if (item.characterType != employer.characterType && StaffType != CharacterType.Lawyer)
         {
-            Log.Error($"Clickable area Upgradable info has already a character type and it is different{Node.Name} {item.Node.Parent?.Name}");
+            Log.Error("Clickable area Upgradable info has already a character type and it is different"
+                + $"{Node.Name} {item.Node.Parent?.Name}");
         }
 
         charLinksDict.TryAdd(employer.characterType, []);
@@ -110,7 +111,8 @@ public sealed partial class ClickableSector
     {
         if (!IsOpened && openedContainer is null)
         {
-            throw AbandonedException.Logged($"Clickable sector + {Node.Name} should be bought. Please scpecify Opened Container Object");
+            throw AbandonedException.Logged(
+                $"Clickable sector + {Node.Name} should be bought. Please scpecify Opened Container Object");
         }
 
         var rooms = (openedContainer ?? Node).Children.Select(child => child.Find<Area>()).OfType<Area>();
@@ -138,7 +140,8 @@ public sealed partial class ClickableSector
     }
 
     private (float Gross, float Wages) LawyerEarnings() =>
-        GameData.current.GetCharSpecificLink(upgradableInfo.uniqueId) is { } lawyer && benefitsDict.TryGetValue(ItemBonusType.Money, out var fees)
+        GameData.current.GetCharSpecificLink(upgradableInfo.uniqueId) is { } lawyer
+        && benefitsDict.TryGetValue(ItemBonusType.Money, out var fees)
             ? (fees.value * lawyer.GetMoneyMultiplier(), lawyer.wage.bonusType == ItemBonusType.Money ? lawyer.wage.value : 0)
             : (0, 0);
 

@@ -56,7 +56,8 @@ public sealed partial class ClickableSector
             return;
         }
 
-        foreach (var (index, place) in bonusesHolders.Where(holder => holder.upgradableItem.characterType != CharacterType.None).Index())
+        var places = bonusesHolders.Where(holder => holder.upgradableItem.characterType != CharacterType.None);
+        foreach (var (index, place) in places.Index())
         {
             place.upgradableItem.characterPathIndex = index;
             place.upgradableItem.sectorId = upgradableInfo.uniqueId;
@@ -74,7 +75,8 @@ public sealed partial class ClickableSector
         if (place.area?.sequenceLink is { } seat)
         {
             seat.pathIndex = place.upgradableItem.characterPathIndex;
-            seat.Initialize(spawner.SpawnChacter(upgradableInfo.uniqueId, StaffType, seat.point.Node.Position, seat.pathIndex), isInstant: true);
+            var figure = spawner.SpawnChacter(upgradableInfo.uniqueId, StaffType, seat.point.Node.Position, seat.pathIndex);
+            seat.Initialize(figure, isInstant: true);
         }
         else
         {

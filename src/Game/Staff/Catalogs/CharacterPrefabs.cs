@@ -33,7 +33,8 @@ public sealed class CharacterPrefabs
     public string GetRandomFemaleName() => Dice.Pick(femaleNames);
 
     // The index comes from a save, which may be older than the list.
-    private static CharacterPrefabEntry Nearest(IReadOnlyList<CharacterPrefabEntry> looks, int index) => looks[Math.Clamp(index, 0, looks.Count - 1)];
+    private static CharacterPrefabEntry Nearest(IReadOnlyList<CharacterPrefabEntry> looks, int index) =>
+        looks[Math.Clamp(index, 0, looks.Count - 1)];
 
     private CharacterPrefabEntry LookOf(CharSpecificLink link) => Nearest(link.isMale ? males : females, link.characterIndex);
 

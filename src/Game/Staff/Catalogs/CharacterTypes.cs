@@ -9,7 +9,8 @@ public sealed class CharacterTypes
 
     public required IReadOnlyList<CharacterTypeEntry> characterTypesEntries { get; init; }
 
-    public Dictionary<CharacterType, CharacterTypeEntry> InitilizeDict() => dictionary = characterTypesEntries.ToDictionary(entry => entry.type);
+    public Dictionary<CharacterType, CharacterTypeEntry> InitilizeDict() =>
+        dictionary = characterTypesEntries.ToDictionary(entry => entry.type);
 
     public Sprite GetSpriteForCharacterType(CharacterType type) => EntryOf(type).sprite;
 
@@ -24,5 +25,11 @@ public sealed class CharacterTypes
     private CharacterTypeEntry EntryOf(CharacterType type) => (dictionary ?? InitilizeDict())[type];
 
     public sealed record CharacterTypeEntry(
-        CharacterType type, Sprite sprite, string title, string positionDescription, float wage, Color textColor, IReadOnlyList<ItemBonus> price);
+        CharacterType type,
+        Sprite sprite,
+        string title,
+        string positionDescription,
+        float wage,
+        Color textColor,
+        IReadOnlyList<ItemBonus> price);
 }

@@ -21,7 +21,8 @@ public sealed class CharSpecificLink
 
     private float multiplier = -1;
 
-    public static CharSpecificLink Init(int charStyle, string? upgrdableUniqueId) => new() { style = charStyle, linkedId = upgrdableUniqueId };
+    public static CharSpecificLink Init(int charStyle, string? upgrdableUniqueId) =>
+        new() { style = charStyle, linkedId = upgrdableUniqueId };
 
     /// <summary>The first money bonus is a percentage on top of what the lawyer's office earns.</summary>
     public float GetMoneyMultiplier()

@@ -22,13 +22,16 @@ public sealed class BonusTextTests
     [Fact]
     public void Each_list_shows_only_its_own_kinds()
     {
-        ItemBonus[] bonuses = [ItemBonus.Money(12.5f), new(ItemBonusType.Duration, 5), new(ItemBonusType.Capacity, 1), new(ItemBonusType.Water, 2)];
+        ItemBonus[] bonuses =
+            [ItemBonus.Money(12.5f), new(ItemBonusType.Duration, 5), new(ItemBonusType.Capacity, 1), new(ItemBonusType.Water, 2)];
 
         Assert.Equal("<sprite name=money>12 <sprite name=water>2 ", texts.GetBenefitsListText(bonuses));
         Assert.Equal("<sprite name=money>+13% <sprite name=water>+2% ", texts.GetBenefitsListTextWithPrecentageAndPlus(bonuses));
         Assert.Equal(
-            "+<sprite name=water>2\n-<sprite name=hygiene>1\n", texts.GetBonusesListCharacterWallText([.. bonuses, new(ItemBonusType.Hygiene, -1)]));
-        Assert.Equal("<sprite name=duration>5<color=#6AB56Aff>-1.5", texts.GetUpgradeBenefitBonus(bonuses[1], ItemBonus.Money(-1.5f)));
+            "+<sprite name=water>2\n-<sprite name=hygiene>1\n",
+            texts.GetBonusesListCharacterWallText([.. bonuses, new(ItemBonusType.Hygiene, -1)]));
+        Assert.Equal(
+            "<sprite name=duration>5<color=#6AB56Aff>-1.5", texts.GetUpgradeBenefitBonus(bonuses[1], ItemBonus.Money(-1.5f)));
         Assert.Equal("<sprite name=money><color=#6AB56Aff>+1500", texts.GetUnlockBenefitBonusDescription(ItemBonus.Money(1500)));
     }
 

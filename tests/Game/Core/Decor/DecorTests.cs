@@ -47,7 +47,8 @@ public sealed class DecorTests
         var daylight = Daylight.For(new Site(Bounds.Around(Vector3.Zero, Vector3.One), Vector3.Zero));
         using var game = SmallOffice.Open(root => root.With(daylight));
 
-        foreach (var (hour, light) in new[] { (8, "Morning"), (9, "Day"), (18, "Morning"), (20, "Night"), (0, "Night"), (7, "Morning") })
+        (int, string)[] day = [(8, "Morning"), (9, "Day"), (18, "Morning"), (20, "Night"), (0, "Night"), (7, "Morning")];
+        foreach (var (hour, light) in day)
         {
             DigitalClock.Instance.JumpTo(hour, 0);
             game.Step();

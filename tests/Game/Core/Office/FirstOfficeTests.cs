@@ -36,6 +36,20 @@ public sealed class FirstOfficeTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_debug_build_has_the_developer_keys_and_reset_starts_the_office_over()
+    {
+        Assert.False(Assert.Single(LevelCoordinator.Instance.debugObjects).Active);
+        using var debug = OfficeDriving.Open(machine: new SimulatedMachine { IsDebugBuild = true });
+        var cash = debug.Cash();
+
+        debug.Widget("DeveloperControls/Money").Get<Button>().OnPointerClick();
+        Assert.Equal(cash + (300 * LevelCoordinator.Instance.hourlyIncome), debug.Cash());
+        debug.Widget("DeveloperControls/Reset").Get<Button>().OnPointerClick();
+        debug.RunUntilOffice();
+        Assert.Equal(cash, debug.Cash());
+    }
+
+    [Fact]
     public void The_hour_s_pay_is_shown_and_stored_at_once()
     {
         var cash = game.Cash() + LevelCoordinator.Instance.hourlyIncome;
@@ -50,7 +64,9 @@ public sealed class FirstOfficeTests : IDisposable
     {
         game.SetCash(100_000);
         Assert.True(game.WorkPlace(CharacterType.Lawyer).TryIncreaseLevel(0));
-        Assert.True(LevelCoordinator.Instance.sectors.Where(sector => sector.IsRunning && !sector.IsOpened).MaxBy(sector => sector.durationInSeconds)?.TryToOpen());
+        var forSale = LevelCoordinator.Instance.sectors.Where(sector => sector.IsRunning && !sector.IsOpened);
+        Assert.True(forSale.Where(sector => MoneyManager.Instance.CanBuy(sector.upgradableInfo.price))
+            .MaxBy(sector => sector.durationInSeconds)?.TryToOpen());
         game.WorkPlace(CharacterType.Receptionist).OnHire();
         var (cash, state) = (game.Cash(), State());
 
@@ -61,8 +77,10 @@ public sealed class FirstOfficeTests : IDisposable
 
         static string[] State() =>
         [
-            $"{MoneyManager.Instance.GetCurrenEnergyValue()} {LevelCoordinator.Instance.hourlyIncome} {CharacterSpawner.Instance.allStaffCharacters.Count}",
-            .. LevelCoordinator.Instance.sectors.Select(sector => $"{sector.Node} {sector.sectorType} {sector.percentage} {sector.IsRunning}"),
+            $"{MoneyManager.Instance.GetCurrenEnergyValue()} {LevelCoordinator.Instance.hourlyIncome}",
+            $"{CharacterSpawner.Instance.allStaffCharacters.Count}",
+            .. LevelCoordinator.Instance.sectors.Select(
+                sector => $"{sector.Node} {sector.sectorType} {sector.percentage} {sector.IsRunning}"),
         ];
     }
 }

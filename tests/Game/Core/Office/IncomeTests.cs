@@ -15,7 +15,8 @@ public sealed class IncomeTests
     [InlineData(100, true, 1.5, "+300", 300)]
     [InlineData(-2, false, 1, "-2", -2)]
     [InlineData(-100, true, 1, "-100", -200)]
-    public void Each_hour_pays_the_income_with_multiplier_and_boost(float total, bool isBoosted, float multiplier, string shown, float paid)
+    public void Each_hour_pays_the_income_with_multiplier_and_boost(
+        float total, bool isBoosted, float multiplier, string shown, float paid)
     {
         var profile = new UserProfile { boostSecondsLeft = isBoosted ? 900 : -1, moneyManagerMultiplier = multiplier };
         using var game = Open(root => root.With(Earning(total)), MachineWith(profile: profile));
@@ -39,8 +40,10 @@ public sealed class IncomeTests
     public void Progress_in_the_newest_office_opens_the_next_if_there_is_one(int office, int opened, int quarters, int openedAfter)
     {
         var machine = MachineWith(profile: new UserProfile { currentWorld = office, numberOfOpenedWorlds = opened });
-        machine.Store(GameManager.KeyOf(WorldCatalog.Worlds._worlds[office].name), new GameData { upgradableItems = { ["generator"] = 1 } });
-        using var game = Open(root => root.With(Place("Suite", rooms: RoomOf(Item("desk", default, levels: 4, level: quarters - 1)))), machine);
+        machine.Store(
+            GameManager.KeyOf(WorldCatalog.Worlds._worlds[office].name), new GameData { upgradableItems = { ["generator"] = 1 } });
+        using var game = Open(
+            root => root.With(Place("Suite", rooms: RoomOf(Item("desk", default, levels: 4, level: quarters - 1)))), machine);
 
         LevelCoordinator.Instance.RecalculateHourlyIncome();
 

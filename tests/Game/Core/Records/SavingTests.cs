@@ -87,7 +87,8 @@ public sealed class SavingTests
     [InlineData(-40, 1000)]
     public void The_stored_totals_survive_the_saves_of_start_up_and_a_broke_office_is_rescued(float stored, float loaded)
     {
-        using var game = Open(machine: MachineWith(new GameData { totalmoney = ItemBonus.Money(stored), totalEnergy = ItemBonus.Energy(8) }));
+        using var game = Open(
+            machine: MachineWith(new GameData { totalmoney = ItemBonus.Money(stored), totalEnergy = ItemBonus.Energy(8) }));
 
         Assert.Equal(loaded + LevelCoordinator.Instance.hourlyIncome, game.Cash());
         Assert.Equal(8, MoneyManager.Instance.GetCurrenEnergyValue().value);

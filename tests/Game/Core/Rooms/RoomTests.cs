@@ -40,7 +40,8 @@ public sealed class RoomTests : IDisposable
         Reception.OnHire();
         Assert.True(Room("Desk1").Contains(clients[3]));
         Reception.OnHire();
-        Assert.Equal((2, 30), (game.StoredRecord().linkedCharactersDict["Reception"].GetCount(), LevelCoordinator.Instance.wagesSpending));
+        Assert.Equal(
+            (2, 30), (game.StoredRecord().linkedCharactersDict["Reception"].GetCount(), LevelCoordinator.Instance.wagesSpending));
     }
 
     [Fact]
@@ -93,7 +94,12 @@ public sealed class RoomTests : IDisposable
 
     private static void Build(Node root)
     {
-        var bench = Add(root, "Bench", new Area { type = Area.AreaType.Playable, waypointsHolder = Points(9), defaultRoutesParentObj = Points(1) });
+        var bench = Add(root, "Bench", new Area
+        {
+            type = Area.AreaType.Playable,
+            waypointsHolder = Points(9),
+            defaultRoutesParentObj = Points(1),
+        });
         var line = Points(3).Add(new QueueCoordinator());
         var queue = Add(root, "Queue", new Area
         {
@@ -104,7 +110,8 @@ public sealed class RoomTests : IDisposable
             failedLink = bench,
         });
         queue.links = [Desk("Desk0"), Desk("Desk1")];
-        var reception = root.AddChild(Place("Reception", staff: CharacterType.Receptionist, rooms: [.. queue.links.Select(desk => desk.Node)]));
+        var reception = root.AddChild(
+            Place("Reception", staff: CharacterType.Receptionist, rooms: [.. queue.links.Select(desk => desk.Node)]));
         root.With(new NavSurface()).With(new NavFloor { Size = new(30, 30) }).With(OverheadLayer.Build()).With(new CharacterSpawner
         {
             enterPointObj = Points(1).Children[0],
@@ -127,7 +134,8 @@ public sealed class RoomTests : IDisposable
         });
 
         Node Points(int count) => root.AddChild("Points")
-            .With(Enumerable.Range(0, count).Select(i => new Node("Point").At(new Vector3(i, 0, root.Children.Count - 12)).With(new Waypoint())));
+            .With(Enumerable.Range(0, count).Select(i => new Node("Point").At(new Vector3(i, 0, root.Children.Count - 12))
+                .With(new Waypoint())));
 
         Area Desk(string name)
         {

@@ -7,7 +7,8 @@ public sealed class UtilityTests
     [Fact]
     public void The_shallowest_part_of_a_name_is_found()
     {
-        var root = new Node("Root").With(new Node("A").With(new Node("B").With(new Node("Part"))), new Node("C").With(new Node("Part")));
+        var root = new Node("Root")
+            .With(new Node("A").With(new Node("B").With(new Node("Part"))), new Node("C").With(new Node("Part")));
 
         Assert.Equal("Root/C/Part", root.FindDeepChild("Part")?.ToString());
         Assert.Same(root, root.FindDeepChild("Root"));

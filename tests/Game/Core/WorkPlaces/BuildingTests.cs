@@ -103,5 +103,6 @@ public sealed class BuildingTests
         .With(new ClickableSectorsGroup())
         .With(states.Select((state, index) => Place($"{index}", state == 'O' ? null : 5))));
 
-    private static string Shown(ClickableSectorsGroup row) => string.Concat(row.Node.Children.Select(place => place.Active ? '+' : '-'));
+    private static string Shown(ClickableSectorsGroup row) =>
+        string.Concat(row.Node.Children.Select(place => place.Active ? '+' : '-'));
 }

@@ -15,7 +15,8 @@ public sealed class UpgradingTests
     {
         using var game = Open(root =>
         {
-            var (lamp, desk, shelf) = (Item("lamp", ItemBonus.Money(10)), Item("desk", ItemBonus.Money(3)), Item("shelf", ItemBonus.Money(1)));
+            var (lamp, desk, shelf) =
+                (Item("lamp", ItemBonus.Money(10)), Item("desk", ItemBonus.Money(3)), Item("shelf", ItemBonus.Money(1)));
             lamp.benefitiants.AddRange([desk, shelf]);
             root.With(Place("Suite", rooms: [RoomOf(lamp), RoomOf(desk), RoomOf(shelf)]));
         });
@@ -27,7 +28,8 @@ public sealed class UpgradingTests
 
         game.ComeBackAfter(0, killed: true);
         AssertUpgraded(game.WorkPlace("Suite"));
-        Assert.Equal([false, true], game.WorkPlace("Suite").bonusesHolders[0].upgradableItem.Node.Children.Select(level => level.Child("Look").Active));
+        var levels = game.WorkPlace("Suite").bonusesHolders[0].upgradableItem.Node.Children;
+        Assert.Equal([false, true], levels.Select(level => level.Child("Look").Active));
 
         static void AssertUpgraded(ClickableSector suite)
         {

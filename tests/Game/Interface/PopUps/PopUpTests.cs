@@ -40,7 +40,8 @@ public sealed class PopUpTests
     public void The_pop_up_opened_last_is_on_top_and_closes_first()
     {
         var (first, second) = (new Plain(), new Plain());
-        using var game = Show(PopUpFrame.Dialog("Second", "", "star").With(second), PopUpFrame.Dialog("First", "", "star").With(first));
+        using var game = Show(
+            PopUpFrame.Dialog("Second", "", "star").With(second), PopUpFrame.Dialog("First", "", "star").With(first));
         first.OnShowPopUp();
         second.OnShowPopUp();
         game.Run(0.6f);

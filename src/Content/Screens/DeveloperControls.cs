@@ -1,0 +1,31 @@
+using BillableHours.Content.Widgets;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Records;
+using static BillableHours.Content.Widgets.Kit;
+
+namespace BillableHours.Content.Screens;
+
+/// <summary>The keys that a debug build shows above the main buttons.</summary>
+public static class DeveloperControls
+{
+    public static Node Build() => Row(
+            Key("Fast", () => DigitalClock.Instance.DoubleTIme()),
+            Key("Normal", () => DigitalClock.Instance.NormalTime()),
+            Key("Money", () => GameManager.Instance?.AddMoney()),
+            Key("Reset", StartOver))
+        .Spaced(Theme.Tight)
+        .Pinned(Anchor.BottomLeft, MainScreen.Edge, MainScreen.AboveMainButtons)
+        .Named("DeveloperControls")
+        .Hidden();
+
+    private static Node Key(string word, Action command) =>
+        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: 36).OnClick(command);
+
+    // At once, before the next save writes the record back.
+    private static void StartOver()
+    {
+        Stage.Current.Scenes.Load(Stage.Current.Scenes.Active.Name);
+        Stage.Current.Scenes.Active.Root.Active = false;
+        GameManager.Instance?.OnReset();
+    }
+}
