@@ -1,6 +1,5 @@
 using BillableHours.Authoring.Ids;
 using BillableHours.Authoring.Reports;
-using BillableHours.Content.Offices.Rooms;
 using static BillableHours.Tests.Game.Core.SmallOffice;
 
 namespace BillableHours.Tests.Authoring;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BillableHours.Content.Icons;
 
 namespace BillableHours.Content.Catalogs;
 

@@ -1,5 +1,4 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Content.Widgets;

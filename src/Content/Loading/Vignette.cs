@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Figures.Rig;
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.OfficeFurniture;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Figures.Anatomy;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Clock;
 using static BillableHours.Content.Widgets.Kit;

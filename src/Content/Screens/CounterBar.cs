@@ -1,4 +1,3 @@
-using BillableHours.Content.Figures;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Counters;
 using static BillableHours.Content.Widgets.Kit;

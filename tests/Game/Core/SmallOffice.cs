@@ -1,7 +1,6 @@
 using BillableHours.Content;
 using BillableHours.Content.Catalogs;
 using BillableHours.Content.Offices.Plans;
-using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Progression;
 using BillableHours.Content.Screens;
 using BillableHours.Engine.Input;

@@ -1,7 +1,5 @@
 using BillableHours.Content;
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Offices.Rooms;
-using BillableHours.Desktop.Gpu;
 using BillableHours.Engine.Physics;
 using BillableHours.Engine.Storage;
 using BillableHours.Game.Core.Catalogs;

@@ -2,7 +2,6 @@ using System.CommandLine;
 using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Ids;
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Utilities;
 
 namespace BillableHours.Authoring.Reports;

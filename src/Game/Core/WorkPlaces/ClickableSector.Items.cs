@@ -3,7 +3,6 @@ using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Rooms;
-using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Staff.Catalogs;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using BillableHours.Content;
-using BillableHours.Desktop.Gpu;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;
