@@ -95,8 +95,12 @@ public static class Kit
 
     /// <summary>Scrolls a column or a grid. Give it a height, a greatest height, or make it flexible.</summary>
     public static Node Scroll(Node content, float maxHeight = 0) => new Node("Scroll")
-        .With(content.Along(Anchor.Top))
-        .With(new Node("Thumb").On(Theme.Pill, Palette.Ink.WithAlpha(0.35f)).Sized(Theme.Tight, 0).Pinned(Anchor.TopRight).As(out var thumb))
+        .With(new Node("Viewport").With(content.Along(Anchor.Top)))
+        .With(new Node("Thumb")
+            .On(Theme.Pill, Palette.Ink.WithAlpha(0.35f))
+            .Sized(Theme.Tight, 0)
+            .Pinned(Anchor.TopRight, x: Theme.Gap + 2)
+            .As(out var thumb))
         .With(new ScrollView { Content = content, Thumb = thumb, MaxHeight = maxHeight });
 
     /// <summary>Binds the widget's button. The handler may name something that the recipe makes later.</summary>

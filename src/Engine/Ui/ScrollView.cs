@@ -72,7 +72,7 @@ public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable, IMea
         PlaceThumb();
     }
 
-    protected override void Awake() => Node.Rect.Clips = true;
+    protected override void Awake() => Content.Parent?.Rect.Clips = true;
 
     private void PlaceThumb()
     {

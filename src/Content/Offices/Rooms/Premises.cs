@@ -1,4 +1,3 @@
-using BillableHours.Content.Icons;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Structure;
 using BillableHours.Game.Core.Economy;
@@ -32,25 +31,19 @@ public sealed class Premises
     private WorkPlace WorkPlaceOf(Plot plot)
     {
         var choreTime = new ItemBonus(ItemBonusType.Duration, ChoreSeconds);
+        var room = new WorkPlace(office, plot.Key, [plot.Lot]) { Picture = RoomPreview.Of(plot.Key, [plot], Node), IsOwned = plot.IsOwned };
         return plot.Kind switch
         {
-            RoomKind.Office => Showing("lawyer") with { Staff = CharacterType.Lawyer },
-            RoomKind.Reception => Showing("receptionist") with { Staff = CharacterType.Receptionist },
-            RoomKind.Janitors => Showing("janitor") with { Staff = CharacterType.Janitor, Benefits = [choreTime] },
-            RoomKind.Technical => Showing("technician") with
+            RoomKind.Office => room with { Staff = CharacterType.Lawyer },
+            RoomKind.Reception => room with { Staff = CharacterType.Receptionist },
+            RoomKind.Janitors => room with { Staff = CharacterType.Janitor, Benefits = [choreTime] },
+            RoomKind.Technical => room with
             {
                 Staff = CharacterType.Technician,
                 Benefits = [new(ItemBonusType.Energy, office.Prices.MainsEnergy), choreTime],
             },
-            RoomKind.Waiting => Showing("comfort"),
-            RoomKind.Kitchen => Showing("lunch"),
-            RoomKind.Washroom => Showing("toilet"),
-            RoomKind.Hearing => Showing("courtroom"),
-            RoomKind.Library => Showing("knowledge"),
-            _ => Showing("conference"),
+            _ => room,
         };
-
-        WorkPlace Showing(string icon) => new(office, plot.Key, [plot.Lot]) { Picture = Icon.Named(icon), IsOwned = plot.IsOwned };
     }
 
     private Node RowOf(Plot plot)
@@ -61,7 +54,8 @@ public sealed class Premises
 
     private Node AddWing(string key)
     {
-        var lots = office.Plan.Plots.Where(plot => plot.Wing == key).Select(plot => plot.Lot).ToList();
-        return new WorkPlace(office, key, lots) { Picture = Icon.Named("hammer"), IsWing = true }.AddTo(Node).Node;
+        var plots = office.Plan.Plots.Where(plot => plot.Wing == key).ToList();
+        var wing = new WorkPlace(office, key, [.. plots.Select(plot => plot.Lot)]) { Picture = RoomPreview.Of(key, plots, Node), IsWing = true };
+        return wing.AddTo(Node).Node;
     }
 }

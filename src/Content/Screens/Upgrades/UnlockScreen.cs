@@ -13,7 +13,9 @@ public static class UnlockScreen
             "Unlock",
             Text("", Theme.TitleText).As(out Label title),
             "hammer",
-            Tile(Picture(sprite: null, 200).As(out Image preview), 216, Theme.Well).Sized(Theme.PopUpInnerWidth),
+            Tile(Picture(sprite: null, 320).As(out Image preview), 320, Theme.Well)
+                .Sized(Theme.PopUpInnerWidth)
+                .With(Text("Artist's impression", Label.SmallestFontSize, Theme.Muted).Pinned(Anchor.BottomRight, -Theme.Gap, Theme.Tight)),
             Paragraph(align: Align.Center).As(out Label description),
             Row(
                 Lines(Text("Ready in about", Theme.SmallText, Theme.Muted), Text("", Theme.HeadingText - 2).As(out Label duration)),
