@@ -79,6 +79,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void No_offer_that_comes_up_during_a_long_wait_can_lead_the_player_astray()
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        game.AnswerTutorial();
+        game.FrameSeconds = Stage.LongestFrame;
+        for (var minute = 0; minute < 15; minute++)
+        {
+            game.Run(60);
+            Assert.Empty(game.Stage.Scenes.FindAll<Button>().Where(button => button.CanBeClicked).Select(button => button.Node.ToString()));
+        }
+
+        game.FinishTutorial();
+        AssertWorkingFirm(game);
+    }
+
+    [Fact]
     public void A_player_who_quits_halfway_comes_back_to_an_unblocked_game()
     {
         using var game = OfficeDriving.Open(withTutorial: true);
