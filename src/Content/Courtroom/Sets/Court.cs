@@ -43,7 +43,7 @@ public sealed class Court
         ];
 
         Entrance = set.AddChild(Blocking.View("Entrance", new(0, 3, 5.4f), JudgeSeat));
-        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(0.85f, 1.85f, -1.6f), new(-1.1f, 1.75f, -1.1f));
+        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(0.5f, 1.85f, -1.6f), new(-1.1f, 1.75f, -1.1f));
         LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.75f, 1.5f, -3), new(2.55f, 1.4f, -2.7f));
         WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(2.9f, 1.55f, -1.35f), new(1.6f, 1.55f, -1.8f));
         ClosingViews = set.Views(ClosingView, new(0.5f, 1.2f, -3), new(-3.4f, 3.1f, 4.2f), new(0, 3.2f, 5));

@@ -41,7 +41,7 @@ public static class CourtFittings
         Column(0.17f, 3.5f).At(1.7f, 0, 0.2f).Paired().In(Finishes.Marble),
         Box(4.1f, 0.18f, 0.6f).At(y: 3.5f).In(Style.Shade),
         Pediment(4.1f, 0.6f, 0.5f).At(y: 3.68f).In(Style.Wood),
-        Banner.At(3.1f, 3.6f, 0.08f).Paired());
+        Banner.At(2.6f, 3.7f, 0.08f).Paired());
 
     public static Model Doors => Model.Of(
         Block(2.3f, 2.75f, 0.16f).In(Style.Shade).Fronted(
