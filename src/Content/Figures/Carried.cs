@@ -34,7 +34,8 @@ public static class Carried
     ];
 
     /// <summary>One hidden briefcase of each name, to stand on a desk.</summary>
-    public static Node[] StandingBriefcases() => [.. Leathers.Select(each => PropModels.Briefcase(each.Leather).ToNode(each.Name).Hidden())];
+    public static Node[] StandingBriefcases() =>
+        [.. Leathers.Select(each => PropModels.Briefcase(each.Leather).ToNode(each.Name).Hidden())];
 
     /// <summary>What a figure needs in its hands for the clip.</summary>
     public static string[] For(AnimationClip clip) =>

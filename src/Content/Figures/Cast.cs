@@ -28,7 +28,8 @@ public static class Cast
 
     private static CharacterPrefabs.CharacterPrefabEntry Lawyer(Look look) => new(look.Portrait, Walker("Lawyer", look));
 
-    private static Template<Character>[] Templates(string role, IEnumerable<Look> looks) => [.. looks.Select(look => Walker(role, look))];
+    private static Template<Character>[] Templates(string role, IEnumerable<Look> looks) =>
+        [.. looks.Select(look => Walker(role, look))];
 
     private static Template<Character> Walker(string role, Look look) => new(() =>
     {
@@ -40,6 +41,7 @@ public static class Cast
                 Size = new Vector3(2 * Fit.FigureRadius, Fit.FigureHeight, 2 * Fit.FigureRadius),
                 IsBody = true,
             });
-        return figure.Add(new Character { idleClip = Clips.Idle, walkingClip = Clips.Walk, objectsArray = [.. Figure.CarriedBy(figure)] });
+        Node[] carried = [.. Figure.CarriedBy(figure)];
+        return figure.Add(new Character { idleClip = Clips.Idle, walkingClip = Clips.Walk, objectsArray = carried });
     });
 }

@@ -40,18 +40,24 @@ public static class Clips
 
     /// <summary>A clip shorter than this would blink too often, so it does not blink at all.</summary>
     private const float ShortestBlinkingClip = 2.4f;
+    private const float BlinkPhase = 0.88f;
     private const float BlinkSeconds = 0.2f;
 
     public static IReadOnlyList<AnimationClip> Standing { get; } =
-        [Idle, Walk, WalkWithBriefcase, Talk, Nod, React, Argue, Ponder, Read, Phone, Drink, ShakeHands, Mop, PickUp, Repair, WashHands];
+    [
+        Idle, Walk, WalkWithBriefcase, Talk, Nod, React, Argue, Ponder,
+        Read, Phone, Drink, ShakeHands, Mop, PickUp, Repair, WashHands,
+    ];
 
     public static IReadOnlyList<AnimationClip> Seated { get; } =
         [Sit, SitAndTalk, SitAndListen, SitAndReact, SitAndRead, SitAndPhone, SitAndDrink, Type, Eat, Preside, Address, StrikeGavel];
 
-    private static AnimationClip Clip(string name, float seconds, Func<Pose, float, Pose> movement) => new(name, seconds, (phase, joints) =>
+    private static AnimationClip Clip(string name, float seconds, Func<Pose, float, Pose> movement) =>
+        new(name, seconds, (phase, joints) => movement(new Pose(joints).Mouth(0).Eyes(1 - Blink(phase, seconds)), phase));
+
+    private static float Blink(float phase, float seconds)
     {
         var length = BlinkSeconds / seconds;
-        var blink = seconds < ShortestBlinkingClip ? 0 : Rhythm.During(phase, 0.88f, 0.88f + length, length / 2);
-        movement(new Pose(joints).Mouth(0).Eyes(1 - blink), phase);
-    });
+        return seconds < ShortestBlinkingClip ? 0 : Rhythm.During(phase, BlinkPhase, BlinkPhase + length, length / 2);
+    }
 }

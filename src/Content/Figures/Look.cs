@@ -29,9 +29,11 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
     public bool Has(Trait trait) => (traits & trait) != 0;
 
     public Mesh MeshAt(Detail detail) => LazyInitializer.EnsureInitialized(
-        ref detail == Detail.Office ? ref officeMesh : ref closeUpMesh, () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
+        ref detail == Detail.Office ? ref officeMesh : ref closeUpMesh,
+        () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
 
-    private Mesh Statue() => Model.Of(Parts(Detail.CloseUp).Where(part => part.Joint != Joint.Mouth).Select(part => part.Model)).ToMesh();
+    private Mesh Statue() =>
+        Model.Of(Parts(Detail.CloseUp).Where(part => part.Joint != Joint.Mouth).Select(part => part.Model)).ToMesh();
 
     private IEnumerable<Part> Parts(Detail detail) => new Face(this, detail).Parts().Concat(new Body(this, detail).Parts());
 }

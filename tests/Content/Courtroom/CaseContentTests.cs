@@ -41,7 +41,7 @@ public sealed class CaseContentTests
             foreach (var point in starts.SelectMany(start => ends.Children.SelectMany(end => Between(start.Position, end.Position))))
             {
                 var lens = Bounds.Around(ends.ToLocal(point), new Vector3(0.8f));
-                Assert.True(Vector3.Min(lens.Min, room.Inside.Min) == room.Inside.Min && Vector3.Max(lens.Max, room.Inside.Max) == room.Inside.Max);
+                Assert.True(Vector3.LessThanAll(room.Inside.Min, lens.Min) && Vector3.LessThanAll(lens.Max, room.Inside.Max));
                 Assert.All(heads, head => Assert.True(Vector3.Distance(head, point) > 0.8f, $"{point} on the way to {ends.Name}"));
             }
         }
@@ -57,8 +57,11 @@ public sealed class CaseContentTests
         Assert.Contains(cast.clientCourt.Mesh, Looks.FemaleClients.Select(look => look.MeshAt(Detail.CloseUp)));
         Assert.Contains(cast.wintessCourt.Mesh, Looks.MaleClients.Select(look => look.MeshAt(Detail.CloseUp)));
         Assert.Equal((cast.clientOffice.Mesh, cast.lawyerOffice.Mesh), (cast.clientCourt.Mesh, cast.lawyerCourt.Mesh));
-        Assert.All(game.Find<BigCaseOfficeInterior>().Node.Children, group => Assert.Single(group.FindAll<MeshRenderer>(), each => each.IsRunning));
+        Assert.All(
+            game.Find<BigCaseOfficeInterior>().Node.Children,
+            group => Assert.Single(group.FindAll<MeshRenderer>(), each => each.IsRunning));
     }
 
-    private static IEnumerable<Vector3> Between(Vector3 from, Vector3 to) => Enumerable.Range(0, 41).Select(i => Vector3.Lerp(from, to, i / 40f));
+    private static IEnumerable<Vector3> Between(Vector3 from, Vector3 to) =>
+        Enumerable.Range(0, 41).Select(i => Vector3.Lerp(from, to, i / 40f));
 }

@@ -49,9 +49,10 @@ public sealed class ClipTests
         foreach (var clip in Clips.Standing.Concat(Clips.Seated))
         {
             var frames = (int)(clip.Seconds * 120);
-            foreach (var joint in new[] { Joint.Head, Joint.LeftForearm, Joint.RightForearm, Joint.LeftHand, Joint.RightHand, Joint.LeftFoot })
+            foreach (var joint in Enum.GetValues<Joint>())
             {
-                var track = Enumerable.Range(0, frames + 1).Select(i => JointAt(clip, (float)(i % frames) / frames, joint).Position).ToList();
+                var track = Enumerable.Range(0, frames + 1).Select(i => JointAt(clip, (float)(i % frames) / frames, joint).Position)
+                    .ToList();
                 Assert.True(track.Zip(track.Skip(1), Vector3.Distance).All(step => step < 0.06f), $"{joint} jumps in {clip.Name}");
             }
         }

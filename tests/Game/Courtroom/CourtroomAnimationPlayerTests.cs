@@ -8,8 +8,13 @@ public sealed class CourtroomAnimationPlayerTests
     [Fact]
     public void The_second_clip_is_timed_from_the_start_of_the_first()
     {
-        var figure = Figure.Build(Looks.Investor).With(
-            new CourtroomAnimationPlayer { animationClip = Clips.Talk, secondClip = Clips.Nod, startDelay = 2, isSecondAnimation = true });
+        var figure = Figure.Build(Looks.Investor).With(new CourtroomAnimationPlayer
+        {
+            animationClip = Clips.Talk,
+            secondClip = Clips.Nod,
+            startDelay = 2,
+            isSecondAnimation = true,
+        });
         using var game = GameDriver.Of(root => root.AddChild(figure));
         foreach (var (seconds, clip) in new[] { (1.8f, null), (0.3f, Clips.Talk), (0.7f, Clips.Talk), (0.3f, Clips.Nod) })
         {

@@ -62,7 +62,10 @@ public sealed class CasePictures : IPictureSet
         game.Run(GlideSeconds);
         var camera = BigCaseCamera.Instance;
         Node[] holders =
-            [camera.officeStartPoints, camera.officeEndPoints, camera.judgePoints, camera.lawyerPoints, camera.victimPoints, camera.donePoints];
+        [
+            camera.officeStartPoints, camera.officeEndPoints,
+            camera.judgePoints, camera.lawyerPoints, camera.victimPoints, camera.donePoints,
+        ];
         foreach (var (index, view) in holders.SelectMany(holder => holder.Children).Append(camera.startCourtroom).Index())
         {
             (camera.Node.Position, camera.Node.Rotation) = (view.Position, view.Rotation);

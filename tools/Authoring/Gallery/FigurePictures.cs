@@ -23,7 +23,11 @@ public sealed class FigurePictures : IPictureSet
         foreach (var detail in Enum.GetValues<Detail>())
         {
             var everybody = Looks.All.Select(look => Posed(look, Clips.Idle, 0, detail).Named(""));
-            shots.Take($"figures-all-{detail}".ToLowerInvariant(), new Showroom(everybody) { Pitch = 25, Yaw = 20 }.Build, Width, Height);
+            shots.Take(
+                $"figures-all-{detail}".ToLowerInvariant(),
+                new Showroom(everybody) { Pitch = 25, Yaw = 20 }.Build,
+                Width,
+                Height);
         }
 
         Look[] stars = [Looks.MaleLawyers[0], Looks.FemaleLawyers[0], Looks.MaleClients[3], Looks.Receptionists[0], Looks.Judges[0]];
@@ -38,7 +42,9 @@ public sealed class FigurePictures : IPictureSet
         {
             // Each figure is a little further on than the last, so the sheet also reads as a film strip.
             var strip = Looks.All.Select((look, i) => Posed(look, clip, (float)i / Looks.All.Count, Detail.Office).Named(""));
-            shots.Take($"figures-in-{clip.Name.Replace(' ', '-').ToLowerInvariant()}", new Showroom(strip) { Pitch = 25, Yaw = -55 }.Build);
+            shots.Take(
+                $"figures-in-{clip.Name.Replace(' ', '-').ToLowerInvariant()}",
+                new Showroom(strip) { Pitch = 25, Yaw = -55 }.Build);
         }
     }
 

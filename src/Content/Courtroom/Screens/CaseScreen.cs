@@ -30,14 +30,17 @@ public sealed class CaseScreen
 
     public Node TapCanvas { get; } = new Node("TapCanvas").With(new QuestionCanvasPointerDown());
 
-    private static Node Bar(string name, Vector2 edge) => new Node(name).On(null, Theme.Backdrop).Sized(height: BarHeight).Along(edge);
+    private static Node Bar(string name, Vector2 edge) =>
+        new Node(name).On(null, Theme.Backdrop).Sized(height: BarHeight).Along(edge);
 
     private static Node Subtitles(Label hint)
     {
         var words = Paragraph("", Theme.HeadingText, Palette.Ink);
         var panel = Column(words).AsCard().Named("Subtitles");
+        var reveal = words.Add(new TextReveal());
         return panel
-            .With(new Responsive(screen => panel.Sized(screen.IsWide ? WideSubtitles : Theme.PopUpWidth).Pinned(Anchor.Bottom, y: BarHeight + Theme.Margin)))
-            .With(new BigCaseTextReveal { textLabel = words.Get<Label>(), textLabelRevealer = words.Add(new TextReveal()), tapAnywhereLabel = hint });
+            .With(new BigCaseTextReveal { textLabel = words.Get<Label>(), textLabelRevealer = reveal, tapAnywhereLabel = hint })
+            .With(new Responsive(screen =>
+                panel.Sized(screen.IsWide ? WideSubtitles : Theme.PopUpWidth).Pinned(Anchor.Bottom, y: BarHeight + Theme.Margin)));
     }
 }

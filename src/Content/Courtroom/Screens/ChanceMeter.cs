@@ -16,10 +16,17 @@ public sealed class ChanceMeter
         Brief = Column(Description.Node, Task.Node).Spaced(Theme.Tight).Padded(Theme.Gap + Theme.Tight)
             .On(Theme.Inset, Theme.Backdrop.WithAlpha(0.86f)).Named("Brief");
         Brief.Add(new Responsive(screen => Brief.Sized(screen.IsWide ? WideBrief : Theme.PopUpWidth)
-            .Pinned(screen.IsWide ? Anchor.TopLeft : Anchor.Top, screen.IsWide ? Theme.Margin : 0, -CaseScreen.BarHeight - Theme.Gap)));
+            .Pinned(
+                screen.IsWide ? Anchor.TopLeft : Anchor.Top,
+                screen.IsWide ? Theme.Margin : 0,
+                -CaseScreen.BarHeight - Theme.Gap)));
 
         var bar = ProgressBar(Palette.Buy, 20).Flexible();
-        Gauge = Row(Picture("scales", 30), Text("Chance to win", Theme.SmallText), bar, Text("", Theme.HeadingText, align: Align.End).Sized(58).As(out Label chance))
+        Gauge = Row(
+            Picture("scales", 30),
+            Text("Chance to win", Theme.SmallText),
+            bar,
+            Text("", Theme.HeadingText, align: Align.End).Sized(58).As(out Label chance))
             .Aligned(across: Align.Center).Padded(new Padding(Theme.Margin, 0)).On(Theme.Pill, Palette.Paper)
             .With(new Node("Flash").On(Theme.Pill, Color.White).Filling().As(out var flash)
                 .With(Text("", Theme.TitleText, align: Align.Center).As(out Label verdict)))

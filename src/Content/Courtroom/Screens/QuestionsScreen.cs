@@ -13,7 +13,9 @@ public static class QuestionsScreen
     {
         var cells = Row().Named("Cells");
         var card = PopUpFrame.Card(
-            Well(Row(Picture("knowledge", 40), Lines(Text("Your notes say", Theme.SmallText, Theme.Muted), Paragraph("", 18, Palette.Ink).As(out Label clue)))
+            Well(Row(
+                Picture("knowledge", 40),
+                Lines(Text("Your notes say", Theme.SmallText, Theme.Muted), Paragraph("", 18, Palette.Ink).As(out Label clue)))
                 .Aligned(across: Align.Center).Spaced(Theme.Margin)),
             cells);
         return PopUpFrame.Around("Questions", card, isDismissable: false, dimming: 0)
@@ -36,7 +38,8 @@ public static class QuestionsScreen
 
     private static QuestionCell Cell()
     {
-        var key = KeyButton("Question", Palette.Trim, Paragraph("", 18, Palette.Paper, Align.Center).Flexible().As(out Label text)).Flexible();
+        var key = KeyButton("Question", Palette.Trim, Paragraph("", 18, Palette.Paper, Align.Center).Flexible().As(out Label text))
+            .Flexible();
         key.Rect.PreferredHeight = null;
         return key.Add(new QuestionCell { questionButton = key.Get<Button>(), questionText = text });
     }

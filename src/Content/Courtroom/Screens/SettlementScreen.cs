@@ -11,7 +11,12 @@ public static class SettlementScreen
     public static Node Build()
     {
         var root = PopUpFrame.Dialog("Settlement", "Settle or fight?", "scales", Row(
-            Choice("meeting", "A quiet word", out var settle, Odds("Paid for certain"), VideoButton.Build("Settle", "Settle").As(out var settleKey)),
+            Choice(
+                "meeting",
+                "A quiet word",
+                out var settle,
+                Odds("Paid for certain"),
+                VideoButton.Build("Settle", "Settle").As(out var settleKey)),
             Choice("courtroom", "Your day in court", out var court, Odds("Chance to win").With(Text().As(out Label chance)),
                 TextButton("GoToCourt", "Go to court", Palette.Buy, "gavel").As(out var courtKey))));
         var popUp = root.Add(new BigCaseDetailedPopupManager { moneySettle = settle, moneyCourt = court, chanceCourt = chance });

@@ -23,7 +23,7 @@ public sealed record Chamber(float Width, float Depth, float Height, float Wains
     /// <summary>The shell casts no shadow, so the sun lights the room as if it had no roof.</summary>
     public Node Build(params IEnumerable<Model> onWalls) => new Node("Shell").With(new MeshRenderer
     {
-        Mesh = Model.Of(Floor(), Ceiling(), Far(Wall(Width)), Near(Wall(Width)), Left(Wall(Depth)), Right(Wall(Depth)), Model.Of(onWalls)).ToMesh(),
+        Mesh = Model.Of([Floor(), Ceiling(), Walls(), .. onWalls]).ToMesh(),
         IsStatic = true,
         CastsShadow = false,
     });
@@ -37,9 +37,12 @@ public sealed record Chamber(float Width, float Depth, float Height, float Wains
 
     public Model Right(Model thing) => Left(thing).Turned(y: 180);
 
+    private Model Walls() => Model.Of(Far(Wall(Width)), Near(Wall(Width)), Left(Wall(Depth)), Right(Wall(Depth)));
+
     private Model Wall(float length) => Model.Of(
         Panel(length, Height - Wainscot).At(y: Wainscot).In(Plaster),
-        Panel(length, Wainscot).In(Wood).Fronted(Panelling((int)(length / 0.8f), length, Wainscot - 0.42f, Wood.Darker(0.25f), Wood.Lighter(0.07f)).At(y: 0.28f)),
+        Panel(length, Wainscot).In(Wood).Fronted(
+            Panelling((int)(length / 0.8f), length, Wainscot - 0.42f, Wood.Darker(0.25f), Wood.Lighter(0.07f)).At(y: 0.28f)),
         Block(length, 0.18f, 0.07f).In(Wood.Darker(0.25f)),
         Box(length, 0.08f, 0.12f, 0.02f).At(y: Wainscot - 0.04f).In(Wood.Darker(0.12f)),
         Box(length, 0.3f, 0.3f, 0.1f).At(y: Height - 0.18f).In(Palette.Paper));

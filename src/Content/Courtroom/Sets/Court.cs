@@ -18,7 +18,7 @@ public sealed class Court
 
     private static readonly Vector3 JudgeSeat = new(0, BenchDais, -4.9f);
     private static readonly Vector3 WitnessSeat = new(3.3f, WitnessDais, -4.1f);
-    private static readonly Vector3 LawyerMark = new(1.15f, 0, -0.45f);
+    private static readonly Vector3 LawyerMark = new(1.1f, 0, -0.2f);
     private static readonly Vector3[] Pews = [new(2, 0, 3.5f), new(-2, 0, 3.5f), new(2, 0, 4.9f), new(-2, 0, 4.9f)];
 
     /// <summary>Who sits where in the gallery: the pew, the seat from its middle, and what they do.</summary>
@@ -39,17 +39,21 @@ public sealed class Court
         [
             set.Actor("Claimant", new(0.45f - TableX, 0, TableZ + 0.75f), 180, new() { animationClip = Clips.Preside }),
             .. Gallery.Select((each, i) => set.Actor(
-                "Onlooker", Pews[each.Pew] + new Vector3(0.7f * each.Seat, 0, 0), 180, new() { animationClip = each.Clip, startDelay = 0.45f * i })),
+                "Onlooker",
+                Pews[each.Pew] + new Vector3(0.7f * each.Seat, 0, 0),
+                180,
+                new() { animationClip = each.Clip, startDelay = 0.45f * i })),
         ];
 
         Entrance = set.AddChild(Blocking.View("Entrance", new(0, 3, 5.4f), JudgeSeat));
         JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(0.5f, 1.85f, -1.6f), new(-1.1f, 1.75f, -1.1f));
-        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.75f, 1.5f, -3), new(2.55f, 1.4f, -2.7f));
+        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.7f, 1.5f, -2.8f), new(2.5f, 1.4f, -2.5f));
         WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(2.9f, 1.55f, -1.35f), new(1.6f, 1.55f, -1.8f));
         ClosingViews = set.Views(ClosingView, new(0.5f, 1.2f, -3), new(-3.4f, 3.1f, 4.2f), new(0, 3.2f, 5));
     }
 
-    public static Chamber Room { get; } = new(Width: 10.5f, Depth: 12, Height: 4.8f, Wainscot: 1.25f, Color.Hex(0xA9C3CC), Style.Wood);
+    public static Chamber Room { get; } = new(
+        Width: 10.5f, Depth: 12, Height: 4.8f, Wainscot: 1.25f, Color.Hex(0xA9C3CC), Style.Wood);
 
     public CourtroomAnimationPlayer JudgeActing { get; } = new() { animationClip = Clips.Address, secondClip = Clips.StrikeGavel };
 
@@ -82,7 +86,8 @@ public sealed class Court
             Model.Line(3, new(2.8f, 0, 0), _ => WallArt.Sconce.Scaled(1.4f).At(y: 2.5f)));
         return Model.Of(
             Room.Far(Backdrop),
-            Room.Near(Model.Of(Doors, Model.Line(2, new(1.5f, 0, 0), i => Decor.Picture(3 * i).Scaled(1.4f)).At(3.2f, 1.75f).Paired())),
+            Room.Near(Model.Of(
+                Doors, Model.Line(2, new(1.5f, 0, 0), i => Decor.Picture(3 * i).Scaled(1.4f)).At(3.2f, 1.75f).Paired())),
             Room.Left(side),
             Room.Right(side),
             Tile(1.5f, 9.9f).In(Palette.Brass).Topped(Tile(1.36f, 9.9f).In(Style.Fabric)).At(0, 0.006f, 1.05f));

@@ -19,7 +19,8 @@ public static class CourtFittings
         Box(4.2f, BenchDais, 1.5f).At(z: -0.4f).In(Style.Shade),
         Front(4.2f, BenchDais + Fit.DeskHeight, 0.7f, panels: 5).At(z: 0.68f),
         Ornaments.Crest(0.6f).At(0, 0.36f, 1.06f).In(Palette.Gold),
-        Model.Of(Arch(0.95f, 1.55f, 0.1f).In(Style.Shade).Fronted(Arch(0.78f, 1.1f, 0.06f).At(y: 0.36f).In(Style.Fabric)).At(z: -0.36f),
+        Model.Of(
+            Arch(0.95f, 1.55f, 0.1f).In(Style.Shade).Fronted(Arch(0.78f, 1.1f, 0.06f).At(y: 0.36f).In(Style.Fabric)).At(z: -0.36f),
             SideChair.Cushion(0.7f, 0.6f, Fit.SeatHeight).In(Style.Fabric)).At(y: BenchDais),
         Model.Of(
             Cylinder(0.09f, 0.025f, 16).At(-0.27f, 0, 0.58f).In(Palette.Oak),

@@ -28,8 +28,13 @@ public sealed class InterviewRoom
                 Room.Right(Chamber.Window(1.2f, 1.15f, 1.4f)),
                 Room.Left(Chamber.Window(1.2f, 1.15f, 1.4f).At(x: 2)))),
             Group("Meeting", Styles.Select(Meeting)),
-            Group("Shelves", Styles.Select(style => Room.Far(Model.Of(Bookshelf.Look(style).At(-1.9f, 0, 0.3f), Plant.Look(style).At(-3.1f, 0, 0.45f))))),
-            Group("Sideboard", new[] { TrophyCase, Globe, FilingCabinet }.Select(thing => Room.Far(thing.Look(Styles[1]).At(1.6f, 0, 0.42f)))),
+            Group(
+                "Shelves",
+                Styles.Select(style => Room.Far(Model.Of(
+                    Bookshelf.Look(style).At(-1.9f, 0, 0.3f), Plant.Look(style).At(-3.1f, 0, 0.45f))))),
+            Group(
+                "Sideboard",
+                new[] { TrophyCase, Globe, FilingCabinet }.Select(thing => Room.Far(thing.Look(Styles[1]).At(1.6f, 0, 0.42f)))),
             Group("Corner", new[] { Plant, FloorLamp }.Select(thing => Room.Far(thing.Look(Styles[2]).At(2.9f, 0, 0.55f)))));
 
         Lawyer = set.Actor("Lawyer", LawyerSeat, LawyerYaw, new() { animationClip = Clips.SitAndListen });
@@ -38,7 +43,8 @@ public sealed class InterviewRoom
         EndViews = set.Views("End", Conversation, new(-1.4f, 1.5f, 2.05f), new(-0.3f, 1.35f, 2.5f));
     }
 
-    public static Chamber Room { get; } = new(Width: 7.5f, Depth: 8, Height: 3.4f, Wainscot: 0.95f, Color.Hex(0xBBD6CE), Palette.Wall);
+    public static Chamber Room { get; } = new(
+        Width: 7.5f, Depth: 8, Height: 3.4f, Wainscot: 0.95f, Color.Hex(0xBBD6CE), Palette.Wall);
 
     public SkinnedMeshRenderer Lawyer { get; }
 

@@ -16,23 +16,30 @@ public sealed class Accessories(Form skull)
 
     public Model For(Look look) => Model.Of(Enum.GetValues<Trait>().Where(look.Has).Select(trait => trait switch
     {
-        Trait.Glasses => Glasses().In(look.Has(Trait.Earrings) ? Palette.Gold : look.Has(Trait.Lashes) ? Color.Hex(0x8A2F45) : Palette.Ink),
+        Trait.Glasses =>
+            Glasses().In(look.Has(Trait.Earrings) ? Palette.Gold : look.Has(Trait.Lashes) ? Color.Hex(0x8A2F45) : Palette.Ink),
         Trait.Monocle => Rim().In(Palette.Brass),
         Trait.Earrings => detail.Blob(0.018f, 0.018f, 0.018f, 4).At(0.242f, -0.088f, 0.01f).Paired().In(Palette.Gold),
         Trait.Headset => Headset().In(Palette.Ink),
         Trait.Cap => Model.Of(Crown(0.04f), Peak().In(look.Outfit.Main.Darker())).In(look.Outfit.Main),
-        Trait.HardHat => Model.Of(Crown(0.055f), Brim(0.3f).At(z: 0.025f), detail.Blob(0.035f, 0.15f, 0.24f, 6).At(y: 0.15f)).In(Palette.Gold),
-        Trait.Beanie => Model.Of(Crown(0.045f), detail.Blob(0.05f, 0.05f, 0.05f).At(y: 0.295f).In(Palette.Paper)).In(look.Outfit.Accent),
+        Trait.HardHat =>
+            Model.Of(Crown(0.055f), Brim(0.3f).At(z: 0.025f), detail.Blob(0.035f, 0.15f, 0.24f, 6).At(y: 0.15f)).In(Palette.Gold),
+        Trait.Beanie =>
+            Model.Of(Crown(0.045f), detail.Blob(0.05f, 0.05f, 0.05f).At(y: 0.295f).In(Palette.Paper)).In(look.Outfit.Accent),
         Trait.Hat => Hat(look.Outfit),
         _ => Model.Nothing,
     }));
 
-    private Model Rim() => skull.Arc(Face.EyeSpacing, Skeleton.EyeLine, LensRadius, LensRadius * 0.92f, 0, 360, detail.Pick(0.014f, 0.01f), LensLayer);
+    private Model Rim() =>
+        skull.Arc(Face.EyeSpacing, Skeleton.EyeLine, LensRadius, LensRadius * 0.92f, 0, 360, detail.Pick(0.014f, 0.01f), LensLayer);
 
     private Model Glasses() => Model.Of(
         Rim(),
         skull.Patch((0.008f, 0, 0.03f), (-0.002f, 0, 0.03f), LensLayer),
-        skull.Patch((0.008f, Face.EyeSpacing + LensRadius - 0.002f, 0.235f), (-0.004f, Face.EyeSpacing + LensRadius, 0.235f), LensLayer)).Paired();
+        skull.Patch(
+            (0.008f, Face.EyeSpacing + LensRadius - 0.002f, 0.235f),
+            (-0.004f, Face.EyeSpacing + LensRadius, 0.235f),
+            LensLayer)).Paired();
 
     private Model Headset() => Model.Of(
         new Form(detail, new Vector3(0.28f, 0.03f, 0.21f), Squareness: 6).Solid(12, 2).Turned(x: -90).At(y: 0.07f),

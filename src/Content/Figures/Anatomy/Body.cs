@@ -21,7 +21,10 @@ public sealed class Body(Look look, Detail detail)
 
     public IEnumerable<Part> Parts() =>
     [
-        new(Joint.Hips, detail.Blob(trunk.Radii.X * 0.82f, 0.1f, trunk.Radii.Z * 0.72f, 7, 3).At(0, HipHeight + 0.045f, -0.012f).In(outfit.Legs)),
+        new(
+            Joint.Hips,
+            detail.Blob(trunk.Radii.X * 0.82f, 0.1f, trunk.Radii.Z * 0.72f, 7, 3).At(0, HipHeight + 0.045f, -0.012f)
+                .In(outfit.Legs)),
         new(Joint.Chest, new Tailor(trunk).Dress(look).At(y: ChestHeight)),
         new(Joint.Chest, detail.Limb(0.062f, 0.066f, 0.08f).At(y: 1.21f).In(look.Skin)),
         .. Limbs(Side.Left),
@@ -57,6 +60,7 @@ public sealed class Body(Look look, Detail detail)
         : outfit.HasSkirt ? detail.Limb(0.06f, 0.042f, LegBone).In(look.Skin.Darker(0.06f))
         : detail.Limb(0.076f, 0.07f, LegBone - 0.01f, 0.1f).In(outfit.Legs);
 
-    private Model Shoe() => new Form(detail, new Vector3(outfit.HasSkirt ? 0.055f : 0.068f, 0.05f, 0.115f), Squareness: 3, Taper: -0.15f)
+    private Model Shoe() => new Form(
+        detail, new Vector3(outfit.HasSkirt ? 0.055f : 0.068f, 0.05f, 0.115f), Squareness: 3, Taper: -0.15f)
         .Solid(6, 3).At(0, 0.05f - AnkleHeight, 0.035f).In(outfit.Shoes);
 }

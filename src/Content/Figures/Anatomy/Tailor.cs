@@ -14,23 +14,42 @@ public sealed class Tailor(Form trunk)
 
     private readonly Detail detail = trunk.Detail;
 
-    public Model Dress(Look look) => Model.Of(trunk.Cover(Sides, 5, _ => Hem, _ => 1, (_, _) => 0).In(look.Outfit.Top), Trimmings(look.Outfit, look.Skin));
+    public Model Dress(Look look) =>
+        Model.Of(trunk.Cover(Sides, 5, _ => Hem, _ => 1, (_, _) => 0).In(look.Outfit.Top), Trimmings(look.Outfit, look.Skin));
 
     private Model Trimmings(Outfit outfit, Color skin) => outfit.Garment switch
     {
-        Garment.Suit => Model.Of(Jacket(outfit, Palette.Paper), Collar(Palette.Paper), Tie().In(outfit.Accent), Handkerchief().In(outfit.Accent)),
-        Garment.BowTie => Model.Of(Jacket(outfit, Palette.Paper), Collar(Palette.Paper), Bow().In(outfit.Accent), Handkerchief().In(outfit.Accent)),
+        Garment.Suit => Model.Of(
+            Jacket(outfit, Palette.Paper),
+            Collar(Palette.Paper),
+            Tie().In(outfit.Accent),
+            Handkerchief().In(outfit.Accent)),
+        Garment.BowTie => Model.Of(
+            Jacket(outfit, Palette.Paper),
+            Collar(Palette.Paper),
+            Bow().In(outfit.Accent),
+            Handkerchief().In(outfit.Accent)),
         Garment.Blazer => Model.Of(Jacket(outfit, outfit.Accent), Opening(0.05f, 0.17f, 2).In(skin), Necklace()),
-        Garment.Jumper => Model.Of(Collar(outfit.Accent), Stripe(0.02f, 0.08f).In(outfit.Accent), Stripe(-0.06f, -0.03f).In(outfit.Accent)),
+        Garment.Jumper =>
+            Model.Of(Collar(outfit.Accent), Stripe(0.02f, 0.08f).In(outfit.Accent), Stripe(-0.06f, -0.03f).In(outfit.Accent)),
         Garment.Shirt => Model.Of(Collar(outfit.Accent), Opening(0.04f, 0.18f).In(skin), Buttons(4, 0.13f).In(outfit.Accent)),
         Garment.Dress => Model.Of(Opening(0.08f, 0.15f).In(skin), Stripe(-0.13f, -0.08f).In(outfit.Accent), Necklace()),
-        Garment.Waistcoat => Model.Of(Opening(0.09f, 0.04f).In(Palette.Paper), Collar(Palette.Paper), Bow().In(outfit.Accent), Buttons(3, 0).In(Palette.Gold)),
+        Garment.Waistcoat => Model.Of(
+            Opening(0.09f, 0.04f).In(Palette.Paper),
+            Collar(Palette.Paper),
+            Bow().In(outfit.Accent),
+            Buttons(3, 0).In(Palette.Gold)),
         Garment.Overalls => Model.Of(Collar(outfit.Accent), Bib(outfit.Main)),
-        Garment.Workwear => Model.Of(Collar(outfit.Accent), Stripe(0, 0.05f).In(Palette.Paper), Straps().In(Palette.Paper), ToolBelt()),
-        _ => Model.Of(Collar(Palette.Paper), trunk.Patch((Neckline, 0.085f, 0.125f), (Hem, 0.06f, 0.11f)).Paired().In(outfit.Accent), Bands()),
+        Garment.Workwear =>
+            Model.Of(Collar(outfit.Accent), Stripe(0, 0.05f).In(Palette.Paper), Straps().In(Palette.Paper), ToolBelt()),
+        _ => Model.Of(
+            Collar(Palette.Paper),
+            trunk.Patch((Neckline, 0.085f, 0.125f), (Hem, 0.06f, 0.11f)).Paired().In(outfit.Accent),
+            Bands()),
     };
 
-    private Model Opening(float halfWidth, float depth, float layer = 1) => trunk.Patch((Neckline, -halfWidth, halfWidth), (depth, 0, 0), layer);
+    private Model Opening(float halfWidth, float depth, float layer = 1) =>
+        trunk.Patch((Neckline, -halfWidth, halfWidth), (depth, 0, 0), layer);
 
     private Model Stripe(float from, float to) => trunk.Band(Sides, from, to, 0.005f);
 
@@ -41,7 +60,9 @@ public sealed class Tailor(Form trunk)
 
     private Model Jacket(Outfit outfit, Color shirt) => Model.Of(
         Opening(0.08f, -0.04f).In(shirt),
-        Model.Of(trunk.Patch((0.245f, 0.07f, 0.088f), (0.16f, 0.052f, 0.11f), 2.5f), trunk.Patch((0.16f, 0.05f, 0.098f), (-0.05f, 0, 0.008f), 2.5f))
+        Model.Of(
+            trunk.Patch((0.245f, 0.07f, 0.088f), (0.16f, 0.052f, 0.11f), 2.5f),
+            trunk.Patch((0.16f, 0.05f, 0.098f), (-0.05f, 0, 0.008f), 2.5f))
             .Paired().In(outfit.Main.Lighter(0.1f)),
         Buttons(2, -0.075f).In(Palette.Brass),
         detail.Fine(trunk.Patch((-0.12f, 0.075f, 0.145f), (-0.135f, 0.075f, 0.145f)).Paired().In(outfit.Main.Darker(0.25f))));
@@ -55,7 +76,9 @@ public sealed class Tailor(Form trunk)
 
     private Model Handkerchief() => detail.Fine(trunk.Patch((0.095f, 0.118f, 0.118f), (0.065f, 0.095f, 0.14f), 1.5f));
 
-    private Model Necklace() => detail.Fine(trunk.Arc(0, 0.25f, 0.06f, 0.085f, 185, 355, 0.008f, 3), trunk.Oval(0, 0.158f, 0.012f, 0.014f, 3.5f)).In(Palette.Gold);
+    private Model Necklace() => detail.Fine(
+        trunk.Arc(0, 0.25f, 0.06f, 0.085f, 185, 355, 0.008f, 3),
+        trunk.Oval(0, 0.158f, 0.012f, 0.014f, 3.5f)).In(Palette.Gold);
 
     private Model Bands() => trunk.Patch((0.25f, 0.002f, 0.03f), (0.09f, 0.008f, 0.055f), 2).Paired().In(Palette.Paper);
 

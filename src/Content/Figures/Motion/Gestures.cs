@@ -46,7 +46,10 @@ public static class Gestures
 
     public static Pose Phoning(this Pose pose, float phase) => pose.Speaking(phase).Turn(Joint.Head, z: 6)
         .Hold(Side.Right, new Grip(0.31f, 1.26f, 0.13f, pitch: -25, yaw: -25))
-        .Hold(Side.Left, new Grip(0.27f, 0.96f + (0.03f * Wave(phase, 4)), 0.28f, yaw: 20, roll: -50), During(phase, 0.3f, 0.85f, 0.15f));
+        .Hold(
+            Side.Left,
+            new Grip(0.27f, 0.96f + (0.03f * Wave(phase, 4)), 0.28f, yaw: 20, roll: -50),
+            During(phase, 0.3f, 0.85f, 0.15f));
 
     public static Pose Drinking(this Pose pose, float phase)
     {

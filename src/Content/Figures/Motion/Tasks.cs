@@ -17,7 +17,8 @@ public static class Tasks
     {
         var keys = Postures.OnDesk.Moved(x: -0.04f, y: 0.015f, z: 0.03f);
         var busy = 0.035f * During(phase, 0, 0.85f, 0.05f);
-        return pose.Seated(phase, lean: 10).Turn(Joint.Head, x: -5 + (9 * During(phase, 0.3f, 0.6f)), y: 4 * Wave(phase, 2)).Serious(0.5f)
+        return pose.Seated(phase, lean: 10).Turn(Joint.Head, x: -5 + (9 * During(phase, 0.3f, 0.6f)), y: 4 * Wave(phase, 2))
+            .Serious(0.5f)
             .Reach(Side.Left, keys.Moved(x: 0.02f * Wave(phase, 3), y: busy * Pulse(phase, 14)))
             .Reach(Side.Right, keys.Moved(x: 0.02f * Wave(phase, 2), y: busy * (1 - Pulse(phase, 14))));
     }
@@ -53,7 +54,8 @@ public static class Tasks
     public static Pose Repairing(this Pose pose, float phase)
     {
         var turn = Wave(phase, 4);
-        return pose.Standing(phase, lean: 22, twist: 4 * turn, crouch: 0.1f).Turn(Joint.Head, x: -6, z: 6 * Wave(phase)).Serious().Brows(-1)
+        return pose.Standing(phase, lean: 22, twist: 4 * turn, crouch: 0.1f).Turn(Joint.Head, x: -6, z: 6 * Wave(phase)).Serious()
+            .Brows(-1)
             .Reach(Side.Left, new Grip(0.2f, 0.78f, 0.48f, pitch: -40, roll: 70))
             .Reach(Side.Right, new Grip(0.14f + (0.04f * turn), 0.68f + (0.04f * turn), 0.4f, pitch: 35, roll: 30 + (28 * turn)));
     }
@@ -77,7 +79,8 @@ public static class Tasks
             .Reach(Side.Right, Gavel(raised));
     }
 
-    private static float Blow(float phase, float from, float to) => Rise(phase, from, to - 0.018f) * (1 - Rise(phase, to - 0.018f, to));
+    private static float Blow(float phase, float from, float to) =>
+        Rise(phase, from, to - 0.018f) * (1 - Rise(phase, to - 0.018f, to));
 
     private static Grip Gavel(float raised) =>
         new Grip(0.27f, Fit.DeskHeight + 0.09f, 0.38f, pitch: 3).Towards(new Grip(0.36f, 1.08f, 0.22f, pitch: -85), raised);

@@ -10,7 +10,8 @@ public static class PropModels
     private const float BriefcaseHeight = 0.31f;
 
     /// <summary>Open, reaching from the left hand across to the right.</summary>
-    public static Model Book => Model.Of(Block(0.165f, 0.012f, 0.23f).In(Palette.Red), Block(0.15f, 0.022f, 0.21f).At(-0.006f, 0.01f).In(Palette.Paper))
+    public static Model Book => Model.Of(
+        Block(0.165f, 0.012f, 0.23f).In(Palette.Red), Block(0.15f, 0.022f, 0.21f).At(-0.006f, 0.01f).In(Palette.Paper))
         .At(x: 0.08f).Turned(z: 12).Paired().At(-0.17f, 0.01f, 0.04f);
 
     public static Model Papers => Model.Of(
@@ -26,12 +27,14 @@ public static class PropModels
         Cylinder(0.045f, 0.003f).At(y: 0.12f).In(Palette.Walnut)).At(0.07f, -0.05f, 0.01f);
 
     public static Model Sandwich => Model.Of(
-        Slice(0.06f, 1).In(Color.Hex(0xEFCB8B)), Slice(0.022f, 1.12f).In(Palette.Leaf), Slice(0.008f, 1.2f).In(Palette.Red)).At(0.04f, 0.04f);
+        Slice(0.06f, 1).In(Color.Hex(0xEFCB8B)), Slice(0.022f, 1.12f).In(Palette.Leaf), Slice(0.008f, 1.2f).In(Palette.Red))
+            .At(0.04f, 0.04f);
 
     public static Model Mop => Model.Of(
         Cylinder(0.016f, Tasks.MopLength, 6).At(y: 0.1f).In(Palette.Oak),
         Cone(0.05f, 0.03f, 0.06f, 6).At(y: 0.13f).In(Palette.Red),
-        Model.Ring(7, _ => Cone(0.045f, 0.02f, 0.19f, 4).At(y: -0.19f).Turned(x: 42)).At(y: 0.16f).In(Palette.Wall)).At(y: -Tasks.MopLength);
+        Model.Ring(7, _ => Cone(0.045f, 0.02f, 0.19f, 4).At(y: -0.19f).Turned(x: 42)).At(y: 0.16f).In(Palette.Wall))
+            .At(y: -Tasks.MopLength);
 
     public static Model Spanner => Model.Of(
         Block(0.018f, 0.24f, 0.035f).At(y: -0.07f),
@@ -40,13 +43,15 @@ public static class PropModels
 
     public static Model Gavel => Model.Of(
         Rod(new(0, 0, -0.07f), new(0, 0, 0.2f), 0.015f, 8),
-        Model.Of(Cylinder(0.048f, 0.15f, 14), Cylinder(0.052f, 0.04f, 14).At(y: 0.055f).In(Palette.Brass)).At(0, -0.055f, 0.2f)).In(Palette.Walnut);
+        Model.Of(Cylinder(0.048f, 0.15f, 14), Cylinder(0.052f, 0.04f, 14).At(y: 0.055f).In(Palette.Brass)).At(0, -0.055f, 0.2f))
+            .In(Palette.Walnut);
 
     /// <summary>Standing on its base, broad side to the front.</summary>
     public static Model Briefcase(Color leather) => Model.Of(
         Box(0.38f, 0.26f, 0.1f, 0.02f).In(leather),
         Block(0.035f, 0.045f, 0.11f).At(0.11f, 0.19f).Paired().In(Palette.Brass),
-        Model.Of(Block(0.02f, 0.05f, 0.025f).At(0.06f, 0.255f).Paired(), Block(0.14f, 0.02f, 0.025f).At(y: BriefcaseHeight - 0.01f)).In(leather.Darker(0.35f)));
+        Model.Of(Block(0.02f, 0.05f, 0.025f).At(0.06f, 0.255f).Paired(), Block(0.14f, 0.02f, 0.025f).At(y: BriefcaseHeight - 0.01f))
+            .In(leather.Darker(0.35f)));
 
     public static Model HangingBriefcase(Color leather) => Briefcase(leather).At(y: -BriefcaseHeight).Turned(y: 90).Turned(x: -90);
 

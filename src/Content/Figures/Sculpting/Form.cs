@@ -15,7 +15,8 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     public Model Solid(int sides, int rows) => Cover(sides, rows, _ => -Radii.Y, _ => Radii.Y, (_, _) => 0);
 
     /// <summary>A skin between two heights. Heights and thickness vary with the degrees round from the front, -180 to 180.</summary>
-    public Model Cover(int sides, int rows, Func<float, float> from, Func<float, float> to, Func<float, float, float> thickness, float arc = 360) =>
+    public Model Cover(
+        int sides, int rows, Func<float, float> from, Func<float, float> to, Func<float, float, float> thickness, float arc = 360) =>
         Surface.Wrapped(Count(sides), Count(rows), (u, v) =>
         {
             var degrees = float.Ieee754Remainder((u - 0.5f) * arc, 360);
@@ -33,7 +34,11 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     }
 
     public Model Oval(float x, float y, float width, float height, float layer = 1, float from = 0, float to = 360) =>
-        Drawing(Count(6), width > 0.05f ? Count(1) : 1, layer, (u, v) => new Vector2(x, y) + (v * Spoke(width, height, float.Lerp(from, to, u))));
+        Drawing(
+            Count(6),
+            width > 0.05f ? Count(1) : 1,
+            layer,
+            (u, v) => new Vector2(x, y) + (v * Spoke(width, height, float.Lerp(from, to, u))));
 
     /// <summary>A line along part of an oval, in degrees anticlockwise from +X. An open one thins towards its ends.</summary>
     public Model Arc(float x, float y, float width, float height, float from, float to, float weight, float layer = 1) =>
@@ -46,7 +51,7 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     /// <summary>A patch between two level edges, each given by its height and the X of its ends.</summary>
     public Model Patch((float Y, float Left, float Right) top, (float Y, float Left, float Right) bottom, float layer = 1)
     {
-        var cell = Detail == Detail.Office ? 0.1f : 0.02f;
+        var cell = Detail.Pick(0.1f, 0.02f);
         var width = Math.Max(top.Right - top.Left, bottom.Right - bottom.Left);
         return Drawing((int)(width / cell) + 1, (int)((top.Y - bottom.Y) / cell) + 1, layer, (u, v) =>
             Vector2.Lerp(new(float.Lerp(top.Left, top.Right, u), top.Y), new(float.Lerp(bottom.Left, bottom.Right, u), bottom.Y), v));
@@ -57,16 +62,17 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
 
     private static float Power(float value, float exponent) => float.CopySign(MathF.Pow(Math.Abs(value), exponent), value);
 
-    private int Count(int coarse) => Detail == Detail.Office ? coarse : coarse * 3;
+    private int Count(int coarse) => Detail.Pick(coarse, coarse * 3);
 
-    private Model Drawing(int columns, int rows, float layer, Func<float, float, Vector2> outline) => Surface.Sheet(columns, rows, (u, v) =>
-    {
-        // Coarse patches cut corners, so they need more room between them.
-        var at = outline(u, v);
-        var point = Front(at.X, at.Y, layer * LayerThickness * (Detail == Detail.Office ? 1.6f : 1));
-        var slope = point / Radii;
-        return new Vertex(point, Vector3.Normalize(slope with { Y = Power(slope.Y, Squareness - 1) } / Radii), 0);
-    });
+    private Model Drawing(int columns, int rows, float layer, Func<float, float, Vector2> outline) =>
+        Surface.Sheet(columns, rows, (u, v) =>
+        {
+            // Coarse patches cut corners, so they need more room between them.
+            var at = outline(u, v);
+            var point = Front(at.X, at.Y, layer * LayerThickness * Detail.Pick(1.6f, 1));
+            var slope = point / Radii;
+            return new Vertex(point, Vector3.Normalize(slope with { Y = Power(slope.Y, Squareness - 1) } / Radii), 0);
+        });
 
     /// <summary>From -0.5 at the bottom to 0.5 at the top, in half turns.</summary>
     private float Latitude(float y) => float.AsinPi(Math.Clamp(y / Radii.Y, -1, 1));
@@ -75,6 +81,7 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     {
         var height = float.SinPi(latitude);
         var girth = MathF.Pow(Math.Max(1 - MathF.Pow(Math.Abs(height), Squareness), 0), 1 / Squareness) * (1 + (Taper * height));
-        return new Vector3(girth * float.SinPi(degrees / 180), height, girth * float.CosPi(degrees / 180)) * (Radii + new Vector3(lift));
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        return new Vector3(girth * sin, height, girth * cos) * (Radii + new Vector3(lift));
     }
 }

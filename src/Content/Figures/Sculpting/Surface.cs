@@ -45,7 +45,8 @@ public static class Surface
             var facing = Vector3.Cross(corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
             if (facing.Length() > SmallestArea)
             {
-                triangles.AddRange(Vector3.Dot(facing, corners[a].Normal + corners[b].Normal + corners[c].Normal) > 0 ? [a, b, c] : [a, c, b]);
+                var outwards = corners[a].Normal + corners[b].Normal + corners[c].Normal;
+                triangles.AddRange(Vector3.Dot(facing, outwards) > 0 ? [a, b, c] : [a, c, b]);
             }
         }
     }

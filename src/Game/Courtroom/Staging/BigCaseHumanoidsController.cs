@@ -55,7 +55,8 @@ public sealed class BigCaseHumanoidsController : Component
 
     private static void Dress(Template template, params SkinnedMeshRenderer[] figures)
     {
-        var look = template.Build().Children.Select(child => child.Find<SkinnedMeshRenderer>()).FirstOrDefault(skin => skin is not null);
+        var look = template.Build().Children.Select(child => child.Find<SkinnedMeshRenderer>())
+            .FirstOrDefault(skin => skin is not null);
         foreach (var figure in figures)
         {
             figure.Mesh = look?.Mesh ?? figure.Mesh;

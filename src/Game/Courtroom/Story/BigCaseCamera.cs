@@ -80,7 +80,8 @@ public sealed partial class BigCaseCamera : Component
     {
         CutTo(AnyOf(officeStartPoints));
         GlideTo(AnyOf(officeEndPoints));
-        Node[] path = [judgePoints, lawyerPoints, victimPoints, lawyerPoints, victimPoints, lawyerPoints, victimPoints, judgePoints, donePoints];
+        Node[] round = [lawyerPoints, victimPoints];
+        Node[] path = [judgePoints, .. round, .. round, .. round, judgePoints, donePoints];
         nextPoint = [.. path.Select(AnyOf)];
         SlideBars(from: BarTravel, to: 0);
     }
