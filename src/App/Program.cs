@@ -13,5 +13,5 @@ internal static class Program
 #endif
 
     private static int Main() =>
-        new DesktopHost(DesktopHost.UserFolder("BillableHours")) { IsDebugBuild = IsDebugBuild }.Run(GameContent.Define());
+        new DesktopHost(DesktopHost.UserFolder("BillableHours")) { IsDebugBuild = IsDebugBuild }.Run(GameContent.Define(BuildProperties.ToSettings()));
 }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using BillableHours.Authoring.Benchmarks;
+using BillableHours.Authoring.Checks;
 using BillableHours.Authoring.Gallery;
 using BillableHours.Authoring.Reports;
 
@@ -12,6 +14,9 @@ internal static class Program
         var tool = new RootCommand("Developer commands for Billable Hours.")
         {
             GalleryVerb.Create(),
+            BenchVerb.Create(),
+            KillsVerb.Create(),
+            TutorialClicksVerb.Create(),
             ReportVerbs.Texts(),
             ReportVerbs.Upgrades(),
             ReportVerbs.Ids(),

@@ -39,7 +39,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
-        SDL_GL_SetSwapInterval(1);
         var pacer = new FramePacer();
         while (!isClosing)
         {

@@ -89,7 +89,11 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void Show() => SDL_ShowWindow(handle);
+    public void Show(bool waitsForDisplay = true)
+    {
+        SDL_ShowWindow(handle);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+    }
 
     public void Present() => SDL_GL_SwapWindow(handle);
 

@@ -1,3 +1,4 @@
+using BillableHours.Authoring;
 using BillableHours.Desktop.Files;
 using BillableHours.Engine.Storage;
 using Microsoft.Extensions.Logging;

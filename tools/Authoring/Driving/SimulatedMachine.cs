@@ -1,5 +1,6 @@
 using BillableHours.Desktop.Painting;
 using BillableHours.Engine.Hosting;
+using BillableHours.Engine.Storage;
 
 namespace BillableHours.Authoring.Driving;
 
@@ -25,13 +26,16 @@ public sealed class SimulatedMachine
     /// <summary>In place of <see cref="TimeServer"/>.</summary>
     public IDatagramClient? Network { get; init; }
 
+    /// <summary>In place of <see cref="Folder"/>.</summary>
+    public ISaveFolder? Disk { get; init; }
+
     public int Seed { get; set; } = 1;
 
     public bool IsDebugBuild { get; init; }
 
     public Platform Boot() => new()
     {
-        SaveFolder = Folder,
+        SaveFolder = Disk ?? Folder,
         Clock = Clock,
         Logger = Log,
         Fonts = Fonts,

@@ -9,21 +9,25 @@ public static class TutorialDriving
 
     public static bool IsInTutorial(this GameDriver game) => game.Find<TutorialManager>().ShownEntry is not null;
 
-    public static void AnswerTutorial(this GameDriver game)
+    /// <summary>Returns the point that was tapped.</summary>
+    public static Vector2 AnswerTutorial(this GameDriver game)
     {
         game.Run(ReadingSeconds);
         var tutorial = game.Find<TutorialManager>();
         var entry = tutorial.ShownEntry;
-        game.TapAt(entry switch
+        var point = entry switch
         {
             { isActionButton3d: true } => tutorial.pointer.Position.AsVector2(),
             { actionButton: { } button } => button.Rect.ScreenFrame.Center,
             _ => game.Stage.Screen.Size / 2,
-        });
+        };
+        game.TapAt(point);
         if (tutorial.ShownEntry == entry)
         {
             throw new InvalidOperationException($"The tutorial is stuck at: {entry?.text}");
         }
+
+        return point;
     }
 
     public static void FinishTutorial(this GameDriver game)

@@ -1,7 +1,7 @@
-namespace BillableHours.Tests.Desktop;
+namespace BillableHours.Authoring;
 
-/// <summary>A real folder that is gone after the test.</summary>
-internal sealed class TemporaryFolder : IDisposable
+/// <summary>A real folder that is gone afterwards.</summary>
+public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("billable-hours-").FullName;
 

@@ -1,0 +1,36 @@
+using BillableHours.Desktop.World;
+
+namespace BillableHours.Authoring.Benchmarks;
+
+/// <summary>The triangles that a stage shows, as one mesh under the same camera and light, and nothing else.</summary>
+internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
+{
+    public int Triangles => Mesh.TriangleCount;
+
+    public static BareScene Of(Stage stage)
+    {
+        if (stage.MainCamera is not { Node.Scene.Lighting: { } lighting } camera)
+        {
+            throw new InvalidOperationException("The stage shows no lit scene.");
+        }
+
+        var builder = new MeshBuilder();
+        foreach (var drawable in new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection)))
+        {
+            if (drawable.IsSeen)
+            {
+                builder.Add(drawable.Mesh, drawable.Joints is null ? drawable.Matrix : Matrix4x4.Identity, vertex => Posed(vertex, drawable.Joints));
+            }
+        }
+
+        var copy = new Node("Camera") { LocalPosition = camera.Node.Position, LocalRotation = camera.Node.Rotation }
+            .Add(new Camera { OrthographicSize = camera.OrthographicSize, Far = camera.Far });
+        return new BareScene(builder.Build(), copy, new Lighting { SunDirection = lighting.SunDirection, ShadowArea = lighting.ShadowArea });
+    }
+
+    public void Build(Node root) => root.With(Camera.Node).With(Lighting).With(new MeshRenderer { Mesh = Mesh, IsStatic = true });
+
+    private static Vertex Posed(Vertex vertex, IReadOnlyList<Node>? joints) => joints?[vertex.Joint].WorldMatrix is { } joint
+        ? vertex with { Position = Vector3.Transform(vertex.Position, joint), Normal = Vector3.TransformNormal(vertex.Normal, joint) }
+        : vertex;
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+using BillableHours.Authoring.Driving;
+using BillableHours.Desktop.Files;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Staff.Characters;
+
+namespace BillableHours.Authoring.Benchmarks;
+
+/// <summary>Prepares the last office, complete and staffed, and has a fresh process measure it, so that every start is a cold one.</summary>
+internal static class BenchVerb
+{
+    private const int LastOffice = 2;
+    private const float Riches = 1e12f;
+    private const int EveningMinute = 20 * 60;
+
+    public static Command Create()
+    {
+        var saves = new Option<string>("--saves") { Hidden = true };
+        var minute = new Option<int>("--minute") { Hidden = true };
+        var command = new Command("bench", "Measure the third office, complete and staffed, at its busiest hour.") { saves, minute };
+        command.SetAction(given => given.GetValue(saves) is { } folder ? Benchmark.Run(folder, given.GetValue(minute)) : Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = OfficeDriving.Open(LastOffice).Complete();
+        game.SetCash(Riches);
+        var busiest = BusiestMinute(game);
+        game.Reload();
+        foreach (var (file, text) in game.Machine.Folder.Files)
+        {
+            new DiskFolder(folder.Path).Write(file, text);
+        }
+
+        using var measuring = ThisTool.Start("bench", "--saves", folder.Path, "--minute", $"{busiest}");
+        Console.Write(measuring.StandardOutput.ReadToEnd());
+        measuring.WaitForExit();
+        return measuring.ExitCode;
+    }
+
+    private static int BusiestMinute(GameDriver game)
+    {
+        var busiest = (People: 0, Minute: 0);
+        while (DigitalClock.Instance.RawTime < EveningMinute)
+        {
+            game.Run(5);
+            var people = game.Stage.Scenes.FindAll<Character>().Count(person => person.IsRunning);
+            busiest = people > busiest.People ? (people, (int)DigitalClock.Instance.RawTime) : busiest;
+        }
+
+        Console.WriteLine($"The busiest time is {busiest.Minute / 60:00}:{busiest.Minute % 60:00}, with {busiest.People} people.");
+        return busiest.Minute;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using BillableHours.Authoring.Driving;
+using BillableHours.Content;
+using BillableHours.Desktop.Files;
+using BillableHours.Desktop.Windowing;
+using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Office;
+
+namespace BillableHours.Authoring.Benchmarks;
+
+/// <summary>Starts the game on prepared saves, in a real window, and prints what it costs.</summary>
+internal static class Benchmark
+{
+    private const int Frames = 120;
+    private const float BytesPerMegabyte = 1 << 20;
+
+    public static int Run(string saves, int minute)
+    {
+        using var window = new GlWindow("Benchmark");
+        var timer = new FrameTimer(window, isThrifty: window.IsSoftware);
+        using var game = new GameDriver(GameContent.Define(), new SimulatedMachine { Disk = new DiskFolder(saves) });
+        timer.Time(game);
+        using var process = Process.GetCurrentProcess();
+        var firstFrame = (DateTime.Now - process.StartTime).TotalMilliseconds;
+
+        var officeLoad = 0.0;
+        while (Singles.Find<LevelCoordinator>() is null)
+        {
+            officeLoad = timer.Time(game).Whole;
+        }
+
+        game.RunUntil(() => DigitalClock.Instance.RawTime >= minute, within: 1200);
+        PopUpTour.DismissAll(game);
+        timer.Time(game, Frames / 4);
+        var resting = timer.Time(game, Frames);
+        var bare = BareScene.Of(game.Stage);
+        var panning = TimePanning(game, timer);
+        var worst = PopUpTour.Run(game, timer);
+        process.Refresh();
+
+        Console.WriteLine($"The slowest frame came with: {worst.Cause}.");
+        Print("triangles", bare.Triangles, "0");
+        Print("panning_frame_ms", Median(panning, frame => frame.Whole));
+        Print("step_ms", Median(resting, frame => frame.Step), "0.000");
+        Print("alloc_bytes_per_frame", resting.Average(frame => frame.AllocatedBytes), "0");
+        Print("frame_ms", Median(resting, frame => frame.Whole));
+        var peak = process.PeakWorkingSet64 / BytesPerMegabyte;
+        using (var alone = GameDriver.Of(bare.Build))
+        {
+            Print("bare_frame_ms", Median(new FrameTimer(window, isThrifty: false).Time(alone, Frames / 4), frame => frame.Whole));
+        }
+
+        Print("worst_frame_ms", worst.Milliseconds);
+        Print("first_frame_ms", firstFrame, "0");
+        Print("office_load_ms", officeLoad, "0");
+        Print("peak_mb", peak, "0");
+        return 0;
+    }
+
+    private static List<FrameCost> TimePanning(GameDriver game, FrameTimer timer)
+    {
+        var camera = game.Find<TouchCamera>();
+        var middle = camera.Target;
+        return [.. Enumerable.Range(1, Frames / 2).Select(frame =>
+        {
+            camera.Target = middle + (Vector3.UnitX * 2 * float.SinPi(4f * frame / Frames));
+            return timer.Time(game);
+        })];
+    }
+
+    private static double Median(List<FrameCost> frames, Func<FrameCost, double> part) => frames.Select(part).Order().ElementAt(frames.Count / 2);
+
+    private static void Print(string name, double value, string pattern = "0.0") => Console.WriteLine($"{name}: {value.ToString(pattern)}");
+}
