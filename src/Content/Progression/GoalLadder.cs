@@ -1,4 +1,3 @@
-using BillableHours.Content.Offices.Rooms;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Utilities;

@@ -1,6 +1,5 @@
 using BillableHours.Content.Catalogs;
 using BillableHours.Content.Courtroom.Screens;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
 using BillableHours.Content.Widgets;

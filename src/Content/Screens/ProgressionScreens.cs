@@ -1,4 +1,3 @@
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Cases;
 using BillableHours.Content.Screens.Collections;
 using BillableHours.Content.Screens.Goals;

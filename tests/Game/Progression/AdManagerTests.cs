@@ -1,4 +1,3 @@
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Progression.Services;
 
 namespace BillableHours.Tests.Game.Progression;

@@ -4,7 +4,6 @@ using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;
-using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Progression.Boost;
 using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;

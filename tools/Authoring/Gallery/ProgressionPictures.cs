@@ -1,5 +1,4 @@
 using BillableHours.Authoring.Driving;
-using BillableHours.Authoring.Harnesses.Progression;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Game.Core.Clock;

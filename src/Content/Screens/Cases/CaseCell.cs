@@ -1,4 +1,3 @@
-using BillableHours.Content.Figures;
 using BillableHours.Content.Icons;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Widgets;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Sounds.Synthesis;
 using BillableHours.Content.Widgets;
 using static BillableHours.Content.Widgets.Kit;
 

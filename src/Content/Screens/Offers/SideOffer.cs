@@ -1,4 +1,3 @@
-using BillableHours.Content.Sounds.Synthesis;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Progression.Offers;

@@ -1,5 +1,3 @@
-using BillableHours.Game.Interface.Effects;
-
 namespace BillableHours.Game.Progression.Services;
 
 /// <summary>The desktop's rewarded video: a few seconds of animated advertisement inside the window, over everything else.</summary>
