@@ -28,7 +28,8 @@ public static class GoalLadder
     public static List<AchievementItem> Of(Node office, int officeIndex)
     {
         var sectors = office.FindAll<ClickableSector>().ToList();
-        var rooms = sectors.Where(sector => !sector.IsOpened).Select(sector => new Rung(sector.upgradableInfo, 0, CostToEnter(sector.Node)));
+        var rooms = sectors.Where(sector => !sector.IsOpened)
+            .Select(sector => new Rung(sector.upgradableInfo, 0, CostToEnter(sector.Node)));
         var upgrades = Spread([.. sectors.Where(sector => !sector.isShell).SelectMany(UpgradesIn).OrderBy(rung => rung.Cost)]);
         return [.. rooms.Concat(upgrades).OrderBy(rung => rung.Cost).Select((rung, index) => Goal(rung, index, officeIndex))];
     }

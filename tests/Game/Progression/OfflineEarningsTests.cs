@@ -42,6 +42,17 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void A_debug_build_pretends_an_absence_on_every_visit_but_the_tutorials()
+    {
+        using var debug = OfficeDriving.Open(withTutorial: true, machine: new SimulatedMachine { IsDebugBuild = true });
+        debug.FinishTutorial();
+        Assert.Equal(0, PopUp.moneyToMake);
+
+        debug.ComeBackAfter(0);
+        Assert.StartsWith("You've been away for 17 hours", PopUp.summaryAwayTitleLabel.Text);
+    }
+
+    [Fact]
     public void Tripling_needs_ten_gems()
     {
         game.GiveGems(9);

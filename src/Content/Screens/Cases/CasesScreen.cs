@@ -19,7 +19,8 @@ public static class CasesScreen
             "Cases",
             "cases",
             Row(
-                Well(Row(Picture("lawyer", 36), Paragraph("Lawyers").Flexible(), Text("", Theme.TitleText).As(out Label lawyers))).Flexible(),
+                Well(Row(Picture("lawyer", 36), Paragraph("Lawyers").Flexible(), Text("", Theme.TitleText).As(out Label lawyers)))
+                    .Flexible(),
                 Well(Row(Picture("gavel", 36), Paragraph("Running\nFinished").Flexible(), Text(align: Align.End).As(out Label counts)))
                     .Flexible()),
             new Node("Desk").Sized(height: 460).With(Scroll(Column().As(out var list)).Filling(), NoReceptionist().As(out var unstaffed)),

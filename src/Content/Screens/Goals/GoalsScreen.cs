@@ -75,5 +75,12 @@ public static class GoalsScreen
         .Padded(Theme.Gap + Theme.Tight)
         .On(Theme.Inset, Palette.Ink)
         .Named("Goal")
-        .With(new AchievementCell { achievementImage = picture, achievementName = name, level = level, typeImage = kind, rewardCount = reward });
+        .With(new AchievementCell
+        {
+            achievementImage = picture,
+            achievementName = name,
+            level = level,
+            typeImage = kind,
+            rewardCount = reward,
+        });
 }

@@ -8,7 +8,8 @@ namespace BillableHours.Content.Screens.Offers;
 /// <summary>The offer to sleep through to the morning.</summary>
 public static class SkipNightScreen
 {
-    private static readonly Vector3[] Stars = [new(-190, 44, 22), new(-130, -38, 16), new(-92, 58, 12), new(112, 50, 18), new(180, -26, 24)];
+    private static readonly (float X, float Y, float Size)[] Stars =
+        [(-190, 44, 22), (-130, -38, 16), (-92, 58, 12), (112, 50, 18), (180, -26, 24)];
 
     public static Node Build(Node screen)
     {
@@ -17,7 +18,7 @@ public static class SkipNightScreen
             "SkipNight",
             "Skip the night",
             "sleeping",
-            Showcase.Banner("moon", Palette.Ink).With(Stars.Select(star => Picture("star", star.Z).Pinned(Anchor.Center, star.X, star.Y))),
+            Showcase.Banner("moon", Palette.Ink).With(Stars.Select(star => Picture("star", star.Size).Pinned(Anchor.Center, star.X, star.Y))),
             Showcase.Pitch("Everyone has gone home, and the photocopier is poor company. Jump straight to <b>07:49</b>."),
             VideoButton.WithDecline("Skip to morning", out var watch, out var decline));
         var popUp = root.Add(new SkipNightPopUpManager { SkipButtonObj = side.Key, InvestmentButtonExtraObj = side.Medallion });

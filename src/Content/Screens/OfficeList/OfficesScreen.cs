@@ -10,7 +10,7 @@ public static class OfficesScreen
 {
     public static Node Build(Node menuButton)
     {
-        var comingSoon = Paragraph("More offices are coming, as soon as the partners agree on a carpet.", Theme.SmallText, align: Align.Center);
+        var comingSoon = Paragraph("More offices will follow once the partners agree on a carpet.", Theme.SmallText, align: Align.Center);
         var list = Column(comingSoon);
         var root = PopUpFrame.Dialog("Offices", "Offices", "offices", Paragraph("Each office keeps its own cash, rooms and staff."), list);
         var grid = list.Add(new PrestigeGrid

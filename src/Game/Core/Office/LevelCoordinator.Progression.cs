@@ -27,7 +27,8 @@ public sealed partial class LevelCoordinator
 
     private void OfferOfflineEarnings(double secondsAway)
     {
-        var seconds = Stage.Platform.IsDebugBuild ? DebugSecondsAway : secondsAway;
+        // Not on a first visit, where the pop-up would cover what the tutorial points at.
+        var seconds = Stage.Platform.IsDebugBuild && !GameData.current.firstOpen ? DebugSecondsAway : secondsAway;
         var popUp = Singles.Find<OfflinePopupManager>();
         popUp?.offlineSecondsPassed = seconds;
         popUp?.ShowOfflinePopUp(hourlyIncome * Stage.Random.Range(LeastAwayRate, MostAwayRate), seconds);
