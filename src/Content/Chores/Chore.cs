@@ -1,5 +1,6 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Modelling;
+using BillableHours.Engine.Navigation;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Chores;
@@ -41,7 +42,7 @@ public static class Chore
     /// <summary>A spill or some litter; consecutive numbers give different ones.</summary>
     public static Node ForJanitor(int number) => Messes[number % Messes.Length]();
 
-    /// <summary>Something knee-high that sparks. It is no obstacle, so it belongs against a wall.</summary>
+    /// <summary>Something knee-high that sparks. People keep clear of its place even while it is away, so it belongs against a wall.</summary>
     public static Node ForTechnician(int number) => Faults[number % Faults.Length]();
 
     private static Node Mess(string name, Model model, AnimationClip clip, float reach)
@@ -56,7 +57,7 @@ public static class Chore
     private static Node Fault(string name, Model model) => Spot(name, Clips.Repair).With(
         model.Turned(y: 180).ToNode("Fault").At(Vector3.UnitZ * SpannerReach).With(
             Flickering(FaultModels.Sparks(seed: 0), 0.3f),
-            Flickering(FaultModels.Sparks(seed: 1), 0.47f)));
+            Flickering(FaultModels.Sparks(seed: 1), 0.47f)).With(new NavObstacle { Size = new(0.45f, 0.3f) }));
 
     private static Node Flickering(Model sparks, float seconds) => new Node("Sparks")
         .At(Vector3.UnitY * FaultModels.Height)

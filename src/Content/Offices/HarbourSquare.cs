@@ -70,8 +70,8 @@ public static class HarbourSquare
         Runners = [new(14.1f, 6.3f, 1.4f, 12.7f), new(5.45f, 5.85f, 21.2f, 0.9f), new(5.45f, 6.3f, 0.9f, 11.6f)],
         Ornaments = [(Fixtures.Topiary(Navy), new(13.2f, 18.7f)), (Fixtures.Topiary(Navy), new(6.4f, 18.8f))],
         Windows = [],
-        Messes = [new(14.8f, 16.5f), new(14.8f, 10), new(10, 6.3f, 90), new(20, 6.3f, -90), new(5.9f, 11), new(5.9f, 16), new(24.5f, 6.3f, 90)],
-        Faults = [new(7.6f, 6.43f, 180), new(12.9f, 6.43f, 180), new(18.1f, 6.43f, 180), new(6.03f, 10.6f, -90), new(14.63f, 9, -90)],
+        Messes = [new(14.8f, 16.5f), new(14.8f, 10), new(10, 6.3f, 90), new(20, 6.3f, -90), new(5.9f, 12), new(5.9f, 16), new(24.5f, 6.3f, 90)],
+        Faults = [new(7.6f, 6.43f, 180), new(13.8f, 6.43f, 180), new(18.1f, 6.43f, 180), new(6.03f, 10.6f, -90), new(14.63f, 9, -90)],
     };
 
     private static OfficeStyle Style => new()

@@ -56,8 +56,8 @@ public static class OfficeScene
         var street = plan.Pavement;
         return people.With(new CharacterSpawner
         {
-            enterPointObj = people.AddPoint("Enter", new Spot(street.Right - 3, street.Middle.Z, -90)).Node,
-            exitPointObj = people.AddPoint("Exit", new Spot(street.X + 3, street.Middle.Z, -90)).Node,
+            enterPointObj = people.AddPoint("Enter", new Spot(street.Right, street.Middle.Z, -90)).Node,
+            exitPointObj = people.AddPoint("Exit", new Spot(street.X, street.Middle.Z, -90)).Node,
             reception = ReceptionKit.Furnish(premises[RoomKind.Reception], waiting),
             receptionSector = premises[RoomKind.Reception].Sector,
             kitchen = KitchenKit.Furnish(premises[RoomKind.Kitchen], washroom),

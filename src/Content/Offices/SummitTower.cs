@@ -84,7 +84,7 @@ public static class SummitTower
             (Fixtures.Topiary(Onyx), new(29, 19.9f)),
         ],
         Windows = [],
-        Messes = [new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90), new(22, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90)],
+        Messes = [new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90), new(20.8f, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90)],
         Faults = [new(8, 6.43f, 180), new(13.6f, 6.43f, 180), new(19.2f, 6.43f, 180), new(16.43f, 11, -90), new(19.5f, 18.63f, 180), new(8.4f, 18.63f, 180)],
     };
 

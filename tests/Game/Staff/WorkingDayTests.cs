@@ -31,6 +31,7 @@ public sealed class WorkingDayTests
         }
 
         Assert.Empty(Roads.Except(watch.Seen));
+        Assert.Equal(office > 0, watch.Seen.Contains("Lawyer conference"));
         Assert.Contains(watch.Seen, seen => seen is "Janitor kitchen" or "Technician kitchen");
         Assert.Empty(game.Machine.Log.Warnings);
     }

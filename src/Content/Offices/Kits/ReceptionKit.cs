@@ -18,7 +18,7 @@ public static class ReceptionKit
     public static Area Furnish(Room room, Area waitingArea)
     {
         var count = (int)((room.Width - 1.15f) / CounterPitch);
-        var entry = room.At(room.Width / 2, -0.9f, 180);
+        var entry = room.At(4.6f, 4.05f, -90);
         var line = room.Line(entry, Enumerable.Range(0, 4).Select(place => room.At(1.6f + (0.75f * place), 4.05f, place == 0 ? 180 : -90)), waitingArea);
 
         // Receptionists are seated in the order of the counters, so no counter may be missing.

@@ -147,6 +147,7 @@ public sealed partial class CharacterSpawner : Component, IUpdatable
         var figure = template.Copy(Node);
         figure.Node.Position = position;
         figure.Node.Rotation = enterPointObj.Rotation;
+        figure.Node.Add(new StreetEnds(enterPointObj.Position, exitPointObj.Position));
         figure.type = type;
         figure.linkedUpgradableID = workPlaceId;
         figure.idleClip = idle;
