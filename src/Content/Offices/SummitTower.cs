@@ -34,7 +34,7 @@ public static class SummitTower
             ["office-1"] = new(Opening: 0, BuildSeconds: 0, Item: 140, Income: 50, Energy: 1),
             ["reception"] = new(0, 0, 180, 14, 1),
             ["waiting"] = new(0, 0, 170, 13, 1),
-            ["technical"] = new(0, 0, 250, 0, 2),
+            ["technical"] = new(0, 0, 250, 0, 3),
             ["janitors"] = new(3_000, 30, 240, 16, 1),
             ["office-2"] = new(8_000, 90, 400, 70, 2),
             ["washroom"] = new(18_000, 150, 500, 28, 2),

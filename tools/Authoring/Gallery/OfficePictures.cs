@@ -33,6 +33,12 @@ public sealed class OfficePictures : IPictureSet
             StartBuilding(game);
         }
 
+        // The other pictures are of the building alone.
+        foreach (var screen in game.Stage.Scenes.FindAll<Canvas>().Where(canvas => !canvas.InWorld))
+        {
+            screen.Enabled = false;
+        }
+
         var camera = CameraController.Instance.mobileCamera;
         game.Run(share > 0 ? SecondsUntilBusy : 30);
         (camera.Target, camera.Zoom) = (office.Plan.Lot.Middle.Position, camera.FarthestZoom);
