@@ -28,6 +28,7 @@ public static class OfficeScene
         root.With(new DoorEvents()).With(
             office.Surroundings(building.Site),
             building.Raise(daylight.Get<Windows>()),
+            Nameplate.Of(office, building),
             daylight,
             premises.Node,
             people,

@@ -23,6 +23,9 @@ public sealed record OfficeStyle
     /// <summary>The hall's floor; its accent is the carpet.</summary>
     public required Finish Hall { get; init; }
 
+    /// <summary>The floor of a room that is not bought yet.</summary>
+    public required Finish Bare { get; init; }
+
     public required Glazing Glazing { get; init; }
 
     /// <summary>The materials of doors, skirting and whatever else is not for sale.</summary>

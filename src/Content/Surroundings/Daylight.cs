@@ -16,10 +16,10 @@ public static class Daylight
             morningSkybox = new Node("Morning").With(new Lighting
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.55f, -0.68f, -0.48f)),
-                Sun = new(0.56f, 0.43f, 0.25f),
-                Sky = new(0.66f, 0.65f, 0.72f),
+                Sun = new(0.55f, 0.47f, 0.25f),
+                Sky = new(0.68f, 0.69f, 0.75f),
                 Bounce = new(0.58f, 0.52f, 0.5f),
-                IndoorLight = new(0.03f, 0.03f, 0.02f),
+                IndoorLight = new(0.05f, 0.05f, 0.04f),
                 LampGlow = 0.3f,
                 Indoors = indoors,
                 ShadowArea = shadows,
@@ -27,10 +27,11 @@ public static class Daylight
             daytimeObj = Doorlight(site, 0).Hidden(),
             daytimeObjSkybox = new Node("Day").Hidden().With(new Lighting
             {
+                IndoorLight = new(0.05f, 0.05f, 0.04f),
                 Indoors = indoors,
                 ShadowArea = shadows,
             }),
-            nightObj = Doorlight(site, 0.3f).Hidden(),
+            nightObj = Doorlight(site, 0.22f).Hidden(),
             nightSkybox = new Node("Night").Hidden().With(new Lighting
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.3f, -0.85f, -0.42f)),
@@ -38,7 +39,7 @@ public static class Daylight
                 Sky = new(0.28f, 0.34f, 0.54f),
                 Bounce = new(0.23f, 0.26f, 0.39f),
                 Background = Color.Hex(0x1B2748),
-                IndoorLight = new(0.57f, 0.41f, 0.08f),
+                IndoorLight = new(0.68f, 0.52f, 0.17f),
                 LampGlow = 1,
                 Indoors = indoors,
                 ShadowArea = shadows,
@@ -52,7 +53,7 @@ public static class Daylight
     private static Node Doorlight(Site site, float strength) => new Node("Doorlight").With(new MeshRenderer
     {
         Mesh = Shapes.Prism(0.002f, (-0.9f, 0), (0.9f, 0), (1.7f, 2.6f), (-1.7f, 2.6f)).Turned(x: 90)
-            .At(site.Entrance.X, 0.004f, site.Front + 0.1f).In(Palette.Lamplight).ToMesh(),
+            .At(site.Entrance.X, 0.02f, site.Front + 0.1f).In(Palette.Gold).ToMesh(),
         Material = new Material { IsUnlit = true, AlphaMultiplier = strength },
         Enabled = strength > 0,
     });

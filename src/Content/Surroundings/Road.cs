@@ -1,3 +1,5 @@
+using BillableHours.Content.Figures;
+using BillableHours.Content.Figures.Motion;
 using BillableHours.Content.Modelling;
 using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Surroundings.Scenery;
@@ -37,6 +39,7 @@ internal static class Road
                 StreetFurniture.Lamp().At(site.Left - 1.5f, 0, site.Kerb + 0.4f),
                 StreetFurniture.Lamp().At(site.Right + 3.5f, 0, site.Kerb + 0.4f),
                 StreetFurniture.PostBox().At(site.Entrance.X + 3.2f, 0, site.Kerb + 0.4f)),
+            new Node("Strollers").With(Enumerable.Range(0, 4).Select(i => Stroller(site, i, i % 2 == 0 ? 1 : -1, far))),
             new Node("Traffic").With(Enumerable.Range(0, 6).Select(i => Car(site, i, i % 2 == 0 ? 1 : -1, middle))));
     }
 
@@ -47,6 +50,15 @@ internal static class Road
             Model.Line(70, new(1.5f, 0, 0), _ => Tile(0.05f, front - back)).At(middle, 0, (back + front) / 2),
             Model.Of(Every(1.3f, back + 1.3f, front - 0.5f, (_, z) => Tile(2 * Horizon, 0.05f).At(z: z))))
             .At(y: GroundLevel + 0.012f).In(color.Darker(0.07f)));
+
+    /// <summary>People with no legal troubles keep to the kerb, or to the other side of the street.</summary>
+    private static Node Stroller(Site site, int number, int heading, float farKerb)
+    {
+        var figure = Figure.Build(Looks.Clients[number * 3], Detail.Office);
+        figure.Get<AnimationPlayer>().Play(Clips.Walk);
+        return figure.At(new Vector3(site.Middle - (heading * TrafficRange), 0, heading > 0 ? site.Kerb - 0.3f : farKerb + 1.4f), yaw: heading * 90)
+            .With(new Passerby { EndX = site.Middle + (heading * TrafficRange), Speed = Gait.Speed, HeadStart = number < 2 ? 0.42f : 0.9f });
+    }
 
     private static Node Car(Site site, int number, int heading, float middle) => Vehicles.Car(number).ToNode("Car")
         .At(new Vector3(site.Middle - (heading * TrafficRange), Surface, middle + (heading * Width / 4)), yaw: heading > 0 ? 0 : 180)

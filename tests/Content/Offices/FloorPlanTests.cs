@@ -20,7 +20,7 @@ public sealed class FloorPlanTests
         var cutOff = game.Stage.Scenes.FindAll<Waypoint>()
             .Where(point => !mesh.CalculatePath(street, point.Node.Position, NavMesh.AllAreas, new NavMeshPath()));
 
-        Assert.Equal("", string.Join('\n', cutOff.Select(point => $"{point.Node} at {point.Node.Position}")));
+        AssertNone(cutOff.Select(point => $"{point.Node} at {point.Node.Position}"));
     }
 
     [Theory]
@@ -37,8 +37,10 @@ public sealed class FloorPlanTests
                       where second.Name != "Wall" && (Pokes(first.Item.Shape, second.Shape) || Pokes(second.Shape, first.Item.Shape))
                       select $"{first.Item.Name} at {first.Item.Shape.Center} and {second.Name} at {second.Shape.Center}";
 
-        Assert.Equal("", string.Join('\n', clashes));
+        AssertNone(clashes);
     }
+
+    private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 
     /// <summary>Whether a corner or the middle of a side of one shape lies clearly within the other.</summary>
     private static bool Pokes(Footprint shape, Footprint other)

@@ -17,34 +17,34 @@ public static class HearingKit
     {
         var line = room.LineAtDoor();
         var bench = room.AtBack(JudgeBench, 2.35f, new(2, Intelligence));
-        var lectern = room.Add(Lectern, room.At(3.2f, 2.75f, 200), new(0.8f, Intelligence) { Seconds = HearingSeconds });
+        AddCounselTable(2.35f);
+        var lectern = room.Add(Lectern, room.At(4, 2.75f, 215), new(0.8f, Intelligence) { Seconds = HearingSeconds });
         lectern.UsedAt([new(lectern.Spot.Step(z: -0.6f), Clips.Argue)], line);
-        var table = room.Add(CounselTable, room.At(1.35f, 2.75f, 180), new(1.2f, Knowledge) { Seconds = HearingSeconds });
-        table.UsedAt(
-            [new(room.Chair(table.Spot.Step(-0.45f, -0.75f)), Clips.SitAndTalk), new(room.Chair(table.Spot.Step(0.45f, -0.75f)), Clips.SitAndRead)],
-            line);
         room.AtBack(WitnessBox, 4.3f, new(1.1f, Knowledge) { Improves = [bench.Upgradable] });
         room.AtBack(JusticeStatue, 0.55f, new(1.6f, Intelligence));
-        AddGallery(1.4f);
+        var gallery = room.AddSeat(GalleryBench, room.At(0.48f, 3.2f, 90), new(1, Comfort) { Seconds = HearingSeconds });
+        gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat => new Pose(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
         if (room.IsGrand)
         {
-            AddGallery(4.4f);
+            AddCounselTable(6.1f);
             room.AtBack(EvidenceScreen, 5.85f, new(2.2f, Knowledge) { UsesEnergy = true });
         }
 
+        room.Lay(Mats.Woven(room.Width - 2.2f, 2.3f, room.Accent), room.At((room.Width / 2) + 0.1f, 3.1f));
         room.Stand(Fixtures.Flag(room.Accent), room.SpareCorner);
         room.Hang(WallArt.Seal, room.BackWall(2.35f), 1.9f);
-        room.Hang(WallArt.Sconce, room.BackWall(1.3f), 1.9f);
-        room.Hang(WallArt.Sconce, room.BackWall(3.4f), 1.9f);
+        room.Hang(WallArt.Sconce, room.BackWall(1.2f), 2);
+        room.Hang(WallArt.Sconce, room.BackWall(3.5f), 2);
         room.Window(room.BackWall(-1.4f));
         room.Window(room.LeftWall(2));
         room.Window(room.LeftWall(4.1f));
         return line;
 
-        void AddGallery(float x)
+        void AddCounselTable(float x)
         {
-            var gallery = room.AddSeat(GalleryBench, room.At(x, -0.48f, 180), new(1, Comfort) { Seconds = HearingSeconds });
-            gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat => new Pose(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
+            var table = room.Add(CounselTable, room.At(x, 2.85f, 180), new(1.2f, Knowledge) { Seconds = HearingSeconds });
+            var (left, right) = (room.Chair(table.Spot.Step(-0.45f, -0.75f)), room.Chair(table.Spot.Step(0.45f, -0.75f)));
+            table.UsedAt([new(left, Clips.SitAndTalk), new(right, Clips.SitAndRead)], line);
         }
     }
 }

@@ -24,7 +24,7 @@ public static class JanitorsKit
         }
 
         room.AtBack(MopSink, 0.62f + (lockers * LockerPitch), new(0.9f, Water));
-        var trolley = room.Add(Trolley, room.At(2.1f, -0.95f, 10), new(1, Hygiene));
+        var trolley = room.Add(Trolley, room.At(2.1f, -1.15f, 10), new(1, Hygiene));
         room.AtLeft(SupplyShelf, 2.2f, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
         room.AtLeft(Washer, 3.45f, new(1.5f, Water) { UsesEnergy = true });
         if (room.IsGrand)
@@ -32,7 +32,8 @@ public static class JanitorsKit
             room.Add(FloorRobot, room.At(-0.6f, 2.5f, -30), new(2.4f, Hygiene) { UsesEnergy = true });
         }
 
-        room.Stand(Fixtures.Buckets, room.At(0.6f, -0.5f));
+        room.Stand(Fixtures.Buckets, room.At(0.6f, -0.65f));
+        room.Lay(Mats.Drain, room.At(2.1f, 2.9f));
         room.Stand(Fixtures.WetFloorSign, room.SpareCorner.Step(turn: 20));
         room.Window(room.BackWall(-1.2f));
         return room.Home(

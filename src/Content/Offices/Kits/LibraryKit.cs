@@ -36,7 +36,8 @@ public static class LibraryKit
             room.Stand(Fixtures.Credenza(room.Wood, room.Accent), room.At(0.33f, -1.1f, 90));
         }
 
-        room.Lay(2.6f, 2.2f, table.Spot.Step(z: -0.25f));
+        room.Lay(Mats.Woven(2.7f, 2.2f, room.Accent), table.Spot.Step(z: -0.25f));
+        room.Stand(Fixtures.BookTrolley(room.Wood), room.At(-0.55f, 2.1f, 10));
         room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(0.42f, 2.95f));
         room.Stand(Fixtures.Fern(room.Accent), room.SpareCorner);
         room.Window(room.BackWall(-1.1f));

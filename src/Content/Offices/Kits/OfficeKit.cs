@@ -15,6 +15,7 @@ namespace BillableHours.Content.Offices.Kits;
 /// <summary>A lawyer's office, at least 4.6 by 5 metres.</summary>
 public static class OfficeKit
 {
+    private const float RoomyWidth = 6.5f;
     private const float HandshakeReach = 0.8f;
 
     /// <summary>Clients are fetched from the seats of the waiting area.</summary>
@@ -40,11 +41,17 @@ public static class OfficeKit
         }
 
         room.AddScreen(computer, ComputerScreen);
-        room.Stand(Fixtures.CaseFiles, room.At(1.1f, -0.4f, 8));
+        room.Stand(Fixtures.CaseFiles, room.At(1.15f, -0.85f, 8));
         room.Stand(Decor.WasteBasket(), room.At(2.8f, 0.35f));
         room.Window(room.BackWall(-1.25f));
-        room.Hang(Decor.Diploma(), room.BackWall(2.2f), 1.85f);
+        room.Hang(room.Plot.Variety % 2 == 0 ? Decor.Diploma() : Decor.Picture(1), room.BackWall(2.1f), 1.8f);
         room.Window(room.LeftWall(2.6f));
+        if (room.Width > RoomyWidth)
+        {
+            room.Window(room.BackWall(3.7f));
+            room.Stand(Fixtures.Planter(1.6f, room.Wood), room.At(4, 0.36f));
+            room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(-0.45f, 1.7f));
+        }
 
         desk.UsedAt([new(chair.Spot, Clips.Sit) { Routine = [Clips.SitAndTalk, Clips.Type, Clips.SitAndListen] }])
             .WithPartner(new(clientChair.Spot, Clips.SitAndListen), Clips.SitAndTalk);

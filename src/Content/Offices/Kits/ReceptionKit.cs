@@ -35,16 +35,17 @@ public static class ReceptionKit
         room.AtBack(Pigeonholes, 0.95f, new(1, Knowledge));
         room.AtBack(FirmSign, room.Width / 2, new(1.8f, Intelligence) { UsesEnergy = true });
         room.AtBack(Copier, -1.5f, new(1.3f, Knowledge) { UsesEnergy = true, Improves = [counters[0].Upgradable] });
-        room.AtLeft(CoatStand, -0.55f, new(0.6f, Comfort));
+        room.AtLeft(CoatStand, -0.8f, new(0.6f, Comfort));
         room.AtLeft(Flowers, 3.3f, new(0.7f, Comfort));
         if (room.IsGrand)
         {
-            room.Add(Sculpture, room.At(-0.7f, -1.7f), new(2.4f, Intelligence));
+            room.Add(Sculpture, room.At(-0.6f, -1.7f), new(2.4f, Intelligence));
         }
 
         room.Stand(Fixtures.Fern(room.Accent), room.At(-0.45f, 0.5f));
-        room.Stand(Decor.UmbrellaStand(), room.At(1, -0.35f));
-        room.Lay(room.Width - 2.4f, 1.1f, room.At((room.Width / 2) - 0.1f, 4.05f));
+        room.Stand(Decor.UmbrellaStand(), room.At(0.95f, -0.75f));
+        room.Lay(Mats.Woven(room.Width - 1.8f, 1.15f, room.Accent), room.At(room.Width / 2, 3.95f));
+        room.Stand(Fixtures.QueueRope(3, room.Accent), room.At(2.3f, 4.65f));
         return line;
     }
 }

@@ -28,10 +28,13 @@ public static class TechnicalKit
         }
 
         room.Stand(Fixtures.CableDrum, room.SpareCorner);
-        room.Stand(Decor.FireExtinguisher(), room.At(-0.25f, 2.5f));
+        room.Stand(Decor.FireExtinguisher(), room.At(-0.3f, 3.3f));
+        room.Stand(Fixtures.Barrels, room.At(-0.38f, 2.3f));
+        room.Lay(Mats.HazardLine(room.Width - 2.6f), room.At((room.Width / 2) - 0.05f, 1.35f));
+        room.Lay(Mats.HazardLine(room.Depth - 1.6f), room.At(1.25f, (room.Depth / 2) + 0.62f, 90));
         room.Window(room.BackWall(-1.2f));
         return room.Home(
-            room.At(-0.9f, 2.5f),
+            room.At(-1.1f, 2.9f),
             new(bench.Spot.Opposite(0.7f), Clips.Repair, 10),
             new(fuseBoard.Spot.Opposite(0.6f), Clips.Ponder, 6),
             new(secondBench.Spot.Step(1.25f, 0, -30), Clips.Drink, 7),

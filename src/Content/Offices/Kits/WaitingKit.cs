@@ -24,15 +24,16 @@ public static class WaitingKit
         room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
         room.AtBack(WaterCooler, 0.55f, new(0.9f, Water) { UsesEnergy = true });
         room.AtBack(Television, 4.45f, new(1.7f, Comfort) { UsesEnergy = true });
-        room.Add(MagazineRack, room.At(-1, 3.3f), new(0.6f, Knowledge));
+        room.Add(MagazineRack, room.At(-0.95f, 3.2f), new(0.6f, Knowledge));
         if (room.IsGrand)
         {
             room.AtBack(Aquarium, 6.2f, new(2.4f, Water) { UsesEnergy = true });
         }
 
-        room.Lay(3.2f, 2.6f, room.At(2.5f, 2.3f));
+        room.Lay(Mats.Woven(3.4f, 2.5f, room.Accent), room.At(2.9f, 2.45f));
         room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(4.15f, 1.45f));
-        room.Stand(Fixtures.Planter(2.2f, room.Wood), room.At(3.2f, -0.35f));
+        room.Stand(Fixtures.Fern(room.Accent), room.At(-0.45f, 1.3f));
+        room.Stand(Fixtures.Planter(1.5f, room.Wood), room.At(-1.1f, -0.95f));
         return line;
 
         Item AddSofa(Spot spot, Terms terms) => room.AddSeat(Sofa, spot, terms).UsedAt(

@@ -24,14 +24,15 @@ public static class WashroomKit
         }
 
         room.AtLeft(HandDryer, 4, new(0.9f, Hygiene) { UsesEnergy = true, Improves = [basin.Upgradable] });
-        room.Add(TowelShelf, room.At(-0.36f, 2.6f, -90), new(0.8f, Comfort));
-        room.Add(Bin, room.At(0.36f, -0.4f), new(0.5f, Hygiene));
+        room.Add(TowelShelf, room.At(-0.6f, 2.6f), new(0.8f, Comfort));
+        room.Add(Bin, room.At(1.15f, -0.95f), new(0.5f, Hygiene));
         if (room.IsGrand)
         {
             room.AtBack(Shower, 3.05f, new(2.2f, Water) { UsesEnergy = true });
         }
 
-        room.Lay(0.8f, 1.5f, room.At(1.2f, 2.9f));
+        room.Lay(Mats.Woven(0.9f, 1.7f, room.Accent), room.At(1.25f, 2.9f));
+        room.Stand(Fixtures.LaundryBasket, room.At(-0.42f, 1.8f));
         room.Stand(Fixtures.Fern(Palette.Paper), room.SpareCorner);
         room.Window(room.BackWall(-1));
         return line;

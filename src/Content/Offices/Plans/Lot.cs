@@ -11,6 +11,8 @@ public readonly record struct Lot(float X, float Z, float Width, float Depth)
 
     public Spot Middle => new(X + (Width / 2), Z + (Depth / 2));
 
+    public Lot Inset(float margin) => new(X + margin, Z + margin, Width - (2 * margin), Depth - (2 * margin));
+
     public static Lot Around(IReadOnlyCollection<Lot> lots)
     {
         var (x, z) = (lots.Min(lot => lot.X), lots.Min(lot => lot.Z));

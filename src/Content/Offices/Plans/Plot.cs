@@ -23,6 +23,9 @@ public sealed record Plot(string Key, RoomKind Kind, Lot Lot, Side Door, Finish 
     /// <summary>It is part of the hall, with only a wall at its back.</summary>
     public bool IsOpenPlan => Kind is RoomKind.Reception or RoomKind.Waiting;
 
+    /// <summary>A number to choose small differences by, which rooms numbered in turn never share.</summary>
+    public int Variety => Key.Sum(letter => letter);
+
     public float Width => IsMirrored ? Lot.Depth : Lot.Width;
 
     public float Depth => IsMirrored ? Lot.Width : Lot.Depth;

@@ -17,7 +17,7 @@ public sealed class Premises
     {
         this.office = office;
         var wardrobe = new Wardrobe();
-        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, WorkPlaceOf(plot).AddTo(RowOf(plot)), building, wardrobe))];
+        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, Add(plot), building, wardrobe))];
     }
 
     public Node Node { get; } = new("WorkPlaces");
@@ -31,7 +31,7 @@ public sealed class Premises
     private WorkPlace WorkPlaceOf(Plot plot)
     {
         var choreTime = new ItemBonus(ItemBonusType.Duration, ChoreSeconds);
-        var room = new WorkPlace(office, plot.Key, [plot.Lot]) { Picture = RoomPreview.Of(plot.Key, [plot], Node), IsOwned = plot.IsOwned };
+        var room = new WorkPlace(office, plot.Key, [plot]) { Picture = RoomPreview.Of(plot.Key, [plot], Node), IsOwned = plot.IsOwned };
         return plot.Kind switch
         {
             RoomKind.Office => room with { Staff = CharacterType.Lawyer },
@@ -46,16 +46,24 @@ public sealed class Premises
         };
     }
 
-    private Node RowOf(Plot plot)
+    private ClickableSector Add(Plot plot)
     {
         var wing = plot.Wing is null ? Node : (Node.FindChild(plot.Wing) ?? AddWing(plot.Wing)).Child("OpenedContainer");
-        return plot.Row is null ? wing : wing.FindChild(plot.Row) ?? wing.AddChild(plot.Row).With(new ClickableSectorsGroup());
+        if (plot.Row is null)
+        {
+            return WorkPlaceOf(plot).AddTo(wing);
+        }
+
+        // A row hides the rooms beyond the one that is on sale.
+        var sector = WorkPlaceOf(plot).AddTo(wing.FindChild(plot.Row) ?? wing.AddChild(plot.Row).With(new ClickableSectorsGroup()));
+        sector.Node.Add(new StandIn(wing.AddChild(BuildingSite.Locked(plot), default)));
+        return sector;
     }
 
     private Node AddWing(string key)
     {
         var plots = office.Plan.Plots.Where(plot => plot.Wing == key).ToList();
-        var wing = new WorkPlace(office, key, [.. plots.Select(plot => plot.Lot)]) { Picture = RoomPreview.Of(key, plots, Node), IsWing = true };
+        var wing = new WorkPlace(office, key, plots) { Picture = RoomPreview.Of(key, plots, Node), IsWing = true };
         return wing.AddTo(Node).Node;
     }
 }

@@ -30,21 +30,20 @@ public sealed partial class Room
         building.Obstruct(spot, ornament);
     }
 
-    /// <summary>A mat that people walk over.</summary>
-    public void Lay(float width, float depth, Spot spot) => decor.Add(Model.Of(
-        Shapes.Tile(width, depth).In(Accent.Lighter(0.65f)),
-        Shapes.Tile(width - 0.16f, depth - 0.16f).At(y: Storey.Coat).In(Accent.Lighter(0.3f))).At(y: Storey.Underfoot).At(spot));
+    /// <summary>Something flat that people walk over.</summary>
+    public void Lay(Model mat, Spot spot) => decor.Add(mat.At(y: Storey.Underfoot).At(spot));
 
     /// <summary>Does nothing where the wall is cut low.</summary>
     public void Hang(Model art, Spot wall, float height = EyeLevel) =>
-        decor.Add(art.At(0, height, (Storey.WallThickness / 2) + 0.01f).At(wall).When(Building.IsOnFarWall(wall)));
+        decor.Add(art.At(0, height, Storey.WallFace + 0.01f).At(wall).When(building.HasWallSpaceAt(wall)));
 
     /// <summary>Does nothing where the wall is cut low.</summary>
     public void Window(Spot wall)
     {
-        if (Building.IsOnFarWall(wall))
+        if (building.HasWallSpaceAt(wall))
         {
             building.AddWindow(wall);
+            decor.Add(office.Style.Glazing.Curtains(Accent).At(z: Storey.WallFace).At(wall));
         }
     }
 

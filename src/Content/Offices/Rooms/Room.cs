@@ -97,7 +97,7 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
 
     public Area Home(Spot entry, params IEnumerable<Pose> pastimes) => Home(sector.Node.AddPoint("Enter", entry), pastimes);
 
-    private static float Clearance(Furnishing furnishing) => (furnishing.Footprint.Y / 2) + (Storey.WallThickness / 2) + 0.05f;
+    private static float Clearance(Furnishing furnishing) => (furnishing.Footprint.Y / 2) + Storey.WallFace + 0.05f;
 
     private Node Level(Furnishing furnishing, Terms terms, int level)
     {

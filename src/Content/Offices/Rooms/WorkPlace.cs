@@ -11,7 +11,7 @@ using BillableHours.Game.Staff.Catalogs;
 namespace BillableHours.Content.Offices.Rooms;
 
 /// <summary>A room or a wing as something to tap, buy and build.</summary>
-public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Lot> Lots)
+public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Plot> Plots)
 {
     private static readonly Dictionary<string, Caption> Captions = DataFile.Json<Dictionary<string, Caption>>("rooms.json");
 
@@ -27,7 +27,7 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Lo
 
     public ClickableSector AddTo(Node parent)
     {
-        var (lot, prices, caption) = (Lot.Around(Lots), Office.Prices.Rooms[Key], Captions[Key]);
+        var (lot, prices, caption) = (Lot.Around([.. Plots.Select(plot => plot.Lot)]), Office.Prices.Rooms[Key], Captions[Key]);
         var node = parent.AddChild(new Node(Key) { Layer = ClickManager.ClickableLayer, Tag = TutorialManager.interactableCollidersTag }, lot.Middle);
 
         // A wing's collider lies under those of its rooms, so it never takes a tap from them.
@@ -43,8 +43,13 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Lo
             defaultBenefits = [.. Benefits],
             price = [new(ItemBonusType.Money, prices.Opening)],
         });
-        var site = IsOwned ? null : BuildingSite.Over(lot, Lots);
-        return node.With(site is null ? [] : [site.Node]).Add(new ClickableSector
+        var site = IsOwned ? null : BuildingSite.Over(Plots);
+        if (site is not null)
+        {
+            node.AddChild(site.Node, default);
+        }
+
+        return node.Add(new ClickableSector
         {
             isShell = IsWing,
             sectorType = IsOwned ? ClickableSector.ClickableSectorType.Opened : ClickableSector.ClickableSectorType.BuyToOpen,

@@ -1,5 +1,6 @@
 using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Content.Surroundings;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Decor;
@@ -10,9 +11,7 @@ namespace BillableHours.Content.Offices.Structure;
 /// <summary>What stands whether or not anything is bought: floors, walls, windows, and the ground that people walk on.</summary>
 public sealed class Building
 {
-    private const float Face = Storey.WallThickness / 2;
-
-    private static readonly Color BareBoards = Color.Hex(0xCFC6B8);
+    private const float Face = Storey.WallFace;
 
     private readonly FloorPlan plan;
     private readonly OfficeStyle style;
@@ -24,7 +23,7 @@ public sealed class Building
     {
         (this.plan, this.style) = (plan, style);
         walls = Wall.AllOf(plan);
-        windows = [.. plan.Windows];
+        windows = [.. style.Glazing.IsWallToWall ? walls.Where(wall => wall.IsFar).SelectMany(Bays) : plan.Windows];
         navigation.AddChild(new Node("Floor").With(new NavFloor { Size = plan.Lot.Size + new Vector2(0, Face) }), plan.Lot.Middle);
         navigation.AddChild(new Node("Pavement").With(new NavFloor { Size = plan.Pavement.Size }), plan.Pavement.Middle);
         foreach (var wall in walls)
@@ -40,8 +39,8 @@ public sealed class Building
 
     public Site Site => new(new Bounds(default, new(plan.Width, Storey.FarWallHeight, plan.Depth)), plan.Entrance.Position);
 
-    /// <summary>Only the two far walls stand high enough to hang anything on.</summary>
-    public static bool IsOnFarWall(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness;
+    /// <summary>Only the two far walls stand high enough to hang anything on, and not if they are all glass.</summary>
+    public bool HasWallSpaceAt(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness && !style.Glazing.IsWallToWall;
 
     public void AddWindow(Spot spot) => windows.Add(spot);
 
@@ -60,7 +59,7 @@ public sealed class Building
             from side in new[] { Side.Back, Side.Left }
             from wall in walls
             let part = wall.Within(Wall.Of(plot.Lot, side))
-            where part.HasValue
+            where part.HasValue && !(wall.IsFar && style.Glazing.IsWallToWall)
             select Paint(part.Value, plot.Finish.Accent).At(z: Face + 0.004f).At(part.Value.Middle)));
 
     /// <summary>Call it once the rooms have asked for their windows, whose glass follows the daylight.</summary>
@@ -71,8 +70,8 @@ public sealed class Building
         daylight.nightObj.AddChild(Panes(Color.Hex(0x1C2A55), Color.Hex(0x42538F)));
         return Model.Of(
                 style.Hall.Floor(plan.Lot).At(y: Storey.HallFloor),
-                Model.Of(plan.Runners.Select(Runner)),
-                Model.Of(plan.Plots.Select(plot => Finish.Planks(plot.Lot, BareBoards))).At(y: Storey.BareFloor),
+                Runners().At(y: Storey.BareFloor),
+                Model.Of(plan.Plots.Select(plot => style.Bare.Floor(plot.Lot))).At(y: Storey.BareFloor),
                 Model.Of(walls.Select(wall => Masonry(wall).At(wall.Middle))),
                 Model.Of(windows.Select(spot => style.Glazing.Frame.At(z: Face).At(spot))),
                 Model.Of(plan.Ornaments.Select(ornament => ornament.Look.At(ornament.Spot))))
@@ -80,9 +79,24 @@ public sealed class Building
             .With(navigation, Doors.Entrance(plan.Entrance, style));
     }
 
-    private Model Runner(Lot lot, int layer) => Model.Of(
-        Finish.Plain(lot, style.Fittings.Accent),
-        Tile(lot.Width - 0.12f, lot.Depth - 0.12f).At(y: 3 * Storey.Coat).At(lot.Middle).In(style.Hall.Accent)).At(y: Storey.BareFloor + (layer * Storey.Coat / 2));
+    /// <summary>Laid coat by coat, so that strips that meet become one carpet.</summary>
+    private Model Runners()
+    {
+        var pile = style.Hall.Accent;
+        return Mats.Coats(Inset(0, pile.Darker(0.15f)), Inset(0.07f, Palette.Gold.Lighter(0.35f)), Inset(0.11f, pile), Model.Of(plan.Runners.Select(Motifs)));
+
+        Model Inset(float margin, Color color) => Model.Of(plan.Runners.Select(lot => Finish.Plain(lot.Inset(margin), color)));
+
+        Model Motifs(Lot lot) => Model.Line(
+            (int)Math.Max(lot.Width, lot.Depth) - 1, lot.Width > lot.Depth ? Vector3.UnitX : Vector3.UnitZ, _ => Tile(0.2f, 0.2f).Turned(y: 45))
+            .At(lot.Middle).In(pile.Lighter(0.2f));
+    }
+
+    private IEnumerable<Spot> Bays(Wall wall)
+    {
+        var count = (int)(wall.Length / style.Glazing.Width);
+        return Enumerable.Range(0, count).Select(bay => wall.Middle.Step(x: (bay - ((count - 1) / 2f)) * style.Glazing.Width));
+    }
 
     private Model Masonry(Wall wall)
     {
@@ -97,7 +111,8 @@ public sealed class Building
 
     private Model Cladding(float length) => Model.Of(
         Block(length + 0.06f, 0.16f, 0.08f).In(style.Facade.Darker(0.3f)),
-        Model.Line(4, new(0, 0.14f, 0), course => Block(length + 0.02f, 0.125f, 0.04f).In(style.Facade.Darker(0.05f * (course % 2)))).At(y: 0.38f));
+        Model.Line(3, new(0, 0.155f, 0), course => Block(length + 0.02f, 0.14f, 0.04f).In(style.Facade.Darker(0.05f * (course % 2))))
+            .At(y: 0.32f));
 
     private Model Paint(Wall wall, Color accent) => wall.IsFar
         ? Model.Of(

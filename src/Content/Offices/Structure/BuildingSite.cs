@@ -12,38 +12,56 @@ namespace BillableHours.Content.Offices.Structure;
 public static class BuildingSite
 {
     private const float MetresPerUnit = 0.023f;
+    private const float PlusLength = 1.4f;
+    private const float PlusBreadth = 0.46f;
 
-    /// <summary>The site is centred on its parent.</summary>
-    public static ClosedObject Over(Lot whole, IReadOnlyList<Lot> rooms)
+    private static readonly Color Green = Palette.Buy.Lighter(0.14f);
+
+    /// <summary>Its signs stand in the middle one of the rooms.</summary>
+    public static ClosedObject Over(IReadOnlyList<Plot> rooms)
     {
-        var toMiddle = -whole.Middle.Position;
-        var middle = rooms.MaxBy(room => room.Width * room.Depth).Middle.Position + toMiddle;
-        var plusLine1 = PlusLine(1.3f, 0.42f).At(middle);
-        var plusLine2 = PlusLine(0.42f, 1.3f).At(middle);
-        var title = Text(size: Theme.BodyText, align: Align.Center).As(out Label titleLabel1);
-        var works = Model.Of(rooms.Select(Clutter.Scaffolding)).At(toMiddle).ToNode("Works").Hidden();
-        var timer = Column(
-            Text(size: Theme.BodyText, color: Palette.Paper, align: Align.Center).As(out Label titleLabel2),
-            new Node("Track").On(Theme.Pill, Theme.Backdrop).Sized(150, 12).With(new Node("Fill").On(Theme.Pill, Palette.Gold).Filling(2).As(out var fill)),
-            Text("00:00:00", Theme.BodyText, Palette.Gold, Align.Center).As(out Label progressLabel));
-        fill.Rect.Pivot = Anchor.Left;
-        fill.Rect.AnchoredPosition = new Vector2(2, 0);
+        var middle = rooms[rooms.Count / 2].Lot.Middle.Position;
 
-        // The title card goes with the plus, so that the timer's card takes its place.
-        plusLine1.AddChild(Sign(Row(title), Palette.Paper, new(0, 1.35f, 0)));
-        works.AddChild(Sign(timer.Spaced(Theme.Tight), Palette.Ink, middle + new Vector3(0, 1.2f, 0)));
-        return Model.Of(rooms.Select(Clutter.Leftovers)).At(toMiddle).ToNode("ClosedObject").With(plusLine1, plusLine2, works).Add(new ClosedObject
+        // Both lines are as high as each other, so their tops are one face to the eye.
+        var plusLine1 = Block(PlusLength, 0.16f, PlusBreadth).In(Green).Glowing(0.6f).ToNode("PlusLine").At(middle);
+        var plusLine2 = Block(PlusBreadth, 0.16f, PlusLength).In(Green).Glowing(0.6f).ToNode("PlusLine").At(middle);
+
+        // The title goes with the plus and the scaffolding with the bar, so that the one pair gives way to the other.
+        plusLine1.AddChild(Sign(Row(Text(align: Align.Center).As(out Label title)), Palette.Paper, new(0, 1.5f, 0)));
+        var timer = Column(
+            Text(color: Palette.Paper, align: Align.Center).As(out Label timerTitle),
+            new Node("Track").On(Theme.Pill, Theme.Backdrop).Sized(150, 12).With(Fill().As(out var fill)),
+            Text("00:00:00", color: Palette.Gold, align: Align.Center).As(out Label remaining));
+        var works = Model.Of(rooms.Select(room => Scaffolding.In(room.Lot))).ToNode("Works").Hidden()
+            .With(Sign(timer.Spaced(Theme.Tight), Palette.Ink, middle with { Y = 1 }));
+
+        var site = Model.Of(rooms.Select(room => Model.Of(Clutter.In(room), Marking(room.Lot)))).ToNode("ClosedObject", isStatic: true);
+        return site.With(plusLine1, plusLine2, works).Add(new ClosedObject
         {
             plusLine1 = plusLine1,
             plusLine2 = plusLine2,
-            titleLabel1 = titleLabel1,
-            titleLabel2 = titleLabel2,
-            progressLabel = progressLabel,
+            titleLabel1 = title,
+            titleLabel2 = timerTitle,
+            progressLabel = remaining,
             progressBar = works.Add(new ProgressBar3d { pivotPoint = fill }),
         });
     }
 
-    private static Node PlusLine(float width, float depth) => Box(width, 0.14f, depth, bevel: 0.04f).In(Palette.Buy.Lighter(0.12f)).ToNode("PlusLine");
+    /// <summary>A room whose turn to go on sale has not come.</summary>
+    public static Node Locked(Plot room) => Clutter.In(room).ToNode("Locked", isStatic: true)
+        .With(Sign(Row(Picture("lock", 22)), Theme.Muted, room.Lot.Middle.Position with { Y = 0.3f }));
+
+    private static Node Fill()
+    {
+        var fill = new Node("Fill").On(Theme.Pill, Palette.Gold).Filling(2);
+        fill.Rect.Pivot = Anchor.Left;
+        fill.Rect.AnchoredPosition = new Vector2(2, 0);
+        return fill;
+    }
+
+    /// <summary>A dashed square round the plus.</summary>
+    private static Model Marking(Lot lot) => Model.Ring(4, _ => Model.Line(4, new(0.6f, 0, 0), _ => Tile(0.38f, 0.09f)).At(z: 1.14f))
+        .At(y: Storey.Underfoot).At(lot.Middle).In(Green);
 
     private static Node Sign(Node card, Color color, Vector3 position)
     {

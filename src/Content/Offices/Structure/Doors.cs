@@ -1,5 +1,6 @@
 using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Decor;
 using static BillableHours.Content.Modelling.Shapes;
@@ -19,8 +20,8 @@ public static class Doors
             > Vector3.Distance(doorway.Step(x: -1).Position, plot.Lot.Middle.Position) ? 1 : -1;
         var leaf = Model.Of(
                 Box(Storey.DoorWidth - 0.04f, Height - 0.04f, 0.06f).At(y: 0.04f).In(style.Fittings.Wood),
-                Block(0.34f, 0.4f, 0.075f).At(0.23f, 0.17f).Paired().In(style.Fittings.Wood.Darker(0.14f)),
-                Block(0.06f, 0.06f, 0.16f).At(-0.46f, 0.56f).In(Palette.Brass))
+                Block(0.34f, 0.34f, 0.075f).At(0.23f, 0.15f).Paired().In(style.Fittings.Wood.Darker(0.14f)),
+                Block(0.06f, 0.06f, 0.16f).At(-0.46f, 0.46f).In(Palette.Brass))
             .At(x: -Storey.DoorWidth / 2).Scaled(hand, 1, 1).ToNode("Leaf");
 
         // The swing is added to the leaf's heading in the world, so the door itself stays unturned.
@@ -37,7 +38,8 @@ public static class Doors
             Box(0.34f, 1.05f, 0.4f).In(style.Facade),
             Box(0.42f, 0.08f, 0.48f).At(y: 1.05f).In(style.Trim),
             Ball(0.14f, smooth: true).At(y: 1.26f).In(Palette.Lamplight).Glowing());
-        return Model.Of(post.At(x: (Storey.EntranceWidth / 2) + 0.16f).Paired(), Tile(1.7f, 0.9f).At(0, Storey.Underfoot, 0.7f).In(style.Trim))
+        var mat = Mats.Woven(1.8f, 1.1f, style.Hall.Accent);
+        return Model.Of(post.At(x: (Storey.EntranceWidth / 2) + 0.16f).Paired(), mat.At(0, Storey.Underfoot, 0.8f))
             .ToNode("Entrance", isStatic: true).At(doorway.Position).With(Sliding(-1, style), Sliding(1, style));
     }
 

@@ -27,12 +27,12 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
     /// <summary>Wall to wall, with a border and a small diamond pattern.</summary>
     public static Finish Carpet(uint pile, uint accent) => new(Color.Hex(accent), lot => Model.Of(
         Plain(lot, Color.Hex(pile).Darker(0.14f)),
-        Plain(Inset(lot, 0.35f), Color.Hex(pile)).At(y: Storey.Coat),
-        Grid(Inset(lot, 0.4f), 0.55f, (_, _, _, _) => Tile(0.11f, 0.11f).Turned(y: 45)).At(y: 2 * Storey.Coat).In(Color.Hex(pile).Lighter(0.14f))));
+        Plain(lot.Inset(0.35f), Color.Hex(pile)).At(y: Storey.Coat),
+        Grid(lot.Inset(0.4f), 0.55f, (_, _, _, _) => Tile(0.11f, 0.11f).Turned(y: 45)).At(y: 2 * Storey.Coat).In(Color.Hex(pile).Lighter(0.14f))));
 
     public static Model Plain(Lot lot, Color color) => Tile(lot.Width, lot.Depth).At(lot.Middle).In(color);
 
-    public static Model Planks(Lot lot, Color wood)
+    private static Model Planks(Lot lot, Color wood)
     {
         const float length = 1.8f;
         var rows = (int)MathF.Round(lot.Depth / 0.3f);
@@ -45,8 +45,6 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
             where right > left
             select Plain(new Lot(lot.X + left, lot.Z + (row * lot.Depth / rows), right - left, lot.Depth / rows), Mottled(wood, plank, row, 0.025f)));
     }
-
-    private static Lot Inset(Lot lot, float margin) => new(lot.X + margin, lot.Z + margin, lot.Width - (2 * margin), lot.Depth - (2 * margin));
 
     private static Color Mottled(Color color, int column, int row, float step = 0.01f) => color.Darker(step * (((column * 3) + (row * row) + (row * 2)) % 5));
 

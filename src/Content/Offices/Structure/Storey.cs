@@ -12,10 +12,11 @@ public static class Storey
     public const float Underfoot = 12 * Coat;
 
     public const float WallThickness = 0.16f;
+    public const float WallFace = WallThickness / 2;
     public const float FarWallHeight = 2.7f;
 
     /// <summary>Every wall but the far two is cut down to this, so that nobody is hidden.</summary>
-    public const float LowWallHeight = 0.72f;
+    public const float LowWallHeight = 0.62f;
 
     public const float DoorWidth = 1.1f;
     public const float EntranceWidth = 1.9f;

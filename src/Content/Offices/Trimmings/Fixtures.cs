@@ -54,6 +54,23 @@ public static class Fixtures
         Model.Line(5, new(0.085f, 0, 0), i => Block(0.07f, 0.24f, 0.2f).In(i % 3 == 1 ? Palette.Paper : accent.Darker(0.1f * (i % 3)))).At(-0.25f, 0.48f),
         Block(0.28f, 0.07f, 0.22f).Turned(y: 10).At(0.28f, 0.48f).In(Palette.Paper));
 
+    /// <summary>Brass posts with a rope between, along X.</summary>
+    public static Model QueueRope(int posts, Color rope) => Model.Of(
+        Model.Line(posts, new(0.9f, 0, 0), _ => Lathe(6, (0, 0), (0.13f, 0), (0.03f, 0.06f), (0.03f, 0.72f), (0.06f, 0.78f), (0, 0.85f)))
+            .In(Palette.Brass),
+        Model.Line(posts - 1, new(0.9f, 0, 0), _ => Model.Of(
+            Rod(new(0.45f, 0.7f, 0), new(0.2f, 0.54f, 0), 0.03f), Rod(new(0.2f, 0.54f, 0), new(0, 0.52f, 0), 0.03f)).Paired()).In(rope));
+
+    public static Model Barrels => Model.Line(2, new(0, 0, 0.48f), i => Model.Of(
+        Cylinder(0.21f, 0.6f, 8),
+        Model.Line(2, new(0, 0.24f, 0), _ => Cylinder(0.225f, 0.03f, 8)).At(y: 0.29f).In(Palette.Ink)).In(i == 0 ? Palette.Teal : Palette.Red));
+
+    public static Model LaundryBasket => Cone(0.22f, 0.27f, 0.45f, 8).In(Palette.Oak.Lighter(0.3f)).Topped(Housewares.Towels(2, Palette.Paper));
+
+    public static Model BookTrolley(Color wood) => Model.Of(
+        Block(0.04f, 0.75f, 0.36f).At(x: 0.36f).Paired().In(wood),
+        Model.Line(2, new(0, 0.36f, 0), shelf => Block(0.7f, 0.04f, 0.36f).In(wood).Topped(Stationery.Books(5, shelf))).At(y: 0.3f));
+
     public static Model Flag(Color cloth) => Model.Of(
         Cone(0.17f, 0.05f, 0.1f, 8).In(Palette.Brass),
         Cylinder(0.02f, 1.9f, 5).In(Palette.Brass),
