@@ -70,7 +70,6 @@ public static class HarbourSquare
         Runners = [new(14.1f, 6.3f, 1.4f, 12.7f), new(5.45f, 5.85f, 21.2f, 0.9f), new(5.45f, 6.3f, 0.9f, 11.6f)],
         Ornaments =
         [
-            (Fixtures.Topiary(Navy), new(13.2f, 18.7f)),
             (Fixtures.Topiary(Navy), new(6.4f, 18.8f)),
             (Fixtures.Planter(3, Navy), new(2.5f, 19.58f)),
             (StreetFurniture.Bench(), new(7, 19.7f)),
