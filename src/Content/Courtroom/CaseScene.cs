@@ -65,9 +65,9 @@ public static class CaseScene
         judges = Templates(Looks.Judges),
         maleClients = Templates(Looks.MaleClients),
         femaleClients = Templates(Looks.FemaleClients),
-        clients = Cast.Clients,
+        clients = Templates(Looks.Clients, Detail.Background),
     };
 
-    private static Template[] Templates(IEnumerable<Look> looks) =>
-        [.. looks.Select(look => new Template(() => Figure.Build(look, Detail.CloseUp)))];
+    private static Template[] Templates(IEnumerable<Look> looks, Detail detail = Detail.CloseUp) =>
+        [.. looks.Select(look => new Template(() => Figure.Build(look, detail)))];
 }

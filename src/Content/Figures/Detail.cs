@@ -6,6 +6,9 @@ public enum Detail
     /// <summary>For a crowd seen from above.</summary>
     Office,
 
+    /// <summary>For those who sit behind a close-up: a rounder head on the plain body.</summary>
+    Background,
+
     /// <summary>For the courtroom and for portraits.</summary>
     CloseUp,
 }

@@ -10,8 +10,7 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
 {
     private static readonly Bounds HeadAndShoulders = Bounds.Around(new Vector3(0, 1.345f, 0), new Vector3(0.6f, 0.76f, 0.1f));
 
-    private Mesh? officeMesh;
-    private Mesh? closeUpMesh;
+    private readonly Mesh?[] meshes = new Mesh?[Enum.GetValues<Detail>().Length];
     private Sprite? portrait;
 
     public Color Skin => skin;
@@ -28,12 +27,12 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
     /// <summary>True when the look has any of the traits.</summary>
     public bool Has(Trait trait) => (traits & trait) != 0;
 
-    public Mesh MeshAt(Detail detail) => LazyInitializer.EnsureInitialized(
-        ref detail == Detail.Office ? ref officeMesh : ref closeUpMesh,
-        () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
+    public Mesh MeshAt(Detail detail) =>
+        LazyInitializer.EnsureInitialized(ref meshes[(int)detail], () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
 
     private Mesh Statue() =>
         Model.Of(Parts(Detail.CloseUp).Where(part => part.Joint != Joint.Mouth).Select(part => part.Model)).ToMesh();
 
-    private IEnumerable<Part> Parts(Detail detail) => new Face(this, detail).Parts().Concat(new Body(this, detail).Parts());
+    private IEnumerable<Part> Parts(Detail detail) =>
+        [.. new Face(this, detail).Parts(), .. new Body(this, detail == Detail.Background ? Detail.Office : detail).Parts()];
 }

@@ -24,8 +24,7 @@ public sealed class Accessories(Form skull)
         Trait.Cap => Model.Of(Crown(0.04f), Peak().In(look.Outfit.Main.Darker())).In(look.Outfit.Main),
         Trait.HardHat =>
             Model.Of(Crown(0.055f), Brim(0.3f).At(z: 0.025f), detail.Blob(0.035f, 0.15f, 0.24f, 6).At(y: 0.15f)).In(Palette.Gold),
-        Trait.Beanie =>
-            Model.Of(Crown(0.045f), detail.Blob(0.05f, 0.05f, 0.05f).At(y: 0.295f).In(Palette.Paper)).In(look.Outfit.Accent),
+        Trait.Beanie => Beanie(look.Outfit.Accent),
         Trait.Hat => Hat(look.Outfit),
         _ => Model.Nothing,
     }));
@@ -50,6 +49,12 @@ public sealed class Accessories(Form skull)
 
     private Model Crown(float thickness) =>
         skull.Cover(10, 3, degrees => 0.07f + (0.025f * float.CosPi(degrees / 180)), _ => 1, (_, _) => thickness);
+
+    private Model Beanie(Color wool) => Model.Of(
+        Crown(0.045f).In(wool),
+        new Form(detail, new Vector3(0.278f, 0.042f, 0.258f), Squareness: 4).Solid(10, 3).Turned(x: -7).At(y: 0.105f)
+            .In(wool.Lighter(0.12f)),
+        detail.Blob(0.05f, 0.05f, 0.05f).At(y: 0.295f).In(Palette.Paper));
 
     private Model Peak() => detail.Blob(0.18f, 0.022f, 0.16f, 7).Turned(x: -10).At(0, 0.125f, 0.21f);
 

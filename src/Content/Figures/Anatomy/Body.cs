@@ -48,7 +48,8 @@ public sealed class Body(Look look, Detail detail)
             detail.Fine(detail.Limb(0.044f, 0.044f, 0.02f, 0.1f).At(y: 0.025f - ArmBone).In(Palette.Paper)));
 
     private Model Hand() => Model.Of(
-        detail.Blob(detail.Pick(0.05f, 0.04f), 0.064f, detail.Pick(0.06f, 0.052f), 5, 2.5f).At(y: -Palm),
+        detail.Blob(detail.Pick(0.05f, 0.034f), detail.Pick(0.064f, 0.052f), detail.Pick(0.06f, 0.052f), 5, 2.5f).At(y: -Palm),
+        detail.Fine(Model.Line(3, new(0, 0, 0.031f), _ => detail.Blob(0.02f, 0.04f, 0.018f, 3)).Turned(z: -22).At(-0.004f, -0.09f)),
         detail.Fine(detail.Limb(0.02f, 0.017f, 0.04f).Turned(x: -50, z: -15).At(-0.008f, -0.025f, 0.03f)));
 
     private Model Thigh() => outfit.HasSkirt

@@ -11,7 +11,7 @@ public static class Clay
 
     /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
     public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
-        Surface.Wrapped(detail.Pick(6, 16), detail.Pick(4, 12), (u, v) =>
+        Surface.Wrapped(detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
         {
             // A quarter of the rows close the lower end, a quarter make the length and half round off the top.
             var along = Math.Clamp((4 * v) - 1, 0, 1);
@@ -25,5 +25,5 @@ public static class Clay
     public static T Pick<T>(this Detail detail, T inOffice, T closeUp) => detail == Detail.Office ? inOffice : closeUp;
 
     /// <summary>Leaves out what would be too small to see in the office.</summary>
-    public static Model Fine(this Detail detail, params IEnumerable<Model> parts) => Model.Of(parts).When(detail == Detail.CloseUp);
+    public static Model Fine(this Detail detail, params IEnumerable<Model> parts) => Model.Of(parts).When(detail != Detail.Office);
 }

@@ -62,7 +62,7 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
 
     private static float Power(float value, float exponent) => float.CopySign(MathF.Pow(Math.Abs(value), exponent), value);
 
-    private int Count(int coarse) => Detail.Pick(coarse, coarse * 3);
+    private int Count(int coarse) => coarse * Detail.Pick(1, Detail == Detail.Background ? 2 : 3);
 
     private Model Drawing(int columns, int rows, float layer, Func<float, float, Vector2> outline) =>
         Surface.Sheet(columns, rows, (u, v) =>
