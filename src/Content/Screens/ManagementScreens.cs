@@ -1,3 +1,4 @@
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Effects;
 using BillableHours.Content.Screens.Lawyers;
 using BillableHours.Content.Screens.Reports;
@@ -6,6 +7,7 @@ using BillableHours.Content.Screens.SupportStaff;
 using BillableHours.Content.Screens.Upgrades;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Office;
 using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens;
@@ -15,13 +17,14 @@ public static class ManagementScreens
 {
     public static void AddTo(MainScreen screen, CustomizationManager catalogs)
     {
+        var upgrades = UpgradesScreen.Build(screen.Controls.GetOrAdd<CanvasGroup>());
         var staff = StaffScreen.Build();
         var stats = StatsScreen.Build();
         var mood = MoodScreen.Build(catalogs.itemBonuses);
         var settings = SettingsScreen.Build();
         Component[] popUps =
         [
-            UpgradesScreen.Build(screen.Controls.GetOrAdd<CanvasGroup>()), UnlockScreen.Build(),
+            upgrades, UnlockScreen.Build(),
             LawyerPoolScreen.Build(), FireLawyerScreen.Build(), staff,
             stats, WagesScreen.Build(catalogs.characterTypes), mood,
             settings, RatingScreen.Build(),
@@ -35,8 +38,16 @@ public static class ManagementScreens
             MenuButton("Settings", "settings").OnClick(settings.OnShowPopUp));
         screen.KeyUnder(screen.Counters.Cash).OnClick(stats.OnShowPopUp);
 
+        // Energy runs short while the sheet is open, so the counter has a second key on the sheet's backdrop.
+        upgrades.Node.Child("BackgroundTouchPanel").AddChild(screen.KeyUnder(screen.Counters.Energy).Named("EnergyKey")).OnClick(() =>
+        {
+            upgrades.OnClosePopUp();
+            LevelCoordinator.Instance.OnEnergyRoom();
+        });
+
         screen.Overlay.With(
-            WagesScreen.Notices().Pinned(Anchor.TopLeft, MainScreen.Edge + Theme.MenuButtonWidth + Theme.Gap, -Theme.CounterBarHeight - Theme.Gap),
+            WagesScreen.Notices()
+                .Pinned(Anchor.TopLeft, MainScreen.Edge + Theme.MenuButtonWidth + Theme.Gap, -Theme.CounterBarHeight - Theme.Gap),
             RewardFlights.Build(screen.Counters.CashIcon, screen.Counters.GemIcon));
     }
 }

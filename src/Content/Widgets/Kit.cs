@@ -5,7 +5,8 @@ namespace BillableHours.Content.Widgets;
 /// <summary>The widgets that every screen is composed from.</summary>
 public static class Kit
 {
-    public static Node Column(params IEnumerable<Node> items) => new Node("Column").With(new StackLayout { Spacing = Theme.Gap }).With(items);
+    public static Node Column(params IEnumerable<Node> items) =>
+        new Node("Column").With(new StackLayout { Spacing = Theme.Gap }).With(items);
 
     public static Node Row(params IEnumerable<Node> items) =>
         new Node("Row").With(new StackLayout { IsRow = true, Spacing = Theme.Gap }).With(items);
@@ -41,8 +42,8 @@ public static class Kit
     public static Node Badge(Node text, Color color) =>
         Row(text).Aligned(Align.Center).Padded(new Padding(Theme.Gap + 2, 2)).On(Theme.Pill, color).Named("Badge");
 
-    public static Node ProgressBar(Color color, float height = 14) => new Node("ProgressBar")
-        .On(Theme.Pill, Palette.Ink)
+    public static Node ProgressBar(Color color, float height = 14, Color? track = null) => new Node("ProgressBar")
+        .On(Theme.Pill, track ?? Palette.Ink)
         .With(new Node("Fill").On(Theme.Pill, color).Filling(2).As(out Image fill))
         .With(new Slider(fill))
         .Sized(height: height);

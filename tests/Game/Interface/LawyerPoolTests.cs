@@ -17,7 +17,8 @@ public sealed class LawyerPoolTests : IDisposable
 
     private List<SelectionGridCell> Cells => [.. game.Shown("LawyerPool", "Lawyer").Select(cell => cell.Get<SelectionGridCell>())];
 
-    private int LawyersAtWork => game.Stage.Scenes.FindAll<Character>().Count(each => each.Node.ActiveInHierarchy && each.type == CharacterType.Lawyer);
+    private int LawyersAtWork =>
+        game.Stage.Scenes.FindAll<Character>().Count(each => each.Node.ActiveInHierarchy && each.type == CharacterType.Lawyer);
 
     public void Dispose() => game.Dispose();
 

@@ -43,7 +43,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("Review", true, false, null)]
     public void A_link_opens_its_page_or_says_that_it_cannot(string key, bool isSet, bool canOpen, string? address)
     {
-        BuildSettings.Current = isSet ? new BuildSettings { ApplicationId = "firm", ContactAddress = "https://firm.test" } : new BuildSettings();
+        BuildSettings.Current = isSet
+            ? new BuildSettings { ApplicationId = "firm", ContactAddress = "https://firm.test" }
+            : new BuildSettings();
         game.Machine.CanOpenAddresses = canOpen;
         game.Press("SettingsButton");
         game.Press("Settings/" + key);
@@ -63,7 +65,8 @@ public sealed class SettingsTests : IDisposable
             game.SetCash(1e6f);
             foreach (var sector in office.sectors.Where(sector => sector.IsOpened).TakeWhile(_ => office.currentPercentage < 0.12f))
             {
-                sector.TryIncreaseLevel(sector.bonusesHolders.Index().MinBy(item => item.Item.GetNextLevelPrice().Count * 9 + item.Item.currentLevel).Index);
+                var withoutEnergy = sector.bonusesHolders.Index().Where(each => each.Item.GetNextLevelPrice().Count == 1);
+                sector.TryIncreaseLevel(withoutEnergy.MinBy(each => each.Item.currentLevel).Index);
                 office.RecalculateHourlyIncome();
             }
         }

@@ -131,6 +131,7 @@ public sealed class TutorialTests
     {
         var office = game.WorkPlace("office-1");
         Assert.Equal(1, office.bonusesHolders[0].currentLevel);
+        Assert.Equal(0, office.bonusesHolders.Single(item => item.title == "Bookshelf").currentLevel);
         Assert.Equal(office.upgradableInfo.uniqueId, Assert.Single(GameData.current.lawyersLinks).linkedId);
         Assert.Equal(1, CharMapper.Instance.GetCountOfLinkedCharacter(game.WorkPlace("reception").upgradableInfo.uniqueId));
         AssertUnblocked(game);

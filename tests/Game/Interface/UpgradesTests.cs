@@ -146,6 +146,16 @@ public sealed class UpgradesTests : IDisposable
         Assert.Equal((true, zoom, 1f), (camera.Enabled, camera.Zoom, PopUp.mainButtons.Alpha));
     }
 
+    [Fact]
+    public void The_energy_counter_leads_from_the_sheet_to_the_technical_room()
+    {
+        game.Visit("waiting");
+        game.TapAt(game.Widget("Counters/Energy").Rect.ScreenFrame.Center);
+        game.Run(1);
+        Assert.False(game.IsOpen<UpgradesPopupManager>());
+        Assert.InRange(Vector3.Distance(game.WorkPlace("technical").Node.Position, CameraController.Instance.mobileCamera.Target), 0, 4);
+    }
+
     [Theory]
     [InlineData("reception", "HireRow")]
     [InlineData("office-1", "LawyerPanel Next")]

@@ -19,7 +19,9 @@ public static class FireLawyerScreen
                 Lines(
                     Text("", Theme.HeadingText).As(out Label name),
                     Paragraph("Leaves the firm for good, and keeps the hiring fee. It was in the small print."))).Spaced(Theme.Margin)),
-            Row(TextButton("Keep", "Keep", Palette.Trim).Flexible().As(out Button keep), TextButton("Confirm", "Fire", Palette.Red).Flexible().As(out Button fire)));
+            Row(
+                TextButton("Keep", "Keep", Palette.Trim).Flexible().As(out Button keep),
+                TextButton("Confirm", "Fire", Palette.Red).Flexible().As(out Button fire)));
 
         var alert = dialog.Add(new FireLawyerAlert
         {

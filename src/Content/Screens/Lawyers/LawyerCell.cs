@@ -14,10 +14,13 @@ internal static class LawyerCell
     public static SelectionGridCell Build()
     {
         var lawyer = new LawyerSummary(faintText: Palette.Ink);
+        var busy = Text("In another office", Label.SmallestFontSize, Theme.Muted);
         var card = Column(
-                Row(lawyer.Frame, Lines(lawyer.Heading, lawyer.Pay, Text("In another office", Label.SmallestFontSize, Theme.Muted).As(out var busy)).Spaced(0))
-                    .Sized(height: 60),
-                Row(lawyer.Bonuses.Node.Flexible()).Padded(new Padding(Theme.Tight + 2, 0)).On(Theme.Pill, Palette.Paper.WithAlpha(0.8f)).Flexible(),
+                Row(lawyer.Frame, Lines(lawyer.Heading, lawyer.Pay, busy).Spaced(0)).Sized(height: 60),
+                Row(lawyer.Bonuses.Node.Flexible())
+                    .Padded(new Padding(Theme.Tight + 2, 0))
+                    .On(Theme.Pill, Palette.Paper.WithAlpha(0.8f))
+                    .Flexible(),
                 Row(
                     TextButton("Assign", "", Palette.Buy).Sized(height: KeyHeight).Flexible().As(out Button assign).As(out Label word),
                     TextButton("Fire", "Fire", Palette.Red).Sized(height: KeyHeight).As(out Button fire)))

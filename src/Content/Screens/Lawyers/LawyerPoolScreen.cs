@@ -24,7 +24,8 @@ public static class LawyerPoolScreen
             Scroll(Grid(0, LawyerCell.Height).As(out var grid)).Sized(height: ListHeight).As(out ScrollView list)
                 .With(EmptyHint("cases", "Nobody is waiting for an office.\nHire a lawyer, then assign them here.").As(out var hint)),
             Row(
-                Paragraph("Every applicant has different talents. Wages are due only while a lawyer has an office.", Theme.SmallText).Flexible(),
+                Paragraph("Every applicant has different talents. Wages are due only while a lawyer has an office.", Theme.SmallText)
+                    .Flexible(),
                 PriceButton("Hire", 150).As(out Button hire).As(out Label price)));
 
         var popUp = dialog.Add(new StaffSelectionPopUpController

@@ -12,7 +12,8 @@ internal sealed class LawyerSummary
     {
         Frame = Tile(Picture(sprite: null, PortraitSize).As(out Image portrait), PortraitSize, Theme.Selected);
         Heading = Text("", Theme.HeadingText - 2).As(out Label name);
-        Pay = Row(Text("Wage", Theme.SmallText, faintText ?? Theme.Muted), Text("", Theme.SmallText).As(out Label wage)).Spaced(Theme.Tight);
+        Pay = Row(Text("Wage", Theme.SmallText, faintText ?? Theme.Muted), Text("", Theme.SmallText).As(out Label wage))
+            .Spaced(Theme.Tight);
         (Portrait, Name, Wage, Bonuses) = (portrait, name, wage, Text("", Theme.SmallText).Get<Label>());
     }
 

@@ -45,5 +45,12 @@ public static class StatsScreen
             TextButton("View", "View", Palette.Teal).Sized(height: 44).As(out Button view)))
         .Padded(Theme.Gap)
         .Named("Office")
-        .Add(new StatsCell { lawyerThumbnail = lawyer, nolawyerThumbnail = nobody, sectorNamelLabel = name, balanceLabel = balance, viewButton = view });
+        .Add(new StatsCell
+        {
+            lawyerThumbnail = lawyer,
+            nolawyerThumbnail = nobody,
+            sectorNamelLabel = name,
+            balanceLabel = balance,
+            viewButton = view,
+        });
 }

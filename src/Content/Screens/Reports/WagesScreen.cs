@@ -28,8 +28,9 @@ public static class WagesScreen
         .Untouchable()
         .With(new WagesController { wagesTemplate = new Template(Notice) });
 
-    private static Node Notice() =>
-        Row(Text("", Theme.BodyText, Palette.Buy.Darker(0.25f))).Padded(new Padding(Theme.Margin, Theme.Tight + 2)).On(Theme.Pill, Palette.Paper);
+    private static Node Notice() => Row(Text("", Theme.BodyText, Palette.Buy.Darker(0.25f)))
+        .Padded(new Padding(Theme.Margin, Theme.Tight + 2))
+        .On(Theme.Pill, Palette.Paper);
 
     private static Node Scale(CharacterTypes staff, CharacterType type, string terms, string wage) => Well(Row(
         Tile(Picture(staff.GetSpriteForCharacterType(type), 48), 56, Theme.Selected),

@@ -14,7 +14,7 @@ public static class StaffScreen
             "Support staff",
             "staff",
             Scroll(Column().As(out var rows), maxHeight: 480),
-            Paragraph("Upgrade their rooms to make places for more. Lawyers are hired in their own offices.", Theme.SmallText));
+            Paragraph("Furnish their rooms to make more places. Lawyers are hired in their own offices.", Theme.SmallText));
         return dialog.Add(new StaffPopUpController { StaffListViewObj = rows, templateView = new(HireRow.Build) });
     }
 }

@@ -2,6 +2,7 @@ using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Tutorial;
+using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Staff.Catalogs;
 using static BillableHours.Game.Core.Records.GameData;
 using static BillableHours.Game.Interface.Tutorial.TutorialStep;
@@ -11,6 +12,8 @@ namespace BillableHours.Content.Screens.Tutorial;
 /// <summary>From an empty desk to a working firm: furnish an office, hire for it, staff the reception, and meet the meter.</summary>
 public static class FirstTutorial
 {
+    private const int Bookshelf = 4;
+
     private static readonly Dictionary<string, string> Lines = DataFile.Json<Dictionary<string, string>>("tutorial.json");
 
     public static void AddTo(MainScreen screen)
@@ -29,6 +32,8 @@ public static class FirstTutorial
                 Say("welcome", TutorialPosition.Center),
                 Visit("tapOffice", office, CharacterType.Lawyer),
                 Press("upgrade", upgrades, "Buy"),
+                Press("pickItem", () => upgrades.Get<UpgradesPopupManager>().grid.Node.Children[Bookshelf].Child("ActionButton")),
+                Press("buyItem", upgrades, "Buy"),
                 Press("openPool", upgrades, "Lawyers"),
                 Press("hireLawyer", pool, "Hire", TutorialPosition.Center),
                 Press("assign", pool, "Assign", TutorialPosition.Bottom),
@@ -52,15 +57,20 @@ public static class FirstTutorial
         text = Lines[line],
         stateChange = TutorialStage.ClickableSectorClick,
         isActionButton3d = true,
-        FindActionButton = () => office.FindAll<ClickableSector>().First(room => room.IsOpened && room.upgradableInfo.characterType == staff).Node,
+        FindActionButton = () =>
+            office.FindAll<ClickableSector>().First(room => room.IsOpened && room.upgradableInfo.characterType == staff).Node,
         position = TutorialPosition.Bottom,
     };
 
-    private static TutorialStepEntry Press(string line, Node screen, string button, TutorialPosition position = TutorialPosition.Top) => new()
+    private static TutorialStepEntry Press(string line, Node screen, string button, TutorialPosition position = TutorialPosition.Top) =>
+        Press(line, () => screen.DeepChild(button), position);
+
+    // The button is given its listener here, so that no screen has to know about the tutorial.
+    private static TutorialStepEntry Press(string line, Func<Node> findButton, TutorialPosition position = TutorialPosition.Top) => new()
     {
         text = Lines[line],
         stateChange = TutorialStage.ButtonClick,
-        FindActionButton = () => screen.DeepChild(button).GetOrAdd<AddTutorialButtonListner>().Node,
+        FindActionButton = () => findButton().GetOrAdd<AddTutorialButtonListner>().Node,
         position = position,
     };
 }

@@ -18,7 +18,8 @@ internal static class ItemCell
             Picture(sprite: null, 72).Pinned(Anchor.Center, y: 3).Named("Thumbnail"),
             Mark("UpgradeIndicator", "arrow-up", Palette.Buy, Anchor.TopRight),
             Mark("NewCanUnlock", "plus", Palette.Buy, Anchor.TopRight),
-            new Node("NewLocked").On(Theme.Key, Theme.Well.WithAlpha(0.55f)).With(Picture("lock", MarkSize).Pinned(Anchor.TopRight, -4, -4)),
+            new Node("NewLocked").On(Theme.Key, Theme.Well.WithAlpha(0.55f))
+                .With(Picture("lock", MarkSize).Pinned(Anchor.TopRight, -4, -4)),
             Mark("LinkedImage", "link", Palette.Teal, Anchor.TopLeft),
             Level(),
             new Node("ActionButton").With(new Button { Face = cell }));

@@ -74,7 +74,14 @@ public static class UpgradesScreen
                 ProgressBar(Palette.Gold).Sized(84).As(out Slider slider),
                 Text("0%", Theme.SmallText, Theme.Muted, Align.End).Sized(40).As(out Label percentage)).Spaced(Theme.Tight))
         .Spaced(Theme.Tight + 2)
-        .With(new UpgradesTopPanel { titleLabel = title, subtitleLabel = subtitle, sumlabel = sum, slider = slider, percentageLabel = percentage });
+        .With(new UpgradesTopPanel
+        {
+            titleLabel = title,
+            subtitleLabel = subtitle,
+            sumlabel = sum,
+            slider = slider,
+            percentageLabel = percentage,
+        });
 
     private static Node Tab(string name, string word, string icon) =>
         KeyButton(name, Color.White, Picture(icon, 24), Text(word)).Sized(height: TabHeight).Flexible();
