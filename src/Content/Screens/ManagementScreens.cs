@@ -1,4 +1,3 @@
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Effects;
 using BillableHours.Content.Screens.Lawyers;
 using BillableHours.Content.Screens.Reports;

@@ -1,7 +1,5 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Harnesses.Interface;
 using BillableHours.Content;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Controls;

@@ -1,7 +1,5 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Harnesses.Interface;
 using BillableHours.Content.Offices;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Effects;

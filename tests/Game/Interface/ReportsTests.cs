@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Audio;
 using BillableHours.Game;
 using BillableHours.Game.Core.Office;

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Interface.SupportStaff;

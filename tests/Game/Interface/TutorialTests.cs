@@ -1,6 +1,3 @@
-using BillableHours.Authoring.Driving;
-using BillableHours.Content.Figures.Sculpting;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Records;

@@ -1,5 +1,3 @@
-using BillableHours.Authoring.Driving;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Interface.Unlocking;

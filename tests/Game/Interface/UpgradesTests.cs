@@ -1,5 +1,3 @@
-using BillableHours.Authoring.Driving;
-using BillableHours.Content.Figures;
 using BillableHours.Engine.Audio;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Catalogs;

@@ -1,7 +1,5 @@
 using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Harnesses.Interface;
-using BillableHours.Content.Figures;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Interface.Reports;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Tutorial;
