@@ -33,7 +33,6 @@ public static class LoadingScene
             loadingLabelText = tip,
             slider = bar.Get<Slider>(),
             tips = DataFile.Lines("tips.txt"),
-            timeServer = settings.TimeServer,
         });
     }
 }

@@ -1,6 +1,5 @@
 using BillableHours.Content.Catalogs;
 using BillableHours.Content.Widgets;
-using BillableHours.Game;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.Records;
 using static BillableHours.Content.Widgets.Kit;
@@ -28,7 +27,6 @@ public static class TransitionScene
             logoImage = logo,
             levelTitle = name,
             subtitleLabel = description,
-            timeServer = BuildSettings.Current.TimeServer,
         });
     }
 }

@@ -15,9 +15,7 @@ public static class ClockScreen
 
     public static Node Build()
     {
-        var table = new Node("TableView").Sized(height: 0).With(NowLine().As(out var timeline));
-        var plan = table.Add(
-            new DayPlan { tableViewCellTemplate = new(HourRow), timeEventCellTemplate = new(EventCell), timeline = timeline });
+        var table = new Node("TableView").Sized(height: 0).With(NowLine());
         var dialog = PopUpFrame.Dialog("DayPlan", "Day plan", "calendar", Scroll(Column(table)).Sized(height: PlanHeight));
         Node[] thumbnails = [Picture("arriving", 42).Hidden(), Picture("arriving", 42).Hidden()];
         return new Node(dialog.Name)
@@ -26,7 +24,8 @@ public static class ClockScreen
             {
                 mainPanelRect = face.Rect,
                 cachedEventImages = [.. thumbnails.Select(thumbnail => thumbnail.Get<Image>())],
-                dayPlan = plan,
+                tableViewCellTemplate = new(HourRow),
+                timeEventCellTemplate = new(EventCell),
             });
     }
 
@@ -51,9 +50,9 @@ public static class ClockScreen
 
     private static Node HourRow() => new Node("Hour")
         .With(
-            new Node("Rule").On(null, Theme.Well).Sized(CellWidth + DayPlan.leftPadding, 2).Pinned(Anchor.TopLeft, y: 1),
+            new Node("Rule").On(null, Theme.Well).Sized(CellWidth + DigitalClock.leftPadding, 2).Pinned(Anchor.TopLeft, y: 1),
             Text("", Theme.HeadingText, Theme.Muted).Named("TimeLabel").Pinned(Anchor.TopLeft, Theme.Tight, -Theme.Gap))
-        .Sized(CellWidth + DayPlan.leftPadding, DayPlan.HourHeight)
+        .Sized(CellWidth + DigitalClock.leftPadding, DigitalClock.HourHeight)
         .Pinned(Anchor.TopLeft);
 
     // The cell's colour is drawn at random, so the words stand on paper of their own.
@@ -64,12 +63,12 @@ public static class ClockScreen
             .Aligned(Align.Center)
             .On(Theme.Inset, Palette.Paper.WithAlpha(0.82f))
             .Filling(new Padding(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Tight + Theme.Key.Lip)))
-        .Sized(CellWidth, DayPlan.HourHeight)
+        .Sized(CellWidth, DigitalClock.HourHeight)
         .Pinned(Anchor.TopLeft);
 
     private static Node NowLine() => new Node("TimeLine")
         .On(Theme.Pill, Palette.Red)
         .With(Badge(Text("Now", Theme.SmallText, Palette.Paper), Palette.Red).Pinned(Anchor.Left))
-        .Sized(CellWidth + DayPlan.leftPadding - RuleStart, 3)
+        .Sized(CellWidth + DigitalClock.leftPadding - RuleStart, 3)
         .Pinned(Anchor.TopLeft, RuleStart);
 }

@@ -7,10 +7,13 @@ namespace BillableHours.Desktop.Outside;
 /// <summary>Asks the first IPv4 address of a host, and hears only that address's answer.</summary>
 public sealed class UdpExchange : IDatagramClient
 {
+    public Func<string, Task<IPAddress[]>> Resolve { get; init; } = Dns.GetHostAddressesAsync;
+
     public byte[] Exchange(string host, int port, byte[] request, TimeSpan timeout)
     {
-        var addresses = Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork).WaitAsync(timeout).GetAwaiter().GetResult();
-        var server = new IPEndPoint(addresses.FirstOrDefault() ?? throw new SocketException((int)SocketError.HostNotFound), port);
+        var addresses = Resolve(host).WaitAsync(timeout).GetAwaiter().GetResult();
+        var address = Array.Find(addresses, each => each.AddressFamily == AddressFamily.InterNetwork);
+        var server = new IPEndPoint(address ?? throw new SocketException((int)SocketError.HostNotFound), port);
         using var client = new UdpClient(AddressFamily.InterNetwork);
         client.Client.ReceiveTimeout = Math.Max((int)timeout.TotalMilliseconds, 1);
         client.Connect(server);

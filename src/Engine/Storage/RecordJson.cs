@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace BillableHours.Engine.Storage;
 
-/// <summary>Records as readable JSON. A missing or null field reads as its default.</summary>
+/// <summary>Records as readable JSON. A field that is missing, null or no finite number reads as its default.</summary>
 internal static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -25,23 +25,31 @@ internal static class RecordJson
         try
         {
             var json = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            DropNulls(json);
+            DropUnusable(json);
             return json?.Deserialize<T>(Options);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
 
-    private static void DropNulls(JsonNode? json)
+    private static bool IsUnusable(JsonNode? json) => json?.GetValueKind() switch
+    {
+        null => true,
+        JsonValueKind.Number => !float.IsFinite((float)json.GetValue<double>()),
+        JsonValueKind.String => json.GetValue<string>() is "NaN" or "Infinity" or "-Infinity",
+        _ => false,
+    };
+
+    private static void DropUnusable(JsonNode? json)
     {
         if (json is JsonObject fields)
         {
             foreach (var (name, value) in fields.ToList())
             {
-                DropNulls(value);
-                if (value is null)
+                DropUnusable(value);
+                if (IsUnusable(value))
                 {
                     fields.Remove(name);
                 }
@@ -49,8 +57,8 @@ internal static class RecordJson
         }
         else if (json is JsonArray items)
         {
-            items.RemoveAll(item => item is null);
-            items.ToList().ForEach(DropNulls);
+            items.RemoveAll(IsUnusable);
+            items.ToList().ForEach(DropUnusable);
         }
     }
 }

@@ -23,6 +23,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"Cash\": \"plenty\"}")]
+    [InlineData("{\"Clients\": [\"\\ud800\"]}")]
     public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
     {
         Save(1, 2);
@@ -51,7 +52,9 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"Cash\": null, \"Clients\": null, \"Unknown\": 1}")]
-    public void MissingAndNullFieldsReadAsTheirDefaults(string text)
+    [InlineData("{\"Cash\": \"NaN\"}")]
+    [InlineData("{\"Cash\": 1e39}")]
+    public void MissingNullAndEndlessFieldsReadAsTheirDefaults(string text)
     {
         Files[File] = text;
 

@@ -182,6 +182,21 @@ public sealed class UpgradesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("office-1")]
+    [InlineData("office-2")]
+    public void The_arrows_pass_over_offices_that_are_not_open(string lastOpened)
+    {
+        game.WorkPlace(lastOpened).upgradableInfo.Save(0);
+        game.Reload().ClaimGoals();
+        game.Visit("office-1");
+
+        game.Press("Upgrades/Previous");
+        Assert.Equal(game.WorkPlace(lastOpened).upgradableInfo.title, PopUp.topPanel.titleLabel.Text);
+        game.Press("Upgrades/Next");
+        Assert.Equal(game.WorkPlace("office-1").upgradableInfo.title, PopUp.topPanel.titleLabel.Text);
+    }
+
     [Fact]
     public void A_bonus_is_paired_with_the_last_of_its_kind_in_the_next_level()
     {

@@ -45,7 +45,7 @@ public static class CardsScreen
         .On(Theme.Key, Theme.Well)
         .With(new Button())
         .As(out Button button)
-        .With(new CardView { _cardName = name, _thumbnail = picture, _button = button })
+        .With(new CardView(name, picture, button))
         .Named("Card");
 
     private static Node CloseUp(out CardView view, out Button unlock)
@@ -63,7 +63,7 @@ public static class CardsScreen
             .Filling()
             .Named("CloseUp");
         closeUp.LocalScale = Vector3.Zero;
-        view = closeUp.Add(new CardView { _cardName = name, _thumbnail = picture, _button = back, _description = description });
+        view = closeUp.Add(new CardView(name, picture, back, description));
         return closeUp;
     }
 

@@ -20,29 +20,28 @@ public sealed partial class DigitalClock
 
     public required IReadOnlyList<Image> cachedEventImages { get; init; }
 
-    public required DayPlan dayPlan { get; init; }
-
     private Label clocktxt => field ??= Node.DeepChild("ClockFaceLabel").Get<Label>();
 
-    private void ShowTime(int hour, int minute)
+    private string ClockAMPM => RawTime >= Noon * MinutesPerHour ? "PM" : "AM";
+
+    private void ShowTime()
     {
-        var minuteOfDay = (hour * MinutesPerHour) + minute;
+        var minuteOfDay = (ClockHR * MinutesPerHour) + ClockMN;
         if (minuteOfDay == oldMinute)
         {
             return;
         }
 
         oldMinute = minuteOfDay;
-        dayPlan.MarkNow(RawTime / MinutesPerHour);
-        var suffix = "";
+        MarkNow();
+        var (hour, suffix) = (ClockHR, "");
         if (isAmFormat)
         {
-            var isAfternoon = RawTime >= Noon * MinutesPerHour;
-            suffix = isAfternoon ? "PM" : "AM";
-            hour = hour is 0 or Noon ? Noon : isAfternoon ? hour - Noon : hour;
+            suffix = ClockAMPM;
+            hour = hour is 0 or Noon ? Noon : suffix == "PM" ? hour - Noon : hour;
         }
 
-        clocktxt.Text = $"{Numbers.TwoDigits(hour)}:{Numbers.TwoDigits(minute)}{suffix}";
+        clocktxt.Text = $"{Numbers.TwoDigits(hour)}:{Numbers.TwoDigits(ClockMN)}{suffix}";
     }
 
     private void ShowThumbnails()

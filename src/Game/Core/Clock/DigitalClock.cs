@@ -20,6 +20,8 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
 
     private readonly List<TimeEventType> currentEvents = [];
     private List<TimeEvent> events = [];
+    private int ClockHR;
+    private int ClockMN;
     private int oldHr;
 
     public static DigitalClock Instance => Singles.Require<DigitalClock>();
@@ -50,7 +52,7 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
 
     public override void OnShowPopUp()
     {
-        dayPlan.ScrollToNow();
+        ScrollToNow();
         PresentPopUp(Ease.OutQuad, isBackVisible: true);
     }
 
@@ -59,10 +61,10 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
     public void Update(float deltaTime)
     {
         RawTime += deltaTime * ClockSpeedMultiplier;
-        var (hour, minute) = Math.DivRem((int)RawTime, MinutesPerHour);
-        if (hour != oldHr)
+        (ClockHR, ClockMN) = Math.DivRem((int)RawTime, MinutesPerHour);
+        if (ClockHR != oldHr)
         {
-            BeginHour(hour);
+            BeginHour(ClockHR);
         }
 
         // The day wraps only after the hour has been reported, so midnight counts twice: as hour 24 and then as hour 0.
@@ -71,7 +73,7 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
             RawTime = 0;
         }
 
-        ShowTime(hour, minute);
+        ShowTime();
     }
 
     protected override void Awake() => Singles.Register(this);
@@ -81,7 +83,7 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
         InitialePopUpViews();
         Node.Child("MainPanel").DeepChild("OpenButton").Get<Button>().OnClick(OnShowPopUp);
         events = TimeEvent.ScheduleOf(UserProfile.current.currentWorld);
-        dayPlan.Show(events);
+        LayOutDayPlan();
     }
 
     private static void OfferToSkipNight(int hour)

@@ -10,14 +10,23 @@ public sealed class LongPress : PointerTarget, IUpdatable
     private const int SlowRepeats = 3;
     private const int QuickRepeats = 5;
 
-    private HoldAnimation[] animations = [];
     private bool isDown;
     private float timer = FirstDelay;
     private int counterForThree;
 
     private Button btn => Node.Get<Button>();
 
-    private bool IsUsable => Node.Get<Image>().Color == Color.White;
+    private Image img => Node.Get<Image>();
+
+    private Node spriteAnimation1 => field ??= Node.Child("Animation1");
+
+    private Node spriteAnimation2 => field ??= Node.Child("Animation2");
+
+    private HoldAnimation spriteAnimator1 => spriteAnimation1.Get<HoldAnimation>();
+
+    private HoldAnimation spriteAnimator2 => spriteAnimation2.Get<HoldAnimation>();
+
+    private bool IsUsable => img.Color == Color.White;
 
     public override void OnPointerDown()
     {
@@ -36,7 +45,7 @@ public sealed class LongPress : PointerTarget, IUpdatable
     public void OnUp()
     {
         Release();
-        Array.ForEach(animations, animation => animation.Node.Active = false);
+        spriteAnimation1.Active = spriteAnimation2.Active = false;
     }
 
     public void Update(float deltaTime)
@@ -63,11 +72,7 @@ public sealed class LongPress : PointerTarget, IUpdatable
         }
     }
 
-    protected override void Start()
-    {
-        animations = [Node.Child("Animation1").Get<HoldAnimation>(), Node.Child("Animation2").Get<HoldAnimation>()];
-        OnUp();
-    }
+    protected override void Start() => OnUp();
 
     protected override void OnDisabled() => Release();
 
@@ -75,10 +80,8 @@ public sealed class LongPress : PointerTarget, IUpdatable
 
     private void Animate(float speed)
     {
-        foreach (var animation in animations)
-        {
-            animation.Node.Active = true;
-            animation.Play(speed);
-        }
+        spriteAnimation1.Active = spriteAnimation2.Active = true;
+        spriteAnimator1.Play(speed);
+        spriteAnimator2.Play(speed);
     }
 }

@@ -12,6 +12,8 @@ public sealed class LoadingSceneStart : Component
     private const float BarSeconds = 2.6f;
     private const float OfficeDelay = 2.4f;
 
+    private bool tryReconnect;
+
     /// <summary>The bubble that holds the tip.</summary>
     public required Node loadingLabel { get; init; }
 
@@ -21,14 +23,19 @@ public sealed class LoadingSceneStart : Component
 
     public required IReadOnlyList<string> tips { get; init; }
 
-    public required string timeServer { get; init; }
-
     public static DateTime LocalTime() => Stage.Platform.Clock.GetUtcNow().UtcDateTime;
 
     public void NTP()
     {
-        NetworkTime.Synchronise(timeServer, tries: 2);
-        LoadNextScene();
+        if (NetworkTime.Synchronise(isLastTry: tryReconnect) || tryReconnect)
+        {
+            LoadNextScene();
+        }
+        else
+        {
+            tryReconnect = true;
+            NTP();
+        }
     }
 
     public void LoadNextScene()

@@ -16,27 +16,26 @@ public static class NetworkTime
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(1);
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Blocks until it has an answer or has run out of tries, and leaves the result with the profile manager.</summary>
-    public static void Synchronise(string server, int tries)
+    /// <summary>Asks once, blocking, and leaves the result with the profile manager. False when it got no time.</summary>
+    public static bool Synchronise(bool isLastTry)
     {
         var profile = Singles.Require<UserProfileManager>();
         profile.isSyncedCorrectly = false;
-        for (var attempt = 1; attempt <= tries && !profile.isSyncedCorrectly; attempt++)
+        try
         {
-            try
+            profile.lastTimeSyncedWithServer = Ask(BuildSettings.Current.TimeServer);
+            profile.isSyncedCorrectly = true;
+        }
+        catch (Exception failure)
+        {
+            if (isLastTry && Stage.Current.Platform.IsDebugBuild)
             {
-                profile.lastTimeSyncedWithServer = Ask(server);
-                profile.isSyncedCorrectly = true;
-            }
-            catch (Exception failure)
-            {
-                if (attempt == tries && Stage.Current.Platform.IsDebugBuild)
-                {
-                    Log.Info("Could not get NTP time");
-                    Log.Info(failure.ToString());
-                }
+                Log.Info("Could not get NTP time");
+                Log.Info(failure.ToString());
             }
         }
+
+        return profile.isSyncedCorrectly;
     }
 
     /// <summary>The time at which a reply was sent. Throws unless it is a server's valid answer.</summary>

@@ -21,15 +21,13 @@ public sealed class TransitionManager : Component
 
     public required Label subtitleLabel { get; init; }
 
-    public required string timeServer { get; init; }
-
     private Worlds.World Destination => worlds._worlds[UserProfile.current.currentWorld];
 
     public static DateTime LocalTime() => LoadingSceneStart.LocalTime();
 
     public void NTP()
     {
-        NetworkTime.Synchronise(timeServer, tries: 1);
+        NetworkTime.Synchronise(isLastTry: true);
         LoadNextScene();
     }
 

@@ -60,6 +60,16 @@ public sealed partial class LevelCoordinator
 
     private static void AdvanceLastVisit(double seconds) => GameData.current.lastVisitDay += TimeSpan.FromSeconds(seconds);
 
+    private static void UseUpBoost(double secondsAway)
+    {
+        // After a move the time away was spent in another office, which has counted the boost down already.
+        if (UserProfileManager.Instance is { HasMoved: false } profile && UserProfile.current.boostSecondsLeft > 0)
+        {
+            profile.DeductBoostSeconds(secondsAway);
+            profile.Save();
+        }
+    }
+
     /// <summary>The seconds since the last visit. This visit takes its place, so they are handed out only once.</summary>
     private double TakeSecondsAway()
     {

@@ -116,7 +116,7 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         MoneyManager.Instance.InitializeFields();
         DigitalClock.Instance.hourChanged.Subscribe(this, HourChanged);
         Singles.Find<DailyRewardsPopupManager>()?.offlineSecondsPassed = secondsAway;
-        UserProfileManager.Instance?.DeductBoostSeconds(secondsAway);
+        UseUpBoost(secondsAway);
         RecalculateHourlyIncome();
         OfferOfflineEarnings(secondsAway);
         CatchUpExpeditions(secondsAway);

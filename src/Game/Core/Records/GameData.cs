@@ -6,7 +6,7 @@ using BillableHours.Game.Staff.Records;
 namespace BillableHours.Game.Core.Records;
 
 /// <summary>The saved record of one office. Its public fields are what is stored.</summary>
-public sealed class GameData
+public sealed partial class GameData
 {
     private const string TracedWorkPlace = "b6ce6a4f-e6a4-49d5-9ba9-5676a9c518d8";
 
@@ -73,6 +73,14 @@ public sealed class GameData
     {
         get => Stage.Current.State<GameData>();
         set => Stage.Current.ReplaceState(value);
+    }
+
+    /// <summary>Puts right what only a damaged or edited file holds, and play could not get past.</summary>
+    public void Repair()
+    {
+        totalmoney = ItemBonus.Money(totalmoney.value);
+        totalEnergy = ItemBonus.Energy(totalEnergy.value);
+        expeditions.RemoveAll(expedition => !Enum.IsDefined(expedition.type));
     }
 
     public CharSpecificLink? GetCharSpecificLink(string uniqueId) => lawyersLinks.Find(link => link.linkedId == uniqueId);

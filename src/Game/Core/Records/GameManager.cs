@@ -39,6 +39,7 @@ public sealed class GameManager : Component
         Singles.Register(this);
         path = KeyOf(Stage.Scenes.Active.Name);
         GameData.current = SaveManager.Load<GameData>(path, SaveManager.SaveData.Game);
+        GameData.current.Repair();
     }
 
     protected override void Start() => MoneyManager.Instance.MoneyChangedAction.Subscribe(this, MoneyChanged);

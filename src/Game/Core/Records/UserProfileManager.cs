@@ -21,6 +21,9 @@ public sealed class UserProfileManager : Component
 
     public bool isSyncedCorrectly { get; set; }
 
+    /// <summary>The office was reached from another one, rather than from the loading screen.</summary>
+    public bool HasMoved { get; private set; }
+
     private static UserProfile Profile => UserProfile.current;
 
     public void Save() => SaveManager.Save(path, Profile);
@@ -83,13 +86,14 @@ public sealed class UserProfileManager : Component
         Node.KeepAcrossScenes();
         UserProfile.current = SaveManager.Load<UserProfile>(path, SaveManager.SaveData.UserProfile);
         Profile.currentWorld = Math.Clamp(Profile.currentWorld, 0, worlds._worlds.Count - 1);
-        Profile.numberOfOpenedWorlds = Math.Clamp(Profile.numberOfOpenedWorlds, 1, worlds._worlds.Count);
+        Profile.numberOfOpenedWorlds = Math.Clamp(Profile.numberOfOpenedWorlds, Profile.currentWorld + 1, worlds._worlds.Count);
     }
 
     protected override void Start() => Stage.TargetFrameRate = FrameRate;
 
-    private static void LeaveFor(string sceneName)
+    private void LeaveFor(string sceneName)
     {
+        HasMoved = sceneName == TransitionManager.SceneName;
         GameManager.Instance?.Save();
         Stage.Tweens.CancelAll();
         Stage.Scenes.Load(sceneName);

@@ -1,3 +1,5 @@
+using BillableHours.Game.Interface.Upgrades;
+
 namespace BillableHours.Game.Core.WorkPlaces;
 
 /// <summary>A row of work places, its children, that open one after another. Those beyond the next to buy are hidden.</summary>
@@ -42,14 +44,20 @@ public sealed class ClickableSectorsGroup : Component
         }
     }
 
-    /// <summary>The opened work place before a position, going round; none when there is no other.</summary>
-    public ClickableSector? OnLeft(int position) => StepTo(position > 0 ? position - 1 : openedCount);
+    /// <summary>Shows the opened work place before a position in the upgrades pop-up, going round.</summary>
+    public void OnLeft(int position) => StepTo(position > 0 ? position - 1 : openedCount);
 
-    public ClickableSector? OnRight(int position) => StepTo(position < openedCount ? position + 1 : 0);
+    public void OnRight(int position) => StepTo(position < openedCount ? position + 1 : 0);
 
     public int GetTotalSectorsCount() => items.Count;
 
     public void Batch() => StaticBatch.Combine(Node);
 
-    private ClickableSector? StepTo(int position) => openedCount > 0 ? items[position] : null;
+    private void StepTo(int position)
+    {
+        if (openedCount > 0)
+        {
+            UpgradesPopupManager.Instance.UpdateSector(items[position]);
+        }
+    }
 }

@@ -57,17 +57,12 @@ public sealed partial class UpgradesPopupManager
         snapTo.SnapToTop();
     }
 
-    private void StepThroughGroup(Func<ClickableSectorsGroup, int, ClickableSector?> step)
+    private void StepThroughGroup(Action<ClickableSectorsGroup, int> step)
     {
-        if (currentSector?.clickableGroup is not { } group)
+        if (currentSector?.clickableGroup is { } group)
         {
-            return;
-        }
-
-        SoundManager.Play(SoundElement.SoundType.Swish);
-        if (step(group, currentSector.ingroupIndex) is { } neighbour)
-        {
-            UpdateSector(neighbour);
+            SoundManager.Play(SoundElement.SoundType.Swish);
+            step(group, currentSector.ingroupIndex);
         }
     }
 

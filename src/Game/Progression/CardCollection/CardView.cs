@@ -1,14 +1,14 @@
 namespace BillableHours.Game.Progression.CardCollection;
 
 /// <summary>The widgets that show a card, in the grid or close up.</summary>
-public sealed class CardView : Component
+public sealed class CardView(Label cardName, Image thumbnail, Button button, Label? description = null) : Component
 {
-    public required Label _cardName { get; init; }
+    public Label _cardName => cardName;
 
-    public required Image _thumbnail { get; init; }
+    public Image _thumbnail => thumbnail;
 
-    public required Button _button { get; init; }
+    public Button _button => button;
 
     /// <summary>Only the close-up has room for one.</summary>
-    public Label? _description { get; init; }
+    public Label? _description => description;
 }

@@ -2,7 +2,6 @@ using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Controls;
 using BillableHours.Game.Interface.PopUps;
-using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Game.Progression.Inventions;
 

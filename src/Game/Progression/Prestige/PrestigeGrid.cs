@@ -54,7 +54,7 @@ public sealed class PrestigeGrid : Component
     private static string Percent(float fraction) => $"{Numbers.Round(fraction * 100)}%";
 
     private static bool CanEnter(int index) =>
-        index != UserProfile.current.currentWorld && index < Math.Max(UserProfile.current.numberOfOpenedWorlds, 1);
+        index != UserProfile.current.currentWorld && index < UserProfile.current.numberOfOpenedWorlds;
 
     private static void MoveTo(int index)
     {

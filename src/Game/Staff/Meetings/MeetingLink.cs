@@ -1,6 +1,5 @@
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Rooms;
-using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Waypoints;
 

@@ -15,12 +15,16 @@ internal sealed class LoopbackTimeServer : IDatagramClient, IDisposable
 
     public ConcurrentQueue<byte[]> Requests { get; } = new();
 
+    /// <summary>What the server's name resolves to. It listens on the IPv4 address only.</summary>
+    public Task<IPAddress[]> Addresses { get; init; } = Task.FromResult<IPAddress[]>([IPAddress.IPv6Loopback, IPAddress.Loopback]);
+
     public int Questions { get; private set; }
 
     public byte[] Exchange(string host, int port, byte[] request, TimeSpan timeout)
     {
         Questions++;
-        return new UdpExchange().Exchange("127.0.0.1", Assert.IsType<IPEndPoint>(socket.Client.LocalEndPoint).Port, request, timeout);
+        var client = new UdpExchange { Resolve = _ => Addresses };
+        return client.Exchange(host, Assert.IsType<IPEndPoint>(socket.Client.LocalEndPoint).Port, request, timeout);
     }
 
     public void Dispose() => socket.Dispose();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 using BillableHours.Content;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.Office;
@@ -46,10 +47,12 @@ public sealed class NetworkTimeTests
         Assert.Equal(DateTime.MinValue, game.StoredRecord().lastVisitDay);
     }
 
-    [Fact]
-    public void A_silent_server_holds_the_loading_screen_for_a_few_seconds_at_most()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_silent_server_or_name_service_holds_the_loading_screen_for_a_few_seconds_at_most(bool resolves)
     {
-        using var server = new LoopbackTimeServer();
+        using var server = resolves ? new LoopbackTimeServer() : new() { Addresses = new TaskCompletionSource<IPAddress[]>().Task };
         using var offline = new GameDriver(GameContent.Define(), new SimulatedMachine { Network = server });
         var watch = Stopwatch.StartNew();
 

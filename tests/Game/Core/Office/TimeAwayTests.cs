@@ -66,9 +66,27 @@ public sealed class TimeAwayTests : IDisposable
         Singles.Require<UserProfileManager>().Save();
         game.ComeBackAfter(seconds);
 
-        Assert.Equal(boostLeft, UserProfile.current.boostSecondsLeft, Slack);
+        Assert.Equal(boostLeft, game.StoredProfile().boostSecondsLeft, Slack);
         Assert.Equal(1 + Math.Max(seconds, 0), SecondsBuilt, Slack);
         Assert.Equal(ClickableSector.ClickableSectorType.InProgress, game.WorkPlace("Annex").sectorType);
+    }
+
+    [Fact]
+    public void Time_spent_in_another_office_counts_for_builds_but_not_against_the_boost()
+    {
+        var profile = Singles.Require<UserProfileManager>();
+        profile.LoadScene(1);
+        game.RunUntilOffice().Machine.Clock.Advance(2000);
+        profile.AddFifteenMinutesBoost();
+
+        profile.LoadScene(0);
+        game.RunUntilOffice();
+        Assert.Equal(2001, SecondsBuilt, Slack);
+        Assert.Equal(900, UserProfile.current.boostSecondsLeft, Slack);
+
+        game.PauseFor(700);
+        game.RunUntilOffice();
+        Assert.Equal(200, UserProfile.current.boostSecondsLeft, Slack);
     }
 
     [Fact]

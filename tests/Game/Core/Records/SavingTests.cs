@@ -119,6 +119,7 @@ public sealed class SavingTests
 
     [Theory]
     [InlineData(7, 9, "Summit Tower", 3)]
+    [InlineData(1, 1, "Harbour Square", 2)]
     [InlineData(-2, 0, "Maple Street", 1)]
     public void Stored_indexes_are_brought_into_range(int world, int opened, string office, int openedInRange)
     {
@@ -131,6 +132,25 @@ public sealed class SavingTests
         Assert.Equal([1, -1], LevelCoordinator.Instance.sectors.Select(sector => sector.bonusesHolders[0].currentLevel));
         Assert.Same(looks.females[^1].prefab, looks.GetCharPrefabForLink(new CharSpecificLink { characterIndex = 99 }));
         Assert.Same(looks.males[0].sprite, looks.GetMaleSprite(-1));
+    }
+
+    [Fact]
+    public void An_edited_record_keeps_its_totals_and_loses_only_a_case_in_no_known_state()
+    {
+        var machine = MachineWith();
+        machine.Folder.Files[SaveStore.FileOf(RecordKey)] = """
+            {
+                "totalmoney": { "bonusType": "Water", "value": 300 },
+                "totalEnergy": { "value": 8 },
+                "expeditions": [{ "type": 9 }, { "type": "Won" }]
+            }
+            """;
+
+        using var game = Open(machine: machine);
+
+        Assert.Equal((305, 8), (game.Cash(), MoneyManager.Instance.GetCurrenEnergyValue().value));
+        Assert.Equal(
+            [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default], GameData.current.expeditions.Select(each => each.type));
     }
 
     [Fact]

@@ -73,17 +73,15 @@ public sealed class BuildingTests
 
     // In the patterns, O is open and $ is for sale; + is shown and - is hidden.
     [Theory]
-    [InlineData("OO$$", "+++-", "1", "1")]
-    [InlineData("OOOO", "++++", "3", "1")]
-    [InlineData("O$$$", "++--", null, null)]
-    [InlineData("$$$$", "++--", null, null)]
-    public void A_row_shows_what_is_open_and_the_next_to_buy(string states, string shown, string? left, string? right)
+    [InlineData("OO$$", "+++-")]
+    [InlineData("OOOO", "++++")]
+    [InlineData("O$$$", "++--")]
+    [InlineData("$$$$", "++--")]
+    public void A_row_shows_what_is_open_and_the_next_to_buy(string states, string shown)
     {
         using var game = OpenWithRow(states);
-        var row = game.Find<ClickableSectorsGroup>();
 
-        Assert.Equal(shown, Shown(row));
-        Assert.Equal((left, right), (row.OnLeft(0)?.Node.Name, row.OnRight(0)?.Node.Name));
+        Assert.Equal(shown, Shown(game.Find<ClickableSectorsGroup>()));
     }
 
     [Fact]

@@ -3,13 +3,13 @@ using BillableHours.Game.Core.Utilities;
 
 namespace BillableHours.Game.Core.Clock;
 
-/// <summary>The day as a table: a row for each hour, a cell for each event and a line for now. Parts hang from its top left.</summary>
-public sealed class DayPlan : Component
+// The day plan: a row for each hour, a cell for each event and a line for now. Its parts hang from its top left.
+public sealed partial class DigitalClock
 {
     public const float HourHeight = 100;
     public const float leftPadding = 160;
 
-    private const int Hours = 24;
+    private const float timelineStep = HourHeight / MinutesPerHour;
     private const float OverlapIndent = 10;
     private const float HoursShownBeforeNow = 1.5f;
 
@@ -20,23 +20,25 @@ public sealed class DayPlan : Component
 
     public required Template timeEventCellTemplate { get; init; }
 
-    public required Node timeline { get; init; }
+    private Node tableView => field ??= Node.DeepChild("TableView");
 
-    public void Show(IReadOnlyList<TimeEvent> schedule)
+    private Node timeline => field ??= Node.DeepChild("TimeLine");
+
+    private void LayOutDayPlan()
     {
-        Node.Rect.PreferredHeight = Hours * HourHeight;
-        for (var hour = 0; hour < Hours; hour++)
+        tableView.Rect.PreferredHeight = HoursPerDay * HourHeight;
+        for (var hour = 0; hour < HoursPerDay; hour++)
         {
-            var row = tableViewCellTemplate.Copy(Node);
+            var row = tableViewCellTemplate.Copy(tableView);
             row.Rect.AnchoredPosition = new Vector2(0, -HourHeight * hour);
             row.DeepChild("TimeLabel").Get<Label>().Text = Numbers.TwoDigits(hour) + ":00";
         }
 
-        foreach (var (index, entry) in schedule.Index())
+        foreach (var (index, entry) in events.Index())
         {
             var cell = CellFor(entry).Rect;
-            var half = schedule.Count(other => other.start == entry.start) == 2 ? cell.SizeDelta.X / 2 : 0;
-            var indent = OverlapIndent * schedule.Count(other => other.start < entry.start && entry.start < other.end);
+            var half = events.Count(other => other.start == entry.start) == 2 ? cell.SizeDelta.X / 2 : 0;
+            var indent = OverlapIndent * events.Count(other => other.start < entry.start && entry.start < other.end);
             cell.AnchoredPosition = new Vector2(leftPadding + indent + (index % 2 == 0 ? half : 0), -HourHeight * entry.start);
             cell.SizeDelta = new Vector2(cell.SizeDelta.X - half, HourHeight * entry.GetDuration());
         }
@@ -44,18 +46,17 @@ public sealed class DayPlan : Component
         timeline.MoveToFront();
     }
 
-    public void MarkNow(float hour) =>
-        timeline.Rect.AnchoredPosition = timeline.Rect.AnchoredPosition with { Y = -HourHeight * hour };
+    private void MarkNow() => timeline.Rect.AnchoredPosition = timeline.Rect.AnchoredPosition with { Y = -RawTime * timelineStep };
 
-    public void ScrollToNow()
+    private void ScrollToNow()
     {
-        Node.Rect.SettledSize();
-        Node.FindAbove<ScrollView>()?.Offset = -timeline.Rect.AnchoredPosition.Y - (HoursShownBeforeNow * HourHeight);
+        tableView.Rect.SettledSize();
+        tableView.FindAbove<ScrollView>()?.Offset = -timeline.Rect.AnchoredPosition.Y - (HoursShownBeforeNow * HourHeight);
     }
 
     private Node CellFor(TimeEvent entry)
     {
-        var cell = timeEventCellTemplate.Copy(Node);
+        var cell = timeEventCellTemplate.Copy(tableView);
         cell.DeepChild("NameLabel").Get<Label>().Text =
             $"{entry.GetName()}\n{Numbers.Plain(entry.start)}:00 - {Numbers.Plain(entry.end)}:00";
         cell.DeepChild("ActivityImage").Get<Image>().Sprite =
