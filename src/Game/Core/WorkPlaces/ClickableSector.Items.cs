@@ -37,6 +37,8 @@ public sealed partial class ClickableSector
             AddToBenefits(holder.GetNextLevelBonuses(), holder.upgradableItem);
         }
 
+        // The level is entered first, so that no save holds the payment without it.
+        GameData.current.UpdateUpgradableLevel(holder.upgradableItem.uniqueId, holder.currentLevel + 1);
         MoneyManager.Instance.Spend(holder.GetNextLevelPrice());
         holder.IncreaseLevel();
         UpdateInterlinkedBonusHolders();

@@ -18,10 +18,9 @@ public sealed partial class ExpeditionPopUpManager
         var fee = Cases[index].Fee();
         if (MoneyManager.Instance.CanBuy(fee))
         {
-            MoneyManager.Instance.Spend(fee);
+            // Paying saves the record and refreshes the list, so the case is filed first.
             Cases[index].type = ExpeditionType.InProgress;
-            UpdateCells();
-            GameManager.Instance?.Save();
+            MoneyManager.Instance.Spend(fee);
         }
     }
 

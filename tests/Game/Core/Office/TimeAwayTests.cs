@@ -90,6 +90,20 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_on_the_loading_screen_is_counted_once_at_the_next_start()
+    {
+        game.Restart();
+        game.RunUntil(() => Singles.Require<UserProfileManager>().isSyncedCorrectly);
+        game.PauseFor(2000);
+        game.RunUntilOffice();
+
+        game.ComeBackAfter(0);
+        game.ComeBackAfter(0);
+
+        Assert.InRange(SecondsBuilt, 2000, 2000 + (3 * Slack));
+    }
+
+    [Fact]
     public void Without_a_network_the_player_is_told_and_the_time_away_waits_for_the_next_start()
     {
         game.Machine.TimeServer.IsReachable = false;

@@ -150,7 +150,8 @@ public sealed class SavingTests
 
         Assert.Equal((305, 8), (game.Cash(), MoneyManager.Instance.GetCurrenEnergyValue().value));
         Assert.Equal(
-            [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default], GameData.current.expeditions.Select(each => each.type));
+            [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default],
+            GameData.current.expeditions.Select(each => each.type));
     }
 
     [Fact]

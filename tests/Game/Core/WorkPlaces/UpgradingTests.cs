@@ -41,6 +41,18 @@ public sealed class UpgradingTests
     }
 
     [Fact]
+    public void No_save_holds_the_payment_without_the_level()
+    {
+        using var game = Open();
+        var (cash, firstSave) = (game.Cash(), new GameData());
+        MoneyManager.Instance.MoneyChangedAction.Subscribe(MoneyManager.Instance, () => firstSave = game.StoredRecord());
+
+        game.WorkPlace("Power").TryIncreaseLevel(0);
+
+        Assert.Equal((cash - Price, 0), (firstSave.totalmoney.value, firstSave.GetUpgradableLevel("generator")));
+    }
+
+    [Fact]
     public void Energy_is_taken_up_to_the_capacity_and_more_comes_from_the_technical_room()
     {
         using var game = Open(root => root.With(Place("Suite", rooms: RoomOf(Item("heater", ItemBonus.Money(1), energy: 5)))));
