@@ -8,9 +8,9 @@ namespace BillableHours.Content.Screens;
 public sealed class CounterBar
 {
     private const float Height = 60;
-    private const float CashWidth = 228;
-    private const float EnergyWidth = 148;
-    private const float GemsWidth = 124;
+    private const float CashWidth = 224;
+    private const float EnergyWidth = 164;
+    private const float GemsWidth = 112;
     private const float FigureSize = 22;
 
     public CounterBar()

@@ -81,7 +81,7 @@ public static class Kit
 
     /// <summary>A main button: an icon over a word.</summary>
     public static Node MenuButton(string word, string icon, Color? color = null) =>
-        Column(Picture(icon, 38), Text(word, Theme.SmallText, color is null ? Palette.Ink : Palette.Paper, Align.Center))
+        Column(Picture(icon, 38), Text(word, Label.SmallestFontSize, color is null ? Palette.Ink : Palette.Paper, Align.Center))
             .Spaced(2)
             .Aligned(Align.Center)
             .Padded(new Padding(2, 0, 2, Theme.Card.Lip))

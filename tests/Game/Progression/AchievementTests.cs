@@ -26,9 +26,9 @@ public sealed class AchievementTests : IDisposable
         game.Run(1);
         var expected = game.Cash() - office.bonusesHolders[0].GetNextLevelPrice()[0].value + 12_000;
 
-        game.TapAndSettle("Upgrades/Buy");
+        game.Press("Upgrades/Buy");
         Assert.Equal(("7", 7), (AchievementsGrid.Instance.achievementReceived.rewardCount.Text, UserProfile.current.gems));
-        game.TapAndSettle("GoalReached/Claim");
+        game.Press("GoalReached/Claim");
         Assert.Equal("12000", AchievementsGrid.Instance.achievementReceived.rewardCount.Text);
         game.DoubleTap(game.Widget("GoalReached/Claim"));
 
@@ -59,7 +59,7 @@ public sealed class AchievementTests : IDisposable
         game.ComeBackAfter(0, killed: true);
 
         Assert.Equal((0, gems), (game.ClaimGoals(), UserProfile.current.gems));
-        game.TapAndSettle("GoalsButton");
+        game.Press("GoalsButton");
         Assert.True(AchievementsGrid.Instance.AllDoneView.ActiveInHierarchy);
     }
 

@@ -22,7 +22,7 @@ public sealed class CasesScreenTests : IDisposable
     [Fact]
     public void Without_a_receptionist_the_offers_wait_unseen()
     {
-        game.TapAndSettle("CasesButton");
+        game.Press("CasesButton");
 
         Assert.Equal("0/3\n0", PopUp.inProgressLabel.Text);
         Assert.True(PopUp.noReceptionistsView.ActiveInHierarchy);
@@ -108,8 +108,8 @@ public sealed class CasesScreenTests : IDisposable
         Assert.Single(Cases);
 
         GameData.current.lawyersLinks.AddRange(Enumerable.Range(0, 13).Select(_ => new CharSpecificLink()));
-        game.TapAndSettle("InventionsButton");
-        game.TapAndSettle("Cross");
+        game.Press("InventionsButton");
+        game.Press("Cross");
         OpenStaffed();
         Assert.Equal(13, PopUp.ExpeditionsListViewObj.Children.Count(cell => cell.Active));
     }
@@ -126,7 +126,7 @@ public sealed class CasesScreenTests : IDisposable
     private void OpenStaffed()
     {
         CharMapper.Instance.LinkCharacter(game.WorkPlace(CharacterType.Receptionist).upgradableInfo.uniqueId, style: 0);
-        game.TapAndSettle("CasesButton");
+        game.Press("CasesButton");
     }
 
     private Expedition FileAndAwaitVerdict(float chance)
@@ -135,9 +135,9 @@ public sealed class CasesScreenTests : IDisposable
         var filed = Cases[0];
         (filed.chance, filed.secondsLeft) = (chance, 2);
         game.Tap(FirstCell.fileButton);
-        game.TapAndSettle("Cross");
+        game.Press("Cross");
         game.RunUntil(() => PopUp.notificationObj.Active, within: 5);
-        game.TapAndSettle("CasesButton");
+        game.Press("CasesButton");
         return filed;
     }
 }

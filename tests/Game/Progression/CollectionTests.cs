@@ -19,7 +19,7 @@ public sealed class CollectionTests : IDisposable
     public void A_hundred_gems_unlock_a_card_for_free_and_for_good()
     {
         game.GiveGems(99);
-        game.TapAndSettle("CardsButton");
+        game.Press("CardsButton");
         Assert.Equal("LOCKED", PressUnlockOn(1));
 
         game.GiveGems(1);
@@ -28,7 +28,7 @@ public sealed class CollectionTests : IDisposable
 
         UserProfileManager.Instance?.SpendGems(1);
         game.ComeBackAfter(0, killed: true);
-        game.TapAndSettle("CardsButton");
+        game.Press("CardsButton");
         Assert.Equal(
             ["LOCKED", "LOCKED", Collectables.AllCards[2]._cardName],
             Album.Node.FindAll<CardView>().Take(3).Select(card => card._cardName.Text));
@@ -39,13 +39,13 @@ public sealed class CollectionTests : IDisposable
     {
         var (cheap, dear) = (Collectables.AllInventions[0], Collectables.AllInventions[^1]);
         game.GiveGems(dear.gemsPrice - 1);
-        game.TapAndSettle("InventionsButton");
+        game.Press("InventionsButton");
         var cells = game.Stage.Scenes.FindAll<InventionCell>().ToList();
 
         game.Tap(cells[^1].buyButton);
         game.DoubleTap(cells[0].buyButton.Node);
         game.ComeBackAfter(0, killed: true);
-        game.TapAndSettle("InventionsButton");
+        game.Press("InventionsButton");
 
         Assert.Equal([cheap.Id], UserProfile.current.unlockedInventions);
         Assert.Equal(dear.gemsPrice - 1 - cheap.gemsPrice, UserProfile.current.gems);
@@ -58,7 +58,7 @@ public sealed class CollectionTests : IDisposable
         ProgressionCommands.ShowCalendar();
         game.Run(0.5f);
         var days = game.Stage.Scenes.FindAll<DailyRewardCell>().ToList();
-        game.TapAndSettle("Calendar/Claim");
+        game.Press("Calendar/Claim");
 
         Assert.Equal(
             [.. Enumerable.Repeat(DailyRewardCell.RewardState.Unlocked, 6), DailyRewardCell.RewardState.Today],

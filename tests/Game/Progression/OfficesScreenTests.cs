@@ -42,7 +42,7 @@ public sealed class OfficesScreenTests : IDisposable
 
     private List<PrestigeCell> OpenList()
     {
-        game.TapAndSettle("OfficesButton");
+        game.Press("OfficesButton");
         return [.. game.Stage.Scenes.FindAll<PrestigeCell>()];
     }
 }

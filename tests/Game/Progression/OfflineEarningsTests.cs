@@ -60,7 +60,7 @@ public sealed class OfflineEarningsTests : IDisposable
         game.Run(1);
         var cash = game.Cash();
 
-        game.TapAndSettle("Triple");
+        game.Press("Triple");
 
         Assert.Equal((cash, 9), (game.Cash(), UserProfile.current.gems));
         Assert.True(game.CanReach(PopUp.continueButtonRect));

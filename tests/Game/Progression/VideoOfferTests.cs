@@ -25,7 +25,7 @@ public sealed class VideoOfferTests : IDisposable
     [Fact]
     public void A_video_stops_the_clock_and_takes_all_input()
     {
-        game.TapAndSettle("BoostButton");
+        game.Press("BoostButton");
         game.Tap("Boost/Watch");
         game.Step();
         var time = DigitalClock.Instance.RawTime;
@@ -42,7 +42,7 @@ public sealed class VideoOfferTests : IDisposable
     {
         var music = game.Stage.Scenes.FindAll<AudioSource>().Single(source => source.Clip == LoungeMusic.Clip);
         UserProfile.current.musicOn = musicOn;
-        game.TapAndSettle("BoostButton");
+        game.Press("BoostButton");
         game.Tap("Boost/Watch");
         Assert.False(music.IsPlaying);
 
@@ -58,8 +58,8 @@ public sealed class VideoOfferTests : IDisposable
     public void A_video_that_is_not_seen_out_pays_nothing_and_time_runs_on(string fate)
     {
         (Videos.HasSponsors, Videos.FailsToShow) = (fate != "unavailable", fate == "failed");
-        game.TapAndSettle("BoostButton");
-        game.TapAndSettle("Boost/Watch");
+        game.Press("BoostButton");
+        game.Press("Boost/Watch");
         if (fate == "closed early")
         {
             game.Tap("CloseEarly");
@@ -77,7 +77,7 @@ public sealed class VideoOfferTests : IDisposable
     [Fact]
     public void Boosts_stack_double_the_pay_and_outlast_a_restart()
     {
-        game.TapAndSettle("BoostButton");
+        game.Press("BoostButton");
         foreach (var shown in new[] { "14m 59s", "29m 59s", "44m 59s", "59m 59s", "1h 14m" })
         {
             game.DoubleTap(game.Widget("Boost/Watch"));
@@ -120,7 +120,7 @@ public sealed class VideoOfferTests : IDisposable
         }
 
         var cash = game.Cash();
-        game.TapAndSettle("SkipNightOffer");
+        game.Press("SkipNightOffer");
         game.DoubleTap(game.Widget("SkipNight/Watch"));
         game.WatchVideo();
 
@@ -175,7 +175,7 @@ public sealed class VideoOfferTests : IDisposable
         game.Run(34);
         Assert.False(game.IsOfferInView(SideOfferSlot.Investor));
         game.Run(18);
-        game.TapAndSettle("InvestorOffer");
+        game.Press("InvestorOffer");
         Assert.True(InvestorPopupManager.Instance.MoneyValue >= 400);
     }
 }

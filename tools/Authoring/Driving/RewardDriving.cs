@@ -10,13 +10,6 @@ public static class RewardDriving
 {
     private const float PopUpSeconds = 0.6f;
 
-    /// <summary>Taps a widget and waits for the pop-up that it opens or closes.</summary>
-    public static void TapAndSettle(this GameDriver game, string path)
-    {
-        game.Tap(path);
-        game.Run(PopUpSeconds);
-    }
-
     public static void WatchVideo(this GameDriver game)
     {
         var videos = game.Find<SponsorBreak>();

@@ -45,9 +45,9 @@ public sealed class ProgressionPictures : IPictureSet
 
     private static void Open(Shots shots, GameDriver game, string name, string button)
     {
-        game.TapAndSettle(button);
+        game.Press(button);
         shots.TakeBothSizes(name, game);
-        game.TapAndSettle("Cross");
+        game.Press("Cross");
     }
 
     private static void Cases(Shots shots, GameDriver game)
@@ -62,7 +62,7 @@ public sealed class ProgressionPictures : IPictureSet
     private static void Collections(Shots shots, GameDriver game)
     {
         UserProfileManager.Instance?.EarnedGems(CardsGrid.GemsToUnlock - UserProfile.current.gems, true);
-        game.TapAndSettle("CardsButton");
+        game.Press("CardsButton");
         var album = game.Find<CardsGrid>();
         foreach (var index in new[] { 0, 1, 2, 3, 5, 6, 8, 11 })
         {
@@ -79,24 +79,24 @@ public sealed class ProgressionPictures : IPictureSet
             game.Run(1);
         }
 
-        game.TapAndSettle("Cross");
-        game.TapAndSettle("InventionsButton");
+        game.Press("Cross");
+        game.Press("InventionsButton");
         InvetionsPopupManager.Instance.OnBuy(0);
         InvetionsPopupManager.Instance.OnBuy(3);
         shots.TakeBothSizes("inventions", game);
-        game.TapAndSettle("Cross");
+        game.Press("Cross");
 
         GameData.current.currentStreak = 4;
         DailyRewardsPopupManager.Instance.OnShowPopUp();
         DailyRewardsController.Instance.Init();
         game.Run(0.7f);
         shots.TakeBothSizes("calendar", game);
-        game.TapAndSettle("Calendar/Claim");
+        game.Press("Calendar/Claim");
     }
 
     private static void Offers(Shots shots, GameDriver game)
     {
-        game.TapAndSettle("BoostButton");
+        game.Press("BoostButton");
         foreach (var number in Enumerable.Range(1, Sponsor.All.Count))
         {
             game.Tap("Boost/Watch");
@@ -109,7 +109,7 @@ public sealed class ProgressionPictures : IPictureSet
 
         game.Step();
         shots.TakeBothSizes("boost", game);
-        game.TapAndSettle("Cross");
+        game.Press("Cross");
 
         DigitalClock.Instance.JumpTo(20, 0);
         game.Step();
