@@ -2,6 +2,7 @@ using System.CommandLine;
 using BillableHours.Authoring.Benchmarks;
 using BillableHours.Authoring.Checks;
 using BillableHours.Authoring.Gallery;
+using BillableHours.Authoring.Pace;
 using BillableHours.Authoring.Reports;
 
 namespace BillableHours.Authoring;
@@ -14,6 +15,7 @@ internal static class Program
         var tool = new RootCommand("Developer commands for Billable Hours.")
         {
             GalleryVerb.Create(),
+            PlaythroughVerb.Create(),
             BenchVerb.Create(),
             KillsVerb.Create(),
             TutorialClicksVerb.Create(),

@@ -15,11 +15,12 @@ public sealed partial class StaffSelectionPopUpController : PopUpContoller
 {
     private const int FewestLawyersToScroll = 3;
 
-    private readonly List<ItemBonus> hiringPrice = [ItemBonus.Money(650)];
     private string upgradeUniqueId = "c7250034-4ff4-4db1-9dc3-97786a53a7e7";
     private bool isShowed;
 
     public static StaffSelectionPopUpController Instance => Singles.Require<StaffSelectionPopUpController>();
+
+    public IReadOnlyList<ItemBonus> hiringPrice { get; } = [ItemBonus.Money(650)];
 
     private static List<CharSpecificLink> Pool => GameData.current.lawyersLinks;
 
