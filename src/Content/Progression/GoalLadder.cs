@@ -1,6 +1,6 @@
+using BillableHours.Content.Offices.Pricing;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Progression.Achievements;
 
@@ -17,9 +17,12 @@ public static class GoalLadder
     /// <summary>An upgrade goal asks for at least this many purchases, so that the tutorial's one reaches none.</summary>
     private const int FewestPurchases = 2;
 
-    // Two goals in three pay gems, more of them up the ladder and in each later office. The third refunds part of its price.
+    /// <summary>A player saves up for a room when it costs about as much as this many of the upgrades then on sale.</summary>
+    private const float UpgradesPerRoom = 25;
+
+    // Two goals in three pay gems, more of them up the ladder and in each later office. The third pays for a few more upgrades.
     private const int MoneyEvery = 3;
-    private const float Refund = 0.5f;
+    private const float UpgradesPaidFor = 4;
     private const int LeastMoney = 500;
     private const int FirstGems = 5;
     private const int GemsPerOffice = 2;
@@ -43,7 +46,9 @@ public static class GoalLadder
             upgradableObject = rung.Item,
             level = rung.Level,
             type = paysMoney ? RewardType.Money : RewardType.Gems,
-            reward = paysMoney ? RoundSum(rung.Cost * Refund) : FirstGems + (officeIndex * GemsPerOffice) + (index / RungsPerGem),
+            reward = paysMoney
+                ? (int)PriceTable.Tidy(Math.Max(rung.Cost * UpgradesPaidFor, LeastMoney))
+                : FirstGems + (officeIndex * GemsPerOffice) + (index / RungsPerGem),
         };
     }
 
@@ -71,22 +76,15 @@ public static class GoalLadder
         where level >= item.level + 1 + FewestPurchases
         select new Rung(item, level, Math.Max(prices[(item.level + 1)..level].Max(), CostToEnter(sector.Node)));
 
-    /// <summary>The dearest of the closed work places that the node is, or lies in.</summary>
+    /// <summary>What upgrades cost by the time the closed work places that the node is, or lies in, are bought.</summary>
     private static float CostToEnter(Node node) => node.Ancestors().Prepend(node)
         .Select(each => each.Find<ClickableSector>())
         .SelectMany(sector => sector is { IsOpened: false } ? sector.upgradableInfo.price : [])
         .Where(entry => entry.bonusType == ItemBonusType.Money)
         .Select(entry => entry.value)
         .DefaultIfEmpty()
-        .Max();
+        .Max() / UpgradesPerRoom;
 
-    private static int RoundSum(float money)
-    {
-        var sum = Math.Max(money, LeastMoney);
-        var step = (int)Math.Pow(10, Math.Floor(Math.Log10(sum)) - 1);
-        return Numbers.Round(sum / step) * step;
-    }
-
-    /// <summary>A number of levels of an item or, with none, a room; and the dearest purchase on the way to it.</summary>
+    /// <summary>A number of levels of an item or, with none, a room; and what upgrades cost by the time it is reached.</summary>
     private sealed record Rung(UpgradableItem Item, int Level, float Cost);
 }

@@ -10,7 +10,7 @@ namespace BillableHours.Authoring.Pace;
 public static class Buyer
 {
     /// <summary>How many game hours of income it will put aside for a room.</summary>
-    private const float PatienceHours = 5;
+    private const float PatienceHours = 4;
 
     /// <summary>What to buy or save for next; none while there is only a build to wait for.</summary>
     public static Purchase? Choose(out bool isShortOfEnergy)

@@ -7,6 +7,10 @@ namespace BillableHours.Content.Offices.Pricing;
 /// <summary>The sums of one office, and how they grow from level to level.</summary>
 public sealed record PriceTable
 {
+    // From leading figures of 30 on, a sum goes up in fives.
+    private const float CoarseFrom = 30;
+    private const float CoarseStep = 5;
+
     /// <summary>How many levels every item has.</summary>
     public required int Levels { get; init; }
 
@@ -28,10 +32,11 @@ public sealed record PriceTable
     public ItemBonusLevel Level(string room, Terms terms, int level) =>
         new() { price = [.. Price(Rooms[room], terms, level)], bonuses = [.. Bonuses(Rooms[room], terms, level)] };
 
-    /// <summary>Two significant figures, as a shop would have it.</summary>
-    private static float Tidy(float sum)
+    /// <summary>A whole number of two significant figures, as a shop would have it: 120, 280, 450, 6,500.</summary>
+    public static float Tidy(float sum)
     {
-        var step = MathF.Pow(10, Math.Max(MathF.Floor(MathF.Log10(sum)) - 1, 0));
+        var unit = MathF.Pow(10, MathF.Floor(MathF.Log10(sum)) - 1);
+        var step = Math.Max(sum < CoarseFrom * unit ? unit : CoarseStep * unit, 1);
         return Math.Max(MathF.Round(sum / step) * step, 1);
     }
 
@@ -48,7 +53,7 @@ public sealed record PriceTable
     {
         if (terms.SuppliesEnergy)
         {
-            yield return new(ItemBonusType.Energy, Tidy(room.Energy * terms.Worth));
+            yield return new(ItemBonusType.Energy, MathF.Round(room.Energy * terms.Worth));
         }
 
         if (room.Income > 0)
