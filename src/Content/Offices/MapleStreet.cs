@@ -25,23 +25,23 @@ public static class MapleStreet
     private static PriceTable Prices => new()
     {
         Levels = 8,
-        PriceGrowth = 1.55f,
-        IncomeGrowth = 1.15f,
-        MainsEnergy = 8,
+        PriceGrowth = 1.65f,
+        IncomeGrowth = 1.1f,
+        MainsEnergy = 10,
         Rooms = new Dictionary<string, RoomPrices>
         {
-            ["office-1"] = new(Opening: 0, BuildSeconds: 0, Item: 100, Income: 40, Energy: 1),
-            ["reception"] = new(0, 0, 120, 10, 1),
-            ["waiting"] = new(0, 0, 110, 9, 1),
-            ["technical"] = new(0, 0, 150, 0, 1),
-            ["janitors"] = new(1_500, 10, 160, 12, 1),
-            ["office-2"] = new(4_000, 30, 300, 60, 2),
-            ["washroom"] = new(7_000, 45, 320, 20, 2),
-            ["kitchen"] = new(12_000, 60, 450, 26, 2),
-            ["office-3"] = new(30_000, 120, 800, 100, 3),
+            ["office-1"] = new(Opening: 0, BuildSeconds: 0, Item: 80, Income: 50, Energy: 2),
+            ["reception"] = new(0, 0, 100, 20, 2),
+            ["waiting"] = new(0, 0, 100, 16, 2),
+            ["technical"] = new(0, 0, 200, 10, 2),
+            ["janitors"] = new(1_000, 10, 120, 20, 2),
+            ["office-2"] = new(5_000, 20, 200, 50, 3),
+            ["washroom"] = new(12_000, 40, 300, 20, 3),
+            ["kitchen"] = new(20_000, 60, 450, 24, 4),
+            ["office-3"] = new(30_000, 90, 800, 60, 6),
             ["annexe"] = new(40_000, 120),
-            ["library"] = new(35_000, 150, 900, 45, 2),
-            ["hearing"] = new(70_000, 240, 1_300, 60, 2),
+            ["library"] = new(45_000, 150, 1_200, 30),
+            ["hearing"] = new(60_000, 240, 1_600, 40),
         },
     };
 

@@ -1,6 +1,4 @@
-using BillableHours.Game.Core.Economy;
-
-namespace BillableHours.Authoring.Pace;
+namespace BillableHours.Game.Core.Economy;
 
 /// <summary>Reads one kind out of a price or a list of bonuses.</summary>
 public static class BonusSums
