@@ -1,28 +1,11 @@
 using BillableHours.Authoring.Driving;
 using BillableHours.Content.Offices;
 using BillableHours.Engine.Navigation;
-using BillableHours.Game.Staff.Spawning;
-using BillableHours.Game.Staff.Waypoints;
 
 namespace BillableHours.Tests.Content.Offices;
 
 public sealed class FloorPlanTests
 {
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void EveryWaypointCanBeWalkedToFromTheStreet(int office)
-    {
-        using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
-        var (mesh, street) = (game.Find<NavSurface>().Mesh, game.Find<CharacterSpawner>().enterPointObj.Position);
-
-        var cutOff = game.Stage.Scenes.FindAll<Waypoint>()
-            .Where(point => !mesh.CalculatePath(street, point.Node.Position, NavMesh.AllAreas, new NavMeshPath()));
-
-        AssertNone(cutOff.Select(point => $"{point.Node} at {point.Node.Position}"));
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -1,0 +1,45 @@
+using BillableHours.Content.Catalogs;
+using BillableHours.Content.Progression;
+using BillableHours.Game.Core.Items;
+using static BillableHours.Tests.Content.Check.Inspection;
+
+namespace BillableHours.Tests.Content.Check;
+
+/// <summary>Players' saves hold these ids. A new one is added to the list; none is ever changed or taken off it.</summary>
+public sealed class SavedIdCheck
+{
+    private const string ListName = "released-ids.txt";
+
+    /// <summary>Each line holds an owner, an id and what the id stood for when it was released.</summary>
+    private static readonly ILookup<string, string[]> Released = File
+        .ReadLines(Path.Combine(AppContext.BaseDirectory, "Content", "Check", ListName))
+        .Select(line => line.Split(" | "))
+        .ToLookup(fields => fields[0]);
+
+    [Theory]
+    [MemberData(nameof(Offices), MemberType = typeof(Inspection))]
+    public void The_ids_of_rooms_and_items_are_unique_and_as_released(int office) => Of(office, check =>
+    {
+        var (items, released) = (check.All<UpgradableItem>(), Released[check.OfficeName]);
+        foreach (var item in items)
+        {
+            check.Require(Guid.TryParse(item.uniqueId, out _), item, "has an id that is no GUID");
+            check.Require(items.Count(other => other.uniqueId == item.uniqueId) == 1, item, "shares its id");
+            check.Require(
+                released.Any(fields => fields[1] == item.uniqueId),
+                $"add to {ListName}: {check.OfficeName} | {item.uniqueId} | {(item.sectorName + " / " + item.title).Trim(' ', '/')}");
+        }
+
+        foreach (var fields in released)
+        {
+            check.Require(items.Exists(item => item.uniqueId == fields[1]), $"{fields[2]} has lost its released id {fields[1]}");
+        }
+    });
+
+    [Fact]
+    public void The_offices_keep_their_names_and_order_and_the_inventions_their_ids()
+    {
+        Assert.Equal(Released["Offices"].Select(fields => fields[1]), WorldCatalog.Worlds._worlds.Select(world => world.name));
+        Assert.Equal(Released["Inventions"].Select(fields => fields[1]).Order(), Collectables.AllInventions.Select(each => each.Id).Order());
+    }
+}
