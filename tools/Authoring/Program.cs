@@ -4,6 +4,7 @@ using BillableHours.Authoring.Checks;
 using BillableHours.Authoring.Gallery;
 using BillableHours.Authoring.Pace;
 using BillableHours.Authoring.Reports;
+using BillableHours.Authoring.Soak;
 
 namespace BillableHours.Authoring;
 
@@ -17,6 +18,7 @@ internal static class Program
             GalleryVerb.Create(),
             PlaythroughVerb.Create(),
             BenchVerb.Create(),
+            SoakVerb.Create(),
             KillsVerb.Create(),
             TutorialClicksVerb.Create(),
             ReportVerbs.Texts(),

@@ -7,20 +7,22 @@ public static class TutorialDriving
 {
     private const float ReadingSeconds = 0.7f;
 
-    public static bool IsInTutorial(this GameDriver game) => game.Find<TutorialManager>().ShownEntry is not null;
+    public static bool IsInTutorial(this GameDriver _) => Singles.Find<TutorialManager>()?.ShownEntry is not null;
+
+    /// <summary>Where the entry on show wants to be tapped.</summary>
+    public static Vector2 TutorialTarget(this GameDriver game) => TutorialManager.current switch
+    {
+        { ShownEntry.isActionButton3d: true } tutorial => tutorial.pointer.Position.AsVector2(),
+        { ShownEntry.actionButton: { } button } => button.Rect.ScreenFrame.Center,
+        _ => game.Stage.Screen.Size / 2,
+    };
 
     /// <summary>Returns the point that was tapped.</summary>
     public static Vector2 AnswerTutorial(this GameDriver game)
     {
         game.Run(ReadingSeconds);
         var tutorial = game.Find<TutorialManager>();
-        var entry = tutorial.ShownEntry;
-        var point = entry switch
-        {
-            { isActionButton3d: true } => tutorial.pointer.Position.AsVector2(),
-            { actionButton: { } button } => button.Rect.ScreenFrame.Center,
-            _ => game.Stage.Screen.Size / 2,
-        };
+        var (entry, point) = (tutorial.ShownEntry, game.TutorialTarget());
         game.TapAt(point);
         if (tutorial.ShownEntry == entry)
         {

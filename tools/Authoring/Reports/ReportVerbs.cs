@@ -1,8 +1,6 @@
 using System.CommandLine;
 using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Ids;
-using BillableHours.Content.Catalogs;
-using BillableHours.Game.Core.Utilities;
 
 namespace BillableHours.Authoring.Reports;
 
@@ -33,7 +31,7 @@ internal static class ReportVerbs
     private static Command Verb(string name, string description, Action<Node> run)
     {
         var office = new Argument<int>("OFFICE") { Description = "The office's number, from 1.", DefaultValueFactory = _ => 1 }
-            .AcceptOnlyFromAmong([.. Enumerable.Range(1, WorldCatalog.Worlds._worlds.Count).Select(Numbers.Plain)]);
+            .AcceptOnlyFromAmong(OfficeNumbers.All);
         var command = new Command(name, description) { office };
         command.SetAction(given =>
         {

@@ -1,0 +1,144 @@
+using BillableHours.Authoring.Driving;
+using BillableHours.Game.Core.Office;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Courtroom.Offer;
+using BillableHours.Game.Progression.Prestige;
+using BillableHours.Game.Staff.Catalogs;
+
+namespace BillableHours.Authoring.Soak;
+
+/// <summary>Does whatever a player could, at any moment. Errands are broken off half way, so that the next move finds a mess.</summary>
+internal sealed class RandomPlayer
+{
+    private const float SlideSeconds = 0.6f;
+    private const float HoursInAWindfall = 400;
+
+    private readonly Session session;
+    private readonly Hand hand;
+    private readonly WayBack wayBack;
+    private readonly Action[] moves;
+
+    public RandomPlayer(Session session)
+    {
+        this.session = session;
+        hand = new Hand(session);
+        wayBack = new WayBack(session, hand);
+        var mishaps = new Mishaps(session);
+        (int Weight, Action Move)[] odds =
+        [
+            (60, () => Flurry(() => hand.TryClick())),
+            (15, () => Flurry(() => hand.Click(hand.AnyPoint()))),
+            (8, hand.Drag),
+            (30, () => session.Wait(2, 40)),
+            (12, wayBack.Take),
+            (25, Shop),
+            (15, HireAndFire),
+            (6, TakeCase),
+            (4, Windfall),
+            (1, ChangeOffice),
+            (5, mishaps.Pause),
+            (2, mishaps.Resize),
+            (1, mishaps.MoveTheOfficeClock),
+            (1, mishaps.Restart),
+        ];
+        moves = [.. odds.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
+    }
+
+    private GameDriver Game => session.Game;
+
+    public void Move()
+    {
+        var isHomesick = !session.IsAtHome && Game.IsInOffice() && session.Chance(0.1f);
+        (isHomesick ? ChangeOffice : session.Dice.Pick(moves))();
+        session.Wait(0, SlideSeconds);
+    }
+
+    /// <summary>Opens something and closes it again, which leaves the office as it was.</summary>
+    public void LookRound()
+    {
+        session.Dice.Pick<Action>([() => Visit(_ => true), () => hand.Tap(session.Dice.Pick(Game.Tappables()).Rect.ScreenFrame.Center), OpenCase])();
+        session.Wait(2, 10);
+        wayBack.Take();
+        session.Wait(20, 60);
+    }
+
+    private void Flurry(Action click)
+    {
+        for (var clicks = session.Dice.Range(1, 8); clicks > 0; clicks--)
+        {
+            click();
+            session.Wait(0, 1);
+        }
+    }
+
+    private void Visit(Func<ClickableSector, bool> suits)
+    {
+        wayBack.Take();
+        if (LevelCoordinator.Instance.sectors.Where(place => place.IsRunning && suits(place)).ToList() is [_, ..] places)
+        {
+            var place = session.Dice.Pick(places);
+            session.Note("visits", place.Node);
+            Game.TapWorkPlace(place);
+            session.Wait(SlideSeconds);
+        }
+    }
+
+    private void Shop()
+    {
+        Visit(place => !(place.isShell && place.IsOpened));
+        Flurry(() => _ = (session.Chance(0.6f) && hand.TryClick("Buy", "Open")) || hand.TryClick("ActionButton", "Claim"));
+    }
+
+    private void HireAndFire()
+    {
+        Visit(place => place.IsOpened && place.upgradableInfo.characterType != CharacterType.None);
+        hand.TryClick("Lawyers");
+        session.Wait(SlideSeconds);
+        Flurry(() => _ = (session.Chance(0.5f) && hand.TryClick("Hire", "Assign")) || hand.TryClick("Fire", "Confirm", "Remove", "Assign"));
+    }
+
+    private void TakeCase()
+    {
+        OpenCase();
+        Flurry(() => hand.TryClick());
+    }
+
+    private void OpenCase()
+    {
+        wayBack.Take();
+        if (BigCasePopupManager.Instance.BigCaseButtonObj is var offer && Game.CanReach(offer))
+        {
+            hand.Tap(offer.Rect.ScreenFrame.Center);
+            session.Wait(SlideSeconds);
+            session.Note(hand.TryClick("Take") ? "cases" : "missed cases");
+        }
+    }
+
+    // Earning it would take longer than the month.
+    private void Windfall()
+    {
+        if (Game.IsInOffice())
+        {
+            session.Note("windfalls");
+            Game.SetCash(Game.Cash() + (HoursInAWindfall * Math.Abs(LevelCoordinator.Instance.hourlyIncome)));
+            UserProfileManager.Instance?.EarnedGems(session.Dice.Range(0, 10), notify: true);
+        }
+    }
+
+    private void ChangeOffice()
+    {
+        wayBack.Take();
+        hand.TryClick("OfficesButton");
+        session.Wait(SlideSeconds);
+        var doors = Game.ActiveWidgets().Select(widget => widget.Find<PrestigeCell>()).OfType<PrestigeCell>()
+            .Where(cell => Game.CanReach(cell.button.Node) && (session.IsAtHome || cell.worldName.Text == session.Home.SceneName))
+            .ToList();
+        if (doors.Count > 0)
+        {
+            session.Note("office changes");
+            hand.Click(session.Dice.Pick(doors).button.Node.Rect.ScreenFrame.Center);
+        }
+    }
+}
