@@ -13,6 +13,9 @@ public sealed class DesktopHost(string folder)
 {
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>In place of the log file.</summary>
+    public ILogger? Logger { get; init; }
+
     public IDatagramClient Datagrams { get; init; } = new UdpExchange();
 
     /// <summary>A folder under the user's data directory.</summary>
@@ -25,7 +28,7 @@ public sealed class DesktopHost(string folder)
         try
         {
             using var claim = FolderLock.Take(folder) ?? throw new HostException($"{game.Title} is already running.");
-            Play(game, new FileLogger(folder, TimeProvider.System));
+            Play(game, Logger ?? new FileLogger(folder, TimeProvider.System));
             return 0;
         }
         catch (HostException refusal)

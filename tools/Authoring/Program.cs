@@ -5,6 +5,7 @@ using BillableHours.Authoring.Gallery;
 using BillableHours.Authoring.Pace;
 using BillableHours.Authoring.Reports;
 using BillableHours.Authoring.Soak;
+using BillableHours.Authoring.Workbench;
 
 namespace BillableHours.Authoring;
 
@@ -13,8 +14,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var tool = new RootCommand("Developer commands for Billable Hours.")
+        var tool = new RootCommand("Developer commands for Billable Hours. None of them touches the player's saves.")
         {
+            OpenVerb.Create(),
             GalleryVerb.Create(),
             PlaythroughVerb.Create(),
             BenchVerb.Create(),

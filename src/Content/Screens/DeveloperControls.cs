@@ -18,14 +18,14 @@ public static class DeveloperControls
         .Named("DeveloperControls")
         .Hidden();
 
-    private static Node Key(string word, Action command) =>
-        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: 36).OnClick(command);
-
     // At once, before the next save writes the record back.
-    private static void StartOver()
+    public static void StartOver()
     {
         Stage.Current.Scenes.Load(Stage.Current.Scenes.Active.Name);
         Stage.Current.Scenes.Active.Root.Active = false;
         GameManager.Instance?.OnReset();
     }
+
+    private static Node Key(string word, Action command) =>
+        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: 36).OnClick(command);
 }

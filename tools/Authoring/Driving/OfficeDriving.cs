@@ -32,11 +32,11 @@ public static class OfficeDriving
 
     /// <summary>Leaves a record for the next game that is started.</summary>
     public static void Store<T>(this SimulatedMachine machine, string key, T record) =>
-        new SaveStore(machine.Folder, []).Write(key, record);
+        new SaveStore(machine.Disk ?? machine.Folder, []).Write(key, record);
 
     /// <summary>A record as the next game would find it.</summary>
     public static T Stored<T>(this SimulatedMachine machine, string key)
-        where T : class => new SaveStore(machine.Folder, []).Read<T>(key)
+        where T : class => new SaveStore(machine.Disk ?? machine.Folder, []).Read<T>(key)
             ?? throw new InvalidOperationException($"Nothing is stored as {key}.");
 
     /// <summary>Waits through the loading or transition screen, up to the end of the office's first frame.</summary>

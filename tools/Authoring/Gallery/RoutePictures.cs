@@ -1,4 +1,5 @@
 using BillableHours.Authoring.Driving;
+using BillableHours.Authoring.Markers;
 using BillableHours.Content.Offices;
 
 namespace BillableHours.Authoring.Gallery;

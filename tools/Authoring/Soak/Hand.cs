@@ -24,9 +24,11 @@ internal sealed class Hand(Session session)
     public Vector2 AnyPoint() => Game.Stage.Screen.Size * new Vector2(session.Dice.Range(0f, 1f), session.Dice.Range(0f, 1f));
 
     /// <summary>Clicks one of the widgets in reach that have one of the names, or any at all if none is given.</summary>
-    public bool TryClick(params string[] names)
+    public bool TryClick(params string[] names) => TryClick(widget => names.Length == 0 || names.Contains(widget.Name));
+
+    public bool TryClick(Func<Node, bool> suits)
     {
-        var choices = Game.Tappables().FindAll(widget => names.Length == 0 || names.Contains(widget.Name));
+        var choices = Game.Tappables(suits);
         if (choices.Count > 0)
         {
             Click(session.Dice.Pick(choices).Rect.ScreenFrame.Center);

@@ -16,13 +16,16 @@ internal sealed class Mishaps(Session session)
 
     private GameDriver Game => session.Game;
 
-    public void Pause()
+    /// <summary>For the moments at which an interruption can do most harm.</summary>
+    public void StrikeSometimes()
     {
-        var seconds = session.Dice.Pick(Absences);
-        session.Note("pauses", $"for {seconds} s");
-        NoteWhatIsInterrupted();
-        Game.PauseFor(seconds);
+        if (session.Chance(0.3f))
+        {
+            session.Dice.Pick<Action>([Pause, () => Pause(Hour), Restart])();
+        }
     }
+
+    public void Pause() => Pause(session.Dice.Pick(Absences));
 
     public void Resize()
     {
@@ -58,6 +61,13 @@ internal sealed class Mishaps(Session session)
         {
             AskForTheTimeAwayAgain();
         }
+    }
+
+    private void Pause(double seconds)
+    {
+        session.Note("pauses", $"for {seconds} s");
+        NoteWhatIsInterrupted();
+        Game.PauseFor(seconds);
     }
 
     private void AskForTheTimeAwayAgain()

@@ -5,6 +5,7 @@ using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Progression.Prestige;
+using BillableHours.Game.Progression.Services;
 using BillableHours.Game.Staff.Catalogs;
 
 namespace BillableHours.Authoring.Soak;
@@ -13,11 +14,13 @@ namespace BillableHours.Authoring.Soak;
 internal sealed class RandomPlayer
 {
     private const float SlideSeconds = 0.6f;
+    private const int MostClicksForAVideo = 10;
     private const float HoursInAWindfall = 400;
 
     private readonly Session session;
     private readonly Hand hand;
     private readonly WayBack wayBack;
+    private readonly Mishaps mishaps;
     private readonly Action[] moves;
 
     public RandomPlayer(Session session)
@@ -25,17 +28,19 @@ internal sealed class RandomPlayer
         this.session = session;
         hand = new Hand(session);
         wayBack = new WayBack(session, hand);
-        var mishaps = new Mishaps(session);
+        mishaps = new Mishaps(session);
         (int Weight, Action Move)[] odds =
         [
             (60, () => Flurry(() => hand.TryClick())),
             (15, () => Flurry(() => hand.Click(hand.AnyPoint()))),
             (8, hand.Drag),
             (30, () => session.Wait(2, 40)),
+            (1, () => session.Wait(300, 900)),
             (12, wayBack.Take),
             (25, Shop),
             (15, HireAndFire),
-            (6, TakeCase),
+            (8, TakeCase),
+            (12, AskForVideo),
             (4, Windfall),
             (1, ChangeOffice),
             (5, mishaps.Pause),
@@ -50,7 +55,7 @@ internal sealed class RandomPlayer
 
     public void Move()
     {
-        var isHomesick = !session.IsAtHome && Game.IsInOffice() && session.Chance(0.1f);
+        var isHomesick = !session.IsAtHome && Game.IsInOffice() && session.Chance(0.15f);
         (isHomesick ? ChangeOffice : session.Dice.Pick(moves))();
         session.Wait(0, SlideSeconds);
     }
@@ -103,6 +108,23 @@ internal sealed class RandomPlayer
     {
         OpenCase();
         Flurry(() => hand.TryClick());
+        mishaps.StrikeSometimes();
+    }
+
+    private void AskForVideo()
+    {
+        for (var clicks = 0; clicks < MostClicksForAVideo && !Game.IsShowingVideo(); clicks++)
+        {
+            _ = hand.TryClick(widget => widget.Find<WatchVideoButton>() is not null) || hand.TryClick();
+            session.Wait(SlideSeconds);
+        }
+
+        if (Game.IsShowingVideo())
+        {
+            session.Note("videos");
+            session.Wait(0, SponsorBreak.Seconds);
+            mishaps.StrikeSometimes();
+        }
     }
 
     private void OpenCase()

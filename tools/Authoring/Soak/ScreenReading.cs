@@ -20,8 +20,8 @@ internal static class ScreenReading
         game.ActiveWidgets().Where(widget => widget.Name is "PopUp" or "BackgroundTouchPanel").Select(part => part.Parent?.Name).Distinct();
 
     /// <summary>Everything that a tap in its middle would reach.</summary>
-    public static List<Node> Tappables(this GameDriver game) =>
-        [.. game.ActiveWidgets().Where(widget => widget.Find<PointerTarget>() is not null && game.CanReach(widget))];
+    public static List<Node> Tappables(this GameDriver game, Func<Node, bool>? suits = null) =>
+        [.. game.ActiveWidgets().Where(widget => widget.Find<PointerTarget>() is not null && suits?.Invoke(widget) != false && game.CanReach(widget))];
 
     public static IEnumerable<Node> ActiveWidgets(this GameDriver game)
     {

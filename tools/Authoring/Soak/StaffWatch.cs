@@ -12,10 +12,10 @@ namespace BillableHours.Authoring.Soak;
 /// <summary>Looks round the office every few seconds for figures that are stuck and places that are held for nobody.</summary>
 public sealed class StaffWatch(Findings findings)
 {
-    /// <summary>Longer than any stay, chore or wait in line.</summary>
-    public const float PatienceSeconds = 300;
-
     private const float RoundSeconds = 3;
+    private const float LongestMismatch = 15;
+    private const float LongestWalk = 90;
+    private const float LongestStay = 300;
 
     private readonly HashSet<Character> seen = [];
     private Dictionary<Suspicion, float> suspicions = [];
@@ -38,7 +38,7 @@ public sealed class StaffWatch(Findings findings)
 
         sinceRound = 0;
         suspicions = Suspect(current).Distinct().ToDictionary(each => each, each => suspicions.GetValueOrDefault(each) + RoundSeconds);
-        foreach (var (suspicion, _) in suspicions.Where(each => each.Value == PatienceSeconds))
+        foreach (var (suspicion, _) in suspicions.Where(each => each.Value == each.Key.Patience))
         {
             findings.Strand(suspicion.What);
         }
@@ -63,6 +63,7 @@ public sealed class StaffWatch(Findings findings)
         var unmoved = present.Where(figure => figure.CurrentState != figure.NPCState).Select(figure => new Suspicion(
             figure,
             $"A {figure.type} is stuck in {figure.CurrentState?.GetType().Name} for {figure.GetCurentDefaultWaypoint()?.Node}.",
+            figure.NavMeshAgent.HasPath ? LongestWalk : LongestStay,
             figure.NavMeshAgent.HasPath ? default : figure.Node.Position));
         var held = places.Where(place => IsHeldInVain(place, present, seen)).Select(place => new Suspicion(place, $"{place.Node} is held for nobody."));
         var misstaffed = current.sectors
@@ -74,5 +75,5 @@ public sealed class StaffWatch(Findings findings)
     }
 
     /// <summary>Something that is harmless for a moment, and a fault if it stays exactly so.</summary>
-    private sealed record Suspicion(Component Subject, string What, Vector3 Where = default);
+    private sealed record Suspicion(Component Subject, string What, float Patience = LongestMismatch, Vector3 Where = default);
 }
