@@ -57,7 +57,7 @@ public static class HarbourSquare
             new("office-3", Office, new(22.6f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xC4935F, 0xD9803A)) { Row = "offices" },
             new("office-4", Office, new(7, 0, 5.2f, 5.4f), Side.Front, Carpet(0xB7B0CB, 0x6F4E9C)) { Row = "offices" },
             new("office-5", Office, new(0, 0, 7, 5.4f), Side.Front, Parquet(0xC9A583, 0xA8323E)) { Row = "offices" },
-            new("reception", Reception, new(16, 12.8f, 6.8f, 6.4f), Side.Front, Checks(0xF1EEE8, 0xB9C4D2, 0x2F6DB5, 0.8f)) { IsOwned = true },
+            new("reception", Reception, new(16, 12.8f, 6.8f, 6.4f), Side.Front, Checks(0xA9BBD1, 0x91A6C2, 0x2F6DB5, 0.8f)) { IsOwned = true },
             new("waiting", Waiting, new(6.8f, 12.8f, 6.8f, 6.4f), Side.Front, Boards(0xD3AC7C, 0x2E9C95)) { IsOwned = true },
             new("technical", Technical, new(0, 9.4f, 5, 5), Side.Right, Slabs(0xA8B0BA, 0xE08A35)) { IsOwned = true },
             new("janitors", Janitors, new(0, 14.4f, 5, 4.8f), Side.Right, Checks(0xDDE3D5, 0xC4D0BC, 0x6AA15A)),
@@ -67,6 +67,7 @@ public static class HarbourSquare
             new("library", Library, new(22.4f, 7.2f, 5.4f, 5.6f), Side.Back, Boards(0xC79B6D, 0x3E7A55)) { Wing = "chambers" },
             new("conference", Conference, new(16, 7.2f, 6.4f, 5.6f), Side.Back, Carpet(0xC9BCA4, 0xC28E2E)) { Wing = "chambers" },
         ],
+        OpeningView = (new(13.4f, 10), 10.8f),
         Runners = [new(14.1f, 6.3f, 1.4f, 12.7f), new(5.45f, 5.85f, 21.2f, 0.9f), new(5.45f, 6.3f, 0.9f, 11.6f)],
         Ornaments =
         [
@@ -88,7 +89,7 @@ public static class HarbourSquare
         Facade = Color.Hex(0xD8C9AC),
         Trim = Color.Hex(0x27405F),
         Hall = Slabs(0xEFEAE0, 0x4A6FA5, 1.2f),
-        Bare = Boards(0xC6CACF, 0),
+        Bare = Boards(0xCDD1D8, 0),
         Glazing = new(Width: 1.4f, Sill: 0.85f, Height: 1.6f, Columns: 3, Rows: 3, Color.Hex(0x27405F)),
     };
 }

@@ -61,6 +61,7 @@ public static class MapleStreet
             new("library", Library, new(6.2f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xD3A570, 0x4F8A5B)) { Wing = "annexe" },
             new("hearing", Hearing, new(0, 0, 6.2f, 5.4f), Side.Front, Carpet(0x8FA6B8, 0xA23F4A)) { Wing = "annexe" },
         ],
+        OpeningView = (new(13, 6), 9.8f),
         Runners = [new(17.1f, 6.3f, 1.4f, 6.1f), new(1.2f, 5.85f, 26, 0.9f)],
         Ornaments =
         [
@@ -68,7 +69,7 @@ public static class MapleStreet
             (Fixtures.Topiary(Terracotta), new(16.3f, 12.1f)),
             (Fixtures.Topiary(Terracotta), new(19.4f, 12.1f)),
             (Fixtures.Planter(2.4f, Terracotta), new(3, 12.98f)),
-            (StreetFurniture.Bench(), new(8.3f, 13.1f)),
+            (StreetFurniture.Bench(), new(6.9f, 13.1f)),
             (Fixtures.Planter(3.6f, Terracotta), new(13.9f, 12.98f)),
             (Fixtures.Planter(2.4f, Terracotta), new(26.6f, 12.98f)),
         ],
@@ -84,7 +85,7 @@ public static class MapleStreet
         Facade = Color.Hex(0xC5705A),
         Trim = Palette.Trim,
         Hall = Checks(0xF3E9D6, 0xE4D5BA, 0xB9524E, 0.9f),
-        Bare = Boards(0xCBCBCB, 0),
+        Bare = Boards(0xD3D3D6, 0),
         Glazing = new(Width: 1.4f, Sill: 1.1f, Height: 1.2f, Columns: 2, Rows: 2, Palette.Paper),
     };
 }

@@ -4,22 +4,22 @@ using BillableHours.Game.Core.Taps;
 
 namespace BillableHours.Content.Offices;
 
-/// <summary>The view of an office: from above its front right corner, opening on the rooms that a newcomer owns.</summary>
+/// <summary>The view of an office: from above its front right corner.</summary>
 public static class OfficeCamera
 {
     private const float Yaw = 30;
     private const float Pitch = 40;
-    private const float OpeningZoom = 9.5f;
 
     /// <summary>How far past the walls the view may go, so that any item can be shown beside the upgrades panel.</summary>
     private const float Slack = 5;
 
     public static Node Over(FloorPlan plan)
     {
-        var node = new Node("Camera") { LocalRotation = Angles.Euler(x: Pitch, y: 180 + Yaw) }.With(new Camera { OrthographicSize = OpeningZoom, Far = 260 });
+        var node = new Node("Camera") { LocalRotation = Angles.Euler(x: Pitch, y: 180 + Yaw) }
+            .With(new Camera { OrthographicSize = plan.OpeningView.Zoom, Far = 260 });
         var limits = Bounds.Around(plan.Lot.Middle.Position, new(plan.Width + (2 * Slack), 0, plan.Depth + (2 * Slack)));
-        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = 14 });
-        touch.Target = Lot.Around([.. plan.Plots.Where(plot => plot.IsOwned).Select(plot => plot.Lot)]).Middle.Position;
+        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = plan.OpeningView.Zoom * 1.5f });
+        touch.Target = plan.OpeningView.Target.Position;
         var clicks = node.Add(new ClickManager());
         touch.Picked.Subscribe(clicks, clicks.OnPickableTransformSelected);
         return node.With(new CameraFocus()).With(new CameraController());

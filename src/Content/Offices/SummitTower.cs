@@ -61,10 +61,10 @@ public static class SummitTower
             new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, 0x2B5FA8)) { Row = "north" },
             new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9C8B8, 0xC4553B)) { Row = "north" },
             new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, 0x3B8A55)) { Row = "west", Wing = "west-wing" },
-            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xAFC0CF, 0xD19A2E)) { Row = "west", Wing = "west-wing" },
+            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xAFC0CF, 0x6F8F2A)) { Row = "west", Wing = "west-wing" },
             new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, 0xB03E6E)) { Row = "west", Wing = "west-wing" },
             new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0x9E2B38, 0.8f)) { Row = "west", Wing = "west-wing" },
-            new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0x9C99B0, 0xD1A23C, 1.1f)) { IsOwned = true },
+            new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0xABA8BE, 0x8A3B78, 1.1f)) { IsOwned = true },
             new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xCFC6DE, 0x7250B0)) { IsOwned = true },
             new("technical", Technical, new(17.8f, 12.6f, 6.2f, 5), Side.Front, Slabs(0xAAB4C2, 0x35B5C9, 0.6f)) { IsOwned = true },
             new("janitors", Janitors, new(24, 12.6f, 5.4f, 5), Side.Front, Checks(0xE0E5EA, 0xC8D0D9, 0x4C8FD0)),
@@ -74,6 +74,7 @@ public static class SummitTower
             new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC79CA3, 0x9A3450)),
             new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x9FB1CE, 0x33589A)),
         ],
+        OpeningView = (new(14.4f, 13.2f), 12),
         Runners = [new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f), new(5.45f, 6.3f, 0.9f, 17.4f), new(5.9f, 18.05f, 22, 0.9f)],
         Ornaments =
         [

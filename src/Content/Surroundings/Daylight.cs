@@ -16,8 +16,8 @@ public static class Daylight
             morningSkybox = new Node("Morning").With(new Lighting
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.55f, -0.68f, -0.48f)),
-                Sun = new(0.55f, 0.47f, 0.25f),
-                Sky = new(0.68f, 0.69f, 0.75f),
+                Sun = new(0.56f, 0.46f, 0.26f),
+                Sky = new(0.7f, 0.7f, 0.76f),
                 Bounce = new(0.58f, 0.52f, 0.5f),
                 IndoorLight = new(0.05f, 0.05f, 0.04f),
                 LampGlow = 0.3f,
@@ -31,7 +31,7 @@ public static class Daylight
                 Indoors = indoors,
                 ShadowArea = shadows,
             }),
-            nightObj = Doorlight(site, 0.22f).Hidden(),
+            nightObj = Doorlight(site, 0.22f).Hidden().With(site.AfterDark),
             nightSkybox = new Node("Night").Hidden().With(new Lighting
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.3f, -0.85f, -0.42f)),

@@ -24,6 +24,14 @@ internal static class Road
     {
         var (near, far) = (site.Kerb + Verge, site.Kerb + Verge + Width);
         var middle = (near + far) / 2;
+        Vector3[] lamps =
+        [
+            .. Enumerable.Range(-3, 7).Select(i => new Vector3(site.Middle + (13 * i), 0, far + 0.5f)),
+            new(site.Left - 1.5f, 0, site.Kerb + 0.4f),
+            new(site.Entrance.X - 9, 0, site.Kerb + 0.4f),
+            new(site.Entrance.X + 9, 0, site.Kerb + 0.4f),
+        ];
+        site.AfterDark.AddChild(Lamplight.Pools(2.7f, lamps));
         return new Node("Road").With(
             Backdrop(
                 "Surface",
@@ -33,12 +41,8 @@ internal static class Road
                 Model.Line(2, new(0, 0, Width), _ => Block(2 * Horizon, 0.16f, 0.2f)).At(0, Surface, middle).In(paving.Lighter(0.35f)),
                 Model.Line(30, new(4, 0, 0), i => Tile(1.8f, 0.16f).When(i is not (14 or 15))).At(site.Entrance.X, Surface + 0.02f, middle).In(Palette.Wall),
                 Model.Line(6, new(0, 0, 0.92f), _ => Tile(2.8f, 0.5f)).At(site.Entrance.X, Surface + 0.02f, middle).In(Palette.Wall)),
-            Props("Lamps", Every(13, site.Middle - 39, site.Middle + 39, (_, x) => StreetFurniture.Lamp().At(x, 0, far + 0.5f))),
-            Props(
-                "Kerbside",
-                StreetFurniture.Lamp().At(site.Left - 1.5f, 0, site.Kerb + 0.4f),
-                StreetFurniture.Lamp().At(site.Right + 3.5f, 0, site.Kerb + 0.4f),
-                StreetFurniture.PostBox().At(site.Entrance.X + 3.2f, 0, site.Kerb + 0.4f)),
+            Props("Lamps", lamps.Select(place => StreetFurniture.Lamp().At(place))),
+            Props("Post box", StreetFurniture.PostBox().At(site.Entrance.X + 3.2f, 0, site.Kerb + 0.4f)),
             new Node("Strollers").With(Enumerable.Range(0, 4).Select(i => Stroller(site, i, i % 2 == 0 ? 1 : -1, far))),
             new Node("Traffic").With(Enumerable.Range(0, 6).Select(i => Car(site, i, i % 2 == 0 ? 1 : -1, middle))));
     }

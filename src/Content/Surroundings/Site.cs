@@ -8,6 +8,9 @@ public sealed record Site(Bounds Building, Vector3 Entrance)
     /// <summary>How far the pavement that people walk on runs past each end of the building.</summary>
     public const float PavementOverhang = 8;
 
+    /// <summary>Holds what is seen only at night.</summary>
+    public Node AfterDark { get; } = new("AfterDark");
+
     public float Left => Building.Min.X;
 
     public float Right => Building.Max.X;

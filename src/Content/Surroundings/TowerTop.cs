@@ -19,11 +19,16 @@ public static class TowerTop
     {
         var roof = new Bounds(new(site.Left - Margin, 0, site.Back - 2), new(site.Right + Margin, 0, site.Kerb + 1.6f));
         var (width, depth) = (roof.Size.X, roof.Size.Z);
+        var bollards = Enumerable.Range(0, 8).Select(i => new Vector3(site.Left - 5.75f + (5.5f * i), 0, site.Kerb + 0.2f)).ToList();
+        site.AfterDark.AddChild(Lamplight.Pools(1.5f, bollards));
         return new Node("Surroundings").With(
             Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
             Backdrop("Shaft", Buildings.Skyscraper(0, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
             Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90).At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
             Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim).At(x, 0, site.Kerb + 0.7f))),
+            Props("Bollards", bollards.Select(place => Bollard().At(place))),
+            Backdrop("Sun deck", Decking(site.Right + 2.2f, site.Back + 9, site.Right + Site.PavementOverhang + 0.6f, site.Front - 1.2f)),
+            Props("Potted trees", Every(4, site.Back + 9.5f, site.Front - 2, (i, z) => PottedTree(i).At(site.Right + 9.1f, 0, z))),
             Props("Garden", Every(4, site.Back + 1, site.Front - 2, (i, z) => Garden(i).At(site.Left - 5, 0, z))),
             Props("Helipad", Helipad().At(site.Right + 5.2f, 0, site.Back + 4)),
             Props("Tables", Every(3.8f, site.Back + 11, site.Front - 2, (i, z) =>
@@ -43,8 +48,15 @@ public static class TowerTop
             StreetFurniture.Railing(width, Palette.Brass).At(z: depth / 2),
             StreetFurniture.Railing(depth - 0.4f, Palette.Brass).At(z: width / 2).Turned(y: 90))));
 
-    private static Model Walkway(Site site) => Model.Of(Every(0.5f, site.Front, site.Kerb - 0.5f, (i, z) =>
-        Patch(site.Left - Site.PavementOverhang, z + 0.02f, site.Right + Site.PavementOverhang, z + 0.48f, -0.015f).In(Palette.Oak.Darker(i % 2 * 0.06f))));
+    private static Model Walkway(Site site) =>
+        Decking(site.Left - Site.PavementOverhang, site.Front, site.Right + Site.PavementOverhang, site.Kerb);
+
+    private static Model Decking(float left, float back, float right, float front) => Model.Of(Every(0.5f, back, front - 0.5f, (i, z) =>
+        Patch(left, z + 0.012f, right, z + 0.488f, -0.015f).In(Palette.Oak.Lighter(0.22f).Darker(i % 2 * 0.05f))));
+
+    private static Model Bollard() => Model.Of(
+        Block(0.16f, 0.6f, 0.16f).In(Palette.Ink),
+        Ball(0.15f, 6).At(y: 0.72f).In(Palette.Lamplight).Glowing());
 
     private static Model Lift() => Model.Of(
         Box(3.4f, 2.5f, 2.4f, bevel: 0.06f).In(Palette.Trim),

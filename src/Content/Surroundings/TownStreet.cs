@@ -15,6 +15,9 @@ public static class TownStreet
         var across = Road.FarEdge(site);
         return new Node("Surroundings").With(
             Backdrop("Grass", Patch(-Horizon, -Horizon, Horizon, site.Front).In(Lawn), Patch(-Horizon, across, Horizon, Horizon).In(Lawn)),
+            Backdrop("Mown", Every(3.2f, site.Left - 12, site.Right + 18, (_, x) =>
+                Patch(x, site.Back - 4.9f, x + 1.6f, site.Front, GroundLevel + 0.01f).In(Lawn.Lighter(0.07f)))),
+            Props("Maples", Every(9.4f, site.Left + 4, site.Right, (i, x) => Backyard(i).At(x, 0, site.Back - 3.3f))),
             Road.Past(site, Flagstone),
             Props("Shops", Every(7.8f, 0, 32, (i, along) => Buildings.Shop(i, Cycle(i, 1, 2, 2)).At(site.Left - 8 - along, 0, site.Front - 3.9f))),
             Props("Cottages", Every(11, site.Left - 32, site.Right + 32, (i, x) => Garden(i).At(x, 0, site.Back - 10.5f))),
@@ -32,6 +35,10 @@ public static class TownStreet
         StreetFurniture.Fence(4.4f).At(3.1f, 0, 5.6f).Paired(),
         Bush(variety).At(2.2f, 0, 3.3f).Paired(),
         Tree(variety, variety % 2 == 1 ? Maple : null).At(5.4f, 0, 1.5f));
+
+    private static Model Backyard(int variety) => Model.Of(
+        Tree(variety, Cycle(variety, Maple, Palette.Gold, Color.Hex(0xD9603F))).Scaled(0.85f).At(z: 0.6f),
+        Flowerbed(2.4f, Flagstone).At(4.6f, 0, -0.7f));
 
     private static Model Verge(int variety) => Cycle(
         variety,

@@ -43,7 +43,7 @@ public sealed class OfficePictures : IPictureSet
         game.Run(share > 0 ? SecondsUntilBusy : 30);
         (camera.Target, camera.Zoom) = (office.Plan.Lot.Middle.Position, camera.FarthestZoom);
         shots.Take(name + "-farthest", game);
-        camera.Zoom = 6 + (office.Plan.Depth * 0.3f);
+        camera.Zoom = 6 + (office.Plan.Depth * 0.32f);
         shots.Take(name + "-day", game);
         var whole = (camera.Target, camera.Zoom);
         foreach (var plot in share == 1 ? office.Plan.Plots : [])

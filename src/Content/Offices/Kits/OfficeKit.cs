@@ -41,16 +41,20 @@ public static class OfficeKit
         }
 
         room.AddScreen(computer, ComputerScreen);
-        room.Stand(Fixtures.CaseFiles, room.At(1.15f, -0.85f, 8));
-        room.Stand(Decor.WasteBasket(), room.At(2.8f, 0.35f));
+        room.Stand(room.Plot.Variety % 2 == 0 ? Decor.SmallPlant(room.Plot.Variety) : Fixtures.CaseFiles, room.At(1.15f, -0.85f, 8));
+        room.Stand(Decor.WasteBasket(), room.At(2.7f, 0.4f));
         room.Window(room.BackWall(-1.25f));
         room.Hang(room.Plot.Variety % 2 == 0 ? Decor.Diploma() : Decor.Picture(1), room.BackWall(2.1f), 1.8f);
-        room.Window(room.LeftWall(2.6f));
+        room.Hang(Decor.Calendar(), room.BackWall(1), 1.15f);
+        room.Hang(Decor.Radiator(), room.BackWall(-1.25f), 0);
+        room.Hang(Decor.Portrait(), room.LeftWall(-1.2f), 1.35f);
+        room.Window(room.LeftWall(2.4f));
         if (room.Width > RoomyWidth)
         {
             room.Window(room.BackWall(3.7f));
-            room.Stand(Fixtures.Planter(1.6f, room.Wood), room.At(4, 0.36f));
+            room.Stand(Fixtures.Planter(1.6f, room.Wood), room.At(3.9f, 0.36f));
             room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(-0.45f, 1.7f));
+            room.Stand(Fixtures.Nook(room.Wood, room.Accent), room.At(-0.8f, 3, 90));
         }
 
         desk.UsedAt([new(chair.Spot, Clips.Sit) { Routine = [Clips.SitAndTalk, Clips.Type, Clips.SitAndListen] }])

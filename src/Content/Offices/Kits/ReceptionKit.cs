@@ -42,7 +42,8 @@ public static class ReceptionKit
             room.Add(Sculpture, room.At(-0.6f, -1.7f), new(2.4f, Intelligence));
         }
 
-        room.Stand(Fixtures.Fern(room.Accent), room.At(-0.45f, 0.5f));
+        room.Stand(Fixtures.Easel(room.Wood), room.At(-0.5f, 0.45f));
+        room.Stand(Fixtures.CaseFiles, room.At(0.4f, 2.3f, 90));
         room.Stand(Decor.UmbrellaStand(), room.At(0.95f, -0.75f));
         room.Lay(Mats.Woven(room.Width - 1.8f, 1.15f, room.Accent), room.At(room.Width / 2, 3.95f));
         room.Stand(Fixtures.QueueRope(3, room.Accent), room.At(2.3f, 4.65f));

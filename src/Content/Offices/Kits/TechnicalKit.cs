@@ -32,6 +32,7 @@ public static class TechnicalKit
         room.Stand(Fixtures.Barrels, room.At(-0.38f, 2.3f));
         room.Lay(Mats.HazardLine(room.Width - 2.6f), room.At((room.Width / 2) - 0.05f, 1.35f));
         room.Lay(Mats.HazardLine(room.Depth - 1.6f), room.At(1.25f, (room.Depth / 2) + 0.62f, 90));
+        room.Hang(Decor.NoticeBoard(), room.BackWall(2.45f), 1.85f);
         room.Window(room.BackWall(-1.2f));
         return room.Home(
             room.At(-1.1f, 2.9f),

@@ -33,7 +33,13 @@ public static class WaitingKit
         room.Lay(Mats.Woven(3.4f, 2.5f, room.Accent), room.At(2.9f, 2.45f));
         room.Stand(Fixtures.SideTable(room.Wood, room.Accent), room.At(4.15f, 1.45f));
         room.Stand(Fixtures.Fern(room.Accent), room.At(-0.45f, 1.3f));
-        room.Stand(Fixtures.Planter(1.5f, room.Wood), room.At(-1.1f, -0.95f));
+        room.Stand(Fixtures.Planter(1.3f, room.Wood), room.At(-0.9f, -0.95f));
+        room.KeepCat(room.At(2.6f, 4.1f));
+        if (room.Width > 6.5f)
+        {
+            room.Stand(Fixtures.Nook(room.Wood, room.Accent), room.At(4.1f, -1.25f));
+        }
+
         return line;
 
         Item AddSofa(Spot spot, Terms terms) => room.AddSeat(Sofa, spot, terms).UsedAt(

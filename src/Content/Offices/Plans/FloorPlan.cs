@@ -23,6 +23,9 @@ public sealed record FloorPlan(float Width, float Depth, float EntranceX)
     /// <summary>Where technicians find work, facing the wall that the broken thing stands against.</summary>
     public required IReadOnlyList<Spot> Faults { get; init; }
 
+    /// <summary>The middle of the first view and its zoom, chosen to keep the signs clear of the buttons.</summary>
+    public required (Spot Target, float Zoom) OpeningView { get; init; }
+
     public Lot Lot => new(0, 0, Width, Depth);
 
     /// <summary>The middle of the front door, facing the street.</summary>

@@ -2,6 +2,7 @@ using BillableHours.Content.Furniture;
 using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Structure;
+using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Decor;
 
 namespace BillableHours.Content.Offices.Rooms;
@@ -28,6 +29,12 @@ public sealed partial class Room
     {
         decor.Add(ornament.At(spot));
         building.Obstruct(spot, ornament);
+    }
+
+    public void KeepCat(Spot spot)
+    {
+        Stand(OfficeCat.Basket(Accent), spot);
+        contents.AddChild(OfficeCat.Build(), spot);
     }
 
     /// <summary>Something flat that people walk over.</summary>

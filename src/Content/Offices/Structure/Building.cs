@@ -22,6 +22,7 @@ public sealed class Building
     public Building(FloorPlan plan, OfficeStyle style)
     {
         (this.plan, this.style) = (plan, style);
+        Site = new Site(new Bounds(default, new(plan.Width, Storey.FarWallHeight, plan.Depth)), plan.Entrance.Position);
         walls = Wall.AllOf(plan);
         windows = [.. style.Glazing.IsWallToWall ? walls.Where(wall => wall.IsFar).SelectMany(Bays) : plan.Windows];
         navigation.AddChild(new Node("Floor").With(new NavFloor { Size = plan.Lot.Size + new Vector2(0, Face) }), plan.Lot.Middle);
@@ -37,7 +38,7 @@ public sealed class Building
         }
     }
 
-    public Site Site => new(new Bounds(default, new(plan.Width, Storey.FarWallHeight, plan.Depth)), plan.Entrance.Position);
+    public Site Site { get; }
 
     /// <summary>Only the two far walls stand high enough to hang anything on, and not if they are all glass.</summary>
     public bool HasWallSpaceAt(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness && !style.Glazing.IsWallToWall;

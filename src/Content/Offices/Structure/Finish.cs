@@ -43,7 +43,7 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
             let left = Math.Max(start, 0)
             let right = Math.Min(start + length, lot.Width)
             where right > left
-            select Plain(new Lot(lot.X + left, lot.Z + (row * lot.Depth / rows), right - left, lot.Depth / rows), Mottled(wood, plank, row, 0.025f)));
+            select Plain(new Lot(lot.X + left, lot.Z + (row * lot.Depth / rows), right - left, lot.Depth / rows), Mottled(wood, plank, row, 0.018f)));
     }
 
     private static Color Mottled(Color color, int column, int row, float step = 0.01f) => color.Darker(step * (((column * 3) + (row * row) + (row * 2)) % 5));

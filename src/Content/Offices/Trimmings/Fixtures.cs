@@ -1,3 +1,4 @@
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Furniture.Parts;
 using BillableHours.Content.Modelling;
 using static BillableHours.Content.Modelling.Shapes;
@@ -70,6 +71,18 @@ public static class Fixtures
     public static Model BookTrolley(Color wood) => Model.Of(
         Block(0.04f, 0.75f, 0.36f).At(x: 0.36f).Paired().In(wood),
         Model.Line(2, new(0, 0.36f, 0), shelf => Block(0.7f, 0.04f, 0.36f).In(wood).Topped(Stationery.Books(5, shelf))).At(y: 0.3f));
+
+    /// <summary>Two pouffes at a little table, along X.</summary>
+    public static Model Nook(Color wood, Color cloth) => Model.Of(
+        Lathe(8, (0, 0), (0.2f, 0), (0.26f, 0.16f), (0.23f, 0.32f), (0, 0.35f)).At(x: 0.62f).Paired().In(cloth),
+        Cone(0.14f, 0.05f, 0.38f, 6).In(wood.Darker()),
+        Cylinder(0.3f, 0.04f).At(y: 0.38f).In(wood).Topped(Housewares.FruitBowl(Palette.Paper)));
+
+    /// <summary>A board on legs with the day's notices.</summary>
+    public static Model Easel(Color wood) => Model.Of(
+        Block(0.05f, 1.15f, 0.05f).At(x: 0.32f).Paired().In(wood),
+        Block(0.06f, 0.05f, 0.36f).At(x: 0.32f).Paired().In(wood),
+        Decor.NoticeBoard().Scaled(0.8f).At(0, 0.62f, 0.025f));
 
     public static Model Flag(Color cloth) => Model.Of(
         Cone(0.17f, 0.05f, 0.1f, 8).In(Palette.Brass),
