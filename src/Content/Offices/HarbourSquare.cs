@@ -73,13 +73,21 @@ public static class HarbourSquare
         [
             (Fixtures.Topiary(Navy), new(6.4f, 18.8f)),
             (Fixtures.Planter(3, Navy), new(2.5f, 19.58f)),
-            (StreetFurniture.Bench(), new(7, 19.7f)),
+            (StreetFurniture.Bench(), new(7.2f, 19.7f)),
             (Fixtures.Planter(3.6f, Navy), new(11.2f, 19.58f)),
             (Fixtures.Planter(3, Navy), new(25.3f, 19.58f)),
         ],
         Windows = [],
-        Messes = [new(14.8f, 16.5f), new(14.8f, 10), new(10, 6.3f, 90), new(20, 6.3f, -90), new(5.9f, 12), new(5.9f, 16), new(24.5f, 6.3f, 90)],
-        Faults = [new(7.6f, 6.43f, 180), new(13.8f, 6.43f, 180), new(18.1f, 6.43f, 180), new(6.03f, 10.6f, -90), new(14.63f, 9, -90)],
+        Messes =
+        [
+            new(14.8f, 16.5f), new(14.8f, 10), new(10, 6.3f, 90), new(20, 6.3f, -90),
+            new(5.9f, 12), new(5.9f, 16), new(24.5f, 6.3f, 90),
+        ],
+        Faults =
+        [
+            new(7.6f, 6.43f, 180), new(13.8f, 6.43f, 180), new(18.1f, 6.43f, 180),
+            new(6.03f, 10.6f, -90), new(14.63f, 9, -90),
+        ],
     };
 
     private static OfficeStyle Style => new()

@@ -69,12 +69,16 @@ public static class MapleStreet
             (Fixtures.Topiary(Terracotta), new(16.3f, 12.1f)),
             (Fixtures.Topiary(Terracotta), new(19.4f, 12.1f)),
             (Fixtures.Planter(2.4f, Terracotta), new(3, 12.98f)),
-            (StreetFurniture.Bench(), new(6.9f, 13.1f)),
+            (StreetFurniture.Bench(), new(9.6f, 13.1f)),
             (Fixtures.Planter(3.6f, Terracotta), new(13.9f, 12.98f)),
             (Fixtures.Planter(2.4f, Terracotta), new(26.6f, 12.98f)),
         ],
         Windows = [new(0, 6.3f, 90)],
-        Messes = [new(17.8f, 10.4f, 20), new(13, 6.3f, 90), new(22.7f, 6.3f, -90), new(8, 6.3f, 90), new(17.6f, 7.8f), new(25.6f, 6.3f, 90)],
+        Messes =
+        [
+            new(17.8f, 10.4f, 20), new(13, 6.3f, 90), new(22.7f, 6.3f, -90),
+            new(8, 6.3f, 90), new(17.6f, 7.8f), new(25.6f, 6.3f, 90),
+        ],
         Faults = [new(11.9f, 6.43f, 180), new(16.6f, 6.43f, 180), new(21.1f, 6.43f, 180), new(7, 6.43f, 180)],
     };
 

@@ -14,7 +14,8 @@ public static class OfficeChores
         Container(CharacterType.Janitor, premises[RoomKind.Janitors], plan.Messes, Chore.ForJanitor),
         Container(CharacterType.Technician, premises[RoomKind.Technical], plan.Faults, Chore.ForTechnician));
 
-    private static Node Container(CharacterType staff, Room home, IEnumerable<Spot> spots, Func<int, Node> chore) => new Node(staff.ToString())
+    private static Node Container(CharacterType staff, Room home, IEnumerable<Spot> spots, Func<int, Node> chore) =>
+        new Node(staff.ToString())
         .With(new ActivityArrayContainer { type = staff, linkedSector = home.Sector })
         .With(spots.Select((spot, number) => chore(number).At(spot.Position with { Y = Storey.Underfoot }, spot.Yaw)));
 }

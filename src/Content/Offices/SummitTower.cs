@@ -75,7 +75,11 @@ public static class SummitTower
             new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x9FB1CE, 0x33589A)),
         ],
         OpeningView = (new(14.4f, 13.2f), 12),
-        Runners = [new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f), new(5.45f, 6.3f, 0.9f, 17.4f), new(5.9f, 18.05f, 22, 0.9f)],
+        Runners =
+        [
+            new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f),
+            new(5.45f, 6.3f, 0.9f, 17.4f), new(5.9f, 18.05f, 22, 0.9f),
+        ],
         Ornaments =
         [
             (Fixtures.Fountain(Palette.Paper), new(27.3f, 22.2f)),
@@ -85,8 +89,16 @@ public static class SummitTower
             (Fixtures.Topiary(Onyx), new(29, 19.9f)),
         ],
         Windows = [],
-        Messes = [new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90), new(20.8f, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90)],
-        Faults = [new(8, 6.43f, 180), new(13.6f, 6.43f, 180), new(19.2f, 6.43f, 180), new(16.43f, 11, -90), new(19.5f, 18.63f, 180), new(8.4f, 18.63f, 180)],
+        Messes =
+        [
+            new(16.6f, 22), new(16.6f, 14), new(16.6f, 9), new(10, 6.3f, 90),
+            new(20.8f, 6.3f, -90), new(5.9f, 13), new(11, 18.5f, 90), new(25, 18.5f, 90),
+        ],
+        Faults =
+        [
+            new(8, 6.43f, 180), new(13.6f, 6.43f, 180), new(19.2f, 6.43f, 180),
+            new(16.43f, 11, -90), new(19.5f, 18.63f, 180), new(8.4f, 18.63f, 180),
+        ],
     };
 
     private static OfficeStyle Style => new()

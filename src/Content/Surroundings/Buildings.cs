@@ -35,7 +35,8 @@ internal static class Buildings
         return Model.Of(
             Block(width, height, depth).In(wall),
             FlatRoof(width, depth, variety).At(y: height),
-            Model.Of(Window(0, width - 3.4f).At(0.9f, 0.7f), Door(paint).At(x: 1.1f - (width / 2)), Awning(width - 0.6f, paint)).At(z: depth / 2),
+            Model.Of(Window(0, width - 3.4f).At(0.9f, 0.7f), Door(paint).At(x: 1.1f - (width / 2)), Awning(width - 0.6f, paint))
+                .At(z: depth / 2),
             Windows(width, storeys - 1, variety).At(0, Storey + 1, depth / 2),
             Windows(depth, storeys, variety + 1).At(0, 1, width / 2).Turned(y: 90));
     }
@@ -45,7 +46,8 @@ internal static class Buildings
     {
         var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC));
         return Model.Of(Enumerable.Range(1, storeys).Select(floor =>
-            Model.Of(Facade(width, floor).At(z: depth / 2), Facade(depth, floor).At(z: width / 2).Turned(y: 90)).At(y: -floor * Storey)));
+            Model.Of(Facade(width, floor).At(z: depth / 2), Facade(depth, floor).At(z: width / 2).Turned(y: 90))
+                .At(y: -floor * Storey)));
 
         Model Facade(float length, int floor)
         {
@@ -87,6 +89,7 @@ internal static class Buildings
     {
         var stripes = (int)(width / 0.6f) | 1;
         return Model.Line(stripes, new(width / stripes, 0, 0), i =>
-            Prism(width / stripes, (0, 0), (-0.9f, 0), (-0.9f, 0.16f), (0, 0.6f)).Turned(y: 90).In(i % 2 == 0 ? paint : Palette.Paper)).At(y: 2.2f);
+            Prism(width / stripes, (0, 0), (-0.9f, 0), (-0.9f, 0.16f), (0, 0.6f)).Turned(y: 90)
+                .In(i % 2 == 0 ? paint : Palette.Paper)).At(y: 2.2f);
     }
 }

@@ -17,7 +17,8 @@ public static class CityBlock
     {
         var quay = Road.FarEdge(site);
         return new Node("Surroundings").With(
-            Backdrop("Square", Patch(-Horizon, -Horizon, Horizon, site.Back - 30).In(Stone), Road.Paving(site.Middle, site.Back - 30, site.Front, Color.Hex(0xD8C8B2))),
+            Backdrop("Square", Patch(-Horizon, -Horizon, Horizon, site.Back - 30)
+                .In(Stone), Road.Paving(site.Middle, site.Back - 30, site.Front, Color.Hex(0xD8C8B2))),
             Road.Past(site, Stone),
             Backdrop("Harbour", Harbour().At(site.Middle, 0, quay)),
             Props("Moorings", Every(12, site.Left - 20, site.Right + 30, (i, x) => Mooring(i).At(x, WaterLevel, quay))),
@@ -25,8 +26,10 @@ public static class CityBlock
             Props("Far behind", Terrace(site.Left - 48, site.Right + 24, site.Back - 21, lowest: 4)),
             Props("Beside", Terrace(site.Left - 41, site.Left - 9, site.Front - 3.9f, lowest: 2)),
             Props("Beyond the square", Terrace(site.Right + 25, site.Right + 50, site.Front - 3.9f, lowest: 2)),
-            Props("Lane", Every(4.5f, site.Back + 1, site.Front - 9, (i, z) => Model.Of(PottedTree(i).At(x: -2.5f), Vehicles.Car(i).At(x: -7.5f)).At(site.Left, 0, z))),
-            Props("Planters", Every(6, site.Left + 2, site.Right + 20, (i, x) => PottedTree(i).Scaled(1.3f).At(x, 0, site.Back - 2.6f))),
+            Props("Lane", Every(4.5f, site.Back + 1, site.Front - 9, (i, z) =>
+                Model.Of(PottedTree(i).At(x: -2.5f), Vehicles.Car(i).At(x: -7.5f)).At(site.Left, 0, z))),
+            Props("Planters", Every(6, site.Left + 2, site.Right + 20, (i, x) => PottedTree(i).Scaled(1.3f)
+                .At(x, 0, site.Back - 2.6f))),
             Props("Café", Square().Select(part => part.At(site.Right, 0, site.Front))),
             Clouds.At(new(site.Left - 10, 12, site.Back + 4), new(site.Middle + 8, 13, site.Back - 1), new(site.Right + 26, 11, site.Back + 10)));
     }
@@ -38,7 +41,8 @@ public static class CityBlock
         Patch(-Horizon, 0, Horizon, Horizon, WaterLevel).In(Water),
         Block(2 * Horizon, 0.1f - WaterLevel, 0.4f).At(y: WaterLevel).In(Stone.Darker(0.15f)),
         StreetFurniture.Railing(105, Palette.Trim).At(y: 0.1f),
-        Model.Line(90, new(1.1f, 0, 0), i => Tile(Cycle(i, 1.4f, 0.8f, 2f), 0.09f).At(z: 2 + (i * 7.3f % 22))).At(y: WaterLevel + 0.02f).In(Water.Lighter(0.3f)));
+        Model.Line(90, new(1.1f, 0, 0), i => Tile(Cycle(i, 1.4f, 0.8f, 2f), 0.09f).At(z: 2 + (i * 7.3f % 22)))
+            .At(y: WaterLevel + 0.02f).In(Water.Lighter(0.3f)));
 
     private static Model Mooring(int variety) => Model.Of(
         Model.Line(12, new(0, 0, 0.5f), i => Block(1.4f, 0.1f, 0.46f).In(Palette.Oak.Darker(i % 2 * 0.07f))).At(0, 0.5f, 3.3f),
@@ -53,7 +57,8 @@ public static class CityBlock
             Lathe(10, (0.45f, 0.3f), (0.2f, 1.1f), (1, 1.4f), (0.9f, 1.45f), (0, 1.4f)).In(Palette.Wall),
             Lathe(8, (0.85f, 1.44f), (0.1f, 1.5f), (0.22f, 2.1f), (0, 2.3f)).In(Palette.Glass).Glowing(0.4f)).At(11, 0, -8),
         Model.Ring(3, _ => StreetFurniture.Bench().At(z: -4)).At(11, 0, -8),
-        .. Every(3.6f, -14, -2, (i, z) => StreetFurniture.CafeTable(Cycle(i, Palette.Red, Palette.Paper, Palette.Teal)).At(4 + (i % 2), 0, z)),
+        .. Every(3.6f, -14, -2, (i, z) => StreetFurniture.CafeTable(Cycle(i, Palette.Red, Palette.Paper, Palette.Teal))
+        .At(4 + (i % 2), 0, z)),
         .. Every(5, -18, -2, (i, z) => Model.Of(Cylinder(1, 0.1f, 8).In(Lawn), Tree(i)).At(18, 0, z)),
         Flowerbed(5, Palette.Trim).At(11, 0, -1.2f),
     ];

@@ -24,7 +24,8 @@ internal static class Greenery
 
     public static Model Fir(int variety) => Model.Of(
         Cylinder(0.16f, 0.7f, 5).In(Palette.Walnut),
-        Model.Of(Cone(1.25f, 0.45f, 1.4f, 6).At(y: 0.6f), Cone(0.95f, 0.25f, 1.3f, 6).At(y: 1.7f), Cone(0.62f, 0, 1.4f, 6).At(y: 2.7f))
+        Model.Of(Cone(1.25f, 0.45f, 1.4f, 6).At(y: 0.6f), Cone(0.95f, 0.25f, 1.3f, 6).At(y: 1.7f), Cone(0.62f, 0, 1.4f, 6)
+            .At(y: 2.7f))
             .In(Color.Hex(0x2F7D5B)))
         .Turned(y: variety * 41).Scaled(Cycle(variety, 1f, 1.2f, 0.9f));
 

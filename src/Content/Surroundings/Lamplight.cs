@@ -16,7 +16,7 @@ internal static class Lamplight
         return new Node("Pools").With(new MeshRenderer
         {
             Mesh = Model.Of(middles.Select(middle => pool.At(middle))).ToMesh(),
-            Material = new Material { IsUnlit = true, AlphaMultiplier = 0.055f },
+            Material = new Material { IsUnlit = true, AlphaMultiplier = 0.11f },
         });
     }
 }

@@ -38,9 +38,12 @@ internal static class Road
                 Paving(site.Middle, site.Front, near, paving),
                 Paving(site.Middle, far, FarEdge(site), paving),
                 Patch(-Horizon, near, Horizon, far, Surface).In(Asphalt),
-                Model.Line(2, new(0, 0, Width), _ => Block(2 * Horizon, 0.16f, 0.2f)).At(0, Surface, middle).In(paving.Lighter(0.35f)),
-                Model.Line(30, new(4, 0, 0), i => Tile(1.8f, 0.16f).When(i is not (14 or 15))).At(site.Entrance.X, Surface + 0.02f, middle).In(Palette.Wall),
-                Model.Line(6, new(0, 0, 0.92f), _ => Tile(2.8f, 0.5f)).At(site.Entrance.X, Surface + 0.02f, middle).In(Palette.Wall)),
+                Model.Line(2, new(0, 0, Width), _ => Block(2 * Horizon, 0.16f, 0.2f)).At(0, Surface, middle)
+                    .In(paving.Lighter(0.35f)),
+                Model.Line(30, new(4, 0, 0), i => Tile(1.8f, 0.16f).When(i is not (14 or 15)))
+                    .At(site.Entrance.X, Surface + 0.02f, middle).In(Palette.Wall),
+                Model.Line(6, new(0, 0, 0.92f), _ => Tile(2.8f, 0.5f)).At(site.Entrance.X, Surface + 0.02f, middle)
+                    .In(Palette.Wall)),
             Props("Lamps", lamps.Select(place => StreetFurniture.Lamp().At(place))),
             Props("Post box", StreetFurniture.PostBox().At(site.Entrance.X + 3.2f, 0, site.Kerb + 0.4f)),
             new Node("Strollers").With(Enumerable.Range(0, 4).Select(i => Stroller(site, i, i % 2 == 0 ? 1 : -1, far))),

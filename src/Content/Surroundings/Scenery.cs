@@ -21,7 +21,8 @@ internal static class Scenery
         Enumerable.Range(0, (int)((to - from) / step) + 1).Select(i => make(i, from + (i * step)));
 
     /// <summary>A node for each model, so that those out of view cost nothing.</summary>
-    public static Node Props(string name, params IEnumerable<Model> models) => new Node(name).With(models.Select(model => model.ToNode(name, isStatic: true)));
+    public static Node Props(string name, params IEnumerable<Model> models) =>
+        new Node(name).With(models.Select(model => model.ToNode(name, isStatic: true)));
 
     /// <summary>Low or distant things, which take shadows but cast none.</summary>
     public static Node Backdrop(string name, params IEnumerable<Model> models) =>

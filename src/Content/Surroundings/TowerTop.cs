@@ -24,8 +24,10 @@ public static class TowerTop
         return new Node("Surroundings").With(
             Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
             Backdrop("Shaft", Buildings.Skyscraper(0, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
-            Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90).At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
-            Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim).At(x, 0, site.Kerb + 0.7f))),
+            Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90)
+                .At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
+            Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim)
+                .At(x, 0, site.Kerb + 0.7f))),
             Props("Bollards", bollards.Select(place => Bollard().At(place))),
             Backdrop("Sun deck", Decking(site.Right + 2.2f, site.Back + 9, site.Right + Site.PavementOverhang + 0.6f, site.Front - 1.2f)),
             Props("Potted trees", Every(4, site.Back + 9.5f, site.Front - 2, (i, z) => PottedTree(i).At(site.Right + 9.1f, 0, z))),
@@ -86,14 +88,16 @@ public static class TowerTop
             let place = roof.Center + (new Vector3(column, 0, row) * BlockSize)
             where !keepClear.Overlaps(Bounds.Around(place, new Vector3(10)))
             select Backdrop("Tower", Neighbour(Math.Abs((column * 7) + (row * 3))).At(place));
-        return new Node("City").With(towers).With(Backdrop("Streets", Patch(-Horizon, -Horizon, Horizon, Horizon, -StreetDepth).In(Haze)));
+        return new Node("City").With(towers).With(Backdrop("Streets", Patch(-Horizon, -Horizon, Horizon, Horizon, -StreetDepth)
+            .In(Haze)));
     }
 
     private static Model Neighbour(int variety)
     {
         var (top, width, depth) = (Cycle(variety, 14f, 22f, 10f, 26f, 18f), Cycle(variety, 10f, 8f, 11f), Cycle(variety, 8f, 10f));
         return Model.Of(
-            Buildings.Skyscraper(variety, width, depth, (int)((StreetDepth - top) / 2.7f) + 1, (color, down) => Hazed(color, top + down)),
+            Buildings.Skyscraper(variety, width, depth, (int)((StreetDepth - top) / 2.7f) + 1, (color, down) =>
+                Hazed(color, top + down)),
             Model.Of(Block(width + 0.3f, 0.3f, depth + 0.3f)).In(Hazed(Palette.Wall, top)),
             Tile(width - 0.6f, depth - 0.6f).At(y: 0.33f).In(Hazed(Cycle(variety, Palette.Steel, Lawn, Palette.Trim), top)),
             Block(3, 1.5f, 2.4f).At(x: Cycle(variety, -1.5f, 1.5f)).In(Hazed(Palette.Paper, top))).At(y: -top);

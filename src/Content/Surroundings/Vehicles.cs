@@ -20,7 +20,8 @@ internal static class Vehicles
     public static Model Boat(int variety) => Model.Of(
         Prism(0.6f, (-2.2f, -0.8f), (1.1f, -0.9f), (2.7f, 0), (1.1f, 0.9f), (-2.2f, 0.8f)).Turned(x: 90).At(y: 0.2f)
             .In(Cycle(variety, Palette.Red, Palette.Paper, Palette.Trim)),
-        Prism(0.04f, (-2.05f, -0.66f), (1.05f, -0.76f), (2.35f, 0), (1.05f, 0.76f), (-2.05f, 0.66f)).Turned(x: 90).At(y: 0.52f).In(Palette.Oak),
+        Prism(0.04f, (-2.05f, -0.66f), (1.05f, -0.76f), (2.35f, 0), (1.05f, 0.76f), (-2.05f, 0.66f)).Turned(x: 90).At(y: 0.52f)
+            .In(Palette.Oak),
         Block(1.5f, 0.55f, 1).At(-0.5f, 0.5f).In(Palette.Glass),
         Box(1.7f, 0.12f, 1.16f).At(-0.5f, 1.05f).In(Palette.Paper));
 

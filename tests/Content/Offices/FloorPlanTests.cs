@@ -13,7 +13,8 @@ public sealed class FloorPlanTests
     public void NoFurnitureStandsInOtherFurnitureOrInAWall(int office)
     {
         using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
-        var solids = game.Stage.Scenes.FindAll<NavObstacle>().Select(obstacle => (obstacle.Node.Name, Shape: obstacle.Footprint)).ToList();
+        var solids = game.Stage.Scenes.FindAll<NavObstacle>().Select(obstacle => (obstacle.Node.Name, Shape: obstacle.Footprint))
+            .ToList();
 
         var clashes = from first in solids.Index()
                       from second in solids.Skip(first.Index + 1)
@@ -30,6 +31,7 @@ public sealed class FloorPlanTests
     {
         var half = Vector2.Max((shape.Size / 2) - new Vector2(0.03f), default);
         var across = new Vector2(shape.Forward.Y, -shape.Forward.X);
-        return Enumerable.Range(0, 9).Any(i => other.Contains(shape.Center + (across * half.X * ((i % 3) - 1)) + (shape.Forward * half.Y * ((i / 3) - 1))));
+        return Enumerable.Range(0, 9).Any(i =>
+            other.Contains(shape.Center + (across * half.X * ((i % 3) - 1)) + (shape.Forward * half.Y * ((i / 3) - 1))));
     }
 }

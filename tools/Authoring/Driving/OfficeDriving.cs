@@ -62,7 +62,7 @@ public static class OfficeDriving
     public static GameDriver Grown(this GameDriver game, float share)
     {
         var sectors = LevelCoordinator.Instance.sectors;
-        var forSale = sectors.Where(sector => !sector.IsOpened).ToList();
+        var forSale = sectors.Where(sector => !sector.IsOpened).OrderBy(PriceWithWing).ToList();
         foreach (var sector in sectors.Except(forSale.Skip((int)(forSale.Count * share))))
         {
             Furnish(sector, share);
@@ -109,6 +109,11 @@ public static class OfficeDriving
         game.Stage.Scenes.Load(game.Stage.Scenes.Active.Name);
         return game.RunUntilOffice();
     }
+
+    // Cheapest first, as a player buys them, and never a room before the wing that it lies in.
+    private static float PriceWithWing(ClickableSector sector) =>
+        sector.upgradableInfo.price.Sum(part =>
+            part.value) + (sector.Node.Parent?.FindAbove<ClickableSector>() is { } wing ? PriceWithWing(wing) : 0);
 
     private static void Furnish(ClickableSector sector, float share)
     {

@@ -62,7 +62,8 @@ public sealed class OfficePictures : IPictureSet
     private static void StartBuilding(GameDriver game)
     {
         var cash = game.Cash();
-        var site = LevelCoordinator.Instance.sectors.Where(sector => !sector.IsOpened && sector.Node.ActiveInHierarchy).MaxBy(sector => sector.durationInSeconds);
+        var site = LevelCoordinator.Instance.sectors.Where(sector => !sector.IsOpened && sector.Node.ActiveInHierarchy)
+            .MaxBy(sector => sector.durationInSeconds);
         game.SetCash(cash + (site?.upgradableInfo.price[0].value ?? 0));
         site?.TryToOpen();
     }

@@ -23,7 +23,8 @@ public static class HearingKit
         room.AtBack(WitnessBox, 4.3f, new(1.1f, Knowledge) { Improves = [bench.Upgradable] });
         room.AtBack(JusticeStatue, 0.55f, new(1.6f, Intelligence));
         var gallery = room.AddSeat(GalleryBench, room.At(0.48f, 3.2f, 90), new(1, Comfort) { Seconds = HearingSeconds });
-        gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat => new Pose(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
+        gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat =>
+            new Pose(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
         if (room.IsGrand)
         {
             AddCounselTable(6.1f);
@@ -43,7 +44,7 @@ public static class HearingKit
         void AddCounselTable(float x)
         {
             var table = room.Add(CounselTable, room.At(x, 2.85f, 180), new(1.2f, Knowledge) { Seconds = HearingSeconds });
-            var (left, right) = (room.Chair(table.Spot.Step(-0.45f, -0.75f)), room.Chair(table.Spot.Step(0.45f, -0.75f)));
+            var (left, right) = room.ChairsAt(table);
             table.UsedAt([new(left, Clips.SitAndTalk), new(right, Clips.SitAndRead)], line);
         }
     }

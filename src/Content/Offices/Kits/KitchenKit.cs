@@ -37,11 +37,11 @@ public static class KitchenKit
         // Only the top is solid; the chairs round it are seats.
         Item AddTable(float x)
         {
-            var added = room.Add(DiningTable with { Footprint = new(1) }, room.At(x, (room.Depth / 2) + 0.55f), new(1.5f, Comfort) { Seconds = 28 });
-            return added.UsedAt(
-                Enumerable.Range(0, 4).Select(seat => new Pose(room.Chair(added.Spot.Step(turn: 90 * seat).Opposite(0.9f)), seat == 1 ? Clips.SitAndDrink : Clips.Eat)),
-                line,
-                afterLunch);
+            var spot = room.At(x, (room.Depth / 2) + 0.55f);
+            var chairs = Enumerable.Range(0, 4).Select(side => room.Chair(spot.Step(turn: 90 * side).Opposite(0.9f)));
+            return room.Add(DiningTable with { Footprint = new(1) }, spot, new(1.5f, Comfort) { Seconds = 28 })
+                .UsedAt(chairs.Select((chair, side) =>
+                    new Pose(chair, side == 1 ? Clips.SitAndDrink : Clips.Eat)), line, afterLunch);
         }
     }
 }

@@ -19,8 +19,11 @@ public static class LibraryKit
     {
         var line = room.LineAtDoor();
         var table = room.Add(
-            ReadingTable, room.At(2.75f, 2.45f), new(1.3f, Knowledge) { Seconds = ReadingSeconds, Staff = CharacterType.Lawyer, StaffPlaces = 2 });
-        table.UsedAt(Enumerable.Range(0, 2).Select(seat => new Pose(room.Chair(table.Spot.Step((0.9f * seat) - 0.45f, -0.75f)), Clips.SitAndRead)), line, next);
+            ReadingTable,
+            room.At(2.75f, 2.45f),
+            new(1.3f, Knowledge) { Seconds = ReadingSeconds, Staff = CharacterType.Lawyer, StaffPlaces = 2 });
+        var (left, right) = room.ChairsAt(table);
+        table.UsedAt([new(left, Clips.SitAndRead), new(right, Clips.SitAndRead)], line, next);
         room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
         var armchair = room.AddSeat(ReadingChair, room.At(0.75f, 2.1f, 70), new(1, Comfort) { Seconds = ReadingSeconds });
         armchair.UsedAt([new(armchair.Spot, Clips.SitAndRead)], line, next);

@@ -76,14 +76,16 @@ public static class OfficeKit
             });
         }
 
-        AddMeeting(room, room.At(-1.7f, -1.1f, 110), new MeetingLink { type = MeetingLinkType.WaitForFinish, lawyerOffice = home, waitingArea = desk.Area });
+        var farewell = new MeetingLink { type = MeetingLinkType.WaitForFinish, lawyerOffice = home, waitingArea = desk.Area };
+        AddMeeting(room, room.At(-1.7f, -1.1f, 110), farewell);
     }
 
     private static Waypoint BriefcasePoint(Room room, Item desk)
     {
         var briefcases = Carried.StandingBriefcases();
         desk.Area.Node.AddChild("Briefcases").At(new(0.72f, Fit.DeskHeight, 0), 90).With(briefcases);
-        return room.Sector.Node.AddChild(new Node("Enter"), desk.Spot.Step(x: 1.25f, turn: -90)).Add(new Waypoint { arrayOfLinkedObjects = briefcases });
+        return room.Sector.Node.AddChild(new Node("Enter"), desk.Spot.Step(x: 1.25f, turn: -90))
+            .Add(new Waypoint { arrayOfLinkedObjects = briefcases });
     }
 
     private static void AddMeeting(Room room, Spot lawyer, MeetingLink meeting)

@@ -19,7 +19,8 @@ public static class ReceptionKit
     {
         var count = (int)((room.Width - 1.15f) / CounterPitch);
         var entry = room.At(4.6f, 4.05f, -90);
-        var line = room.Line(entry, Enumerable.Range(0, 4).Select(place => room.At(1.6f + (0.75f * place), 4.05f, place == 0 ? 180 : -90)), waitingArea);
+        var queue = Enumerable.Range(0, 4).Select(place => room.At(1.6f + (0.75f * place), 4.05f, place == 0 ? 180 : -90));
+        var line = room.Line(entry, queue, waitingArea);
 
         // Receptionists are seated in the order of the counters, so no counter may be missing.
         var counters = Enumerable.Range(0, count).Select(index => room.Add(
@@ -43,7 +44,6 @@ public static class ReceptionKit
         }
 
         room.Stand(Fixtures.Easel(room.Wood), room.At(-0.5f, 0.45f));
-        room.Stand(Fixtures.CaseFiles, room.At(0.4f, 2.3f, 90));
         room.Stand(Decor.UmbrellaStand(), room.At(0.95f, -0.75f));
         room.Lay(Mats.Woven(room.Width - 1.8f, 1.15f, room.Accent), room.At(room.Width / 2, 3.95f));
         room.Stand(Fixtures.QueueRope(3, room.Accent), room.At(2.3f, 4.65f));

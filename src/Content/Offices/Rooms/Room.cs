@@ -45,7 +45,8 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         var copy = copies[furnishing.Key] = copies.GetValueOrDefault(furnishing.Key) + 1;
         var key = copy == 1 ? furnishing.Key : $"{furnishing.Key}-{copy}";
         var node = contents.AddChild(new Node(key), spot, Storey.Underfoot);
-        var holder = node.AddChild("Item").With(Enumerable.Range(0, office.Prices.Levels).Select(level => Level(furnishing, terms, level)));
+        var holder = node.AddChild("Item").With(Enumerable.Range(0, office.Prices.Levels)
+            .Select(level => Level(furnishing, terms, level)));
         var item = holder.Add(new UpgradableItem
         {
             uniqueId = office.IdOf($"{plot.Key}/{key}"),
@@ -65,7 +66,8 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
     }
 
     /// <summary>A part of a model that people must not cut through.</summary>
-    public void Partition(Spot spot, float depth) => building.Obstruct("Partition", spot, new NavObstacle { Size = new(0.05f, depth) });
+    public void Partition(Spot spot, float depth) =>
+        building.Obstruct("Partition", spot, new NavObstacle { Size = new(0.05f, depth) });
 
     /// <summary>A chair that is part of a table's model.</summary>
     public Spot Chair(Spot spot)
@@ -74,7 +76,11 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         return spot;
     }
 
-    /// <summary>Where people report to be handed a free place. Those who get none, and no room to wait, go to the other area.</summary>
+    /// <summary>The two chairs that come with a reading or counsel table.</summary>
+    public (Spot First, Spot Second) ChairsAt(Item table) =>
+        (Chair(table.Spot.Step(-0.45f, -0.75f)), Chair(table.Spot.Step(0.45f, -0.75f)));
+
+    /// <summary>Where people report for a free place. Those who can neither have one nor queue go to the other area.</summary>
     public Area Line(Spot entry, IEnumerable<Spot> queue, Area? otherwise = null)
     {
         var node = contents.AddChild("Line");
@@ -82,14 +88,16 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         {
             type = Area.AreaType.Queuable,
             enterPoint = node.AddPoint("Enter", entry),
-            queueCoordinator = node.AddPoints("QueuePoint", queue.Select(spot => new Pose(spot, Clips.Idle))).Add(new QueueCoordinator()),
+            queueCoordinator = node.AddPoints("QueuePoint", queue.Select(spot => new Pose(spot, Clips.Idle)))
+                .Add(new QueueCoordinator()),
             failedLink = otherwise,
         });
     }
 
     /// <summary>A line outside the door, where people also turn back while the room is not built.</summary>
     public Area LineAtDoor(int length = 0, Area? otherwise = null) => Line(
-        plot.Doorway.Opposite(0.9f), Enumerable.Range(0, length).Select(place => plot.Outside(Width - 1.9f - (0.7f * place), 0.45f, 90)), otherwise);
+        plot.Doorway.Opposite(0.9f), Enumerable.Range(0, length)
+            .Select(place => plot.Outside(Width - 1.9f - (0.7f * place), 0.45f, 90)), otherwise);
 
     /// <summary>Makes the room the home of its staff, who go from pose to pose while they have no work.</summary>
     public Area Home(Waypoint entry, params IEnumerable<Pose> pastimes) =>

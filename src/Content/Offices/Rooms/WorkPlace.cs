@@ -28,7 +28,8 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Pl
     public ClickableSector AddTo(Node parent)
     {
         var (lot, prices, caption) = (Lot.Around([.. Plots.Select(plot => plot.Lot)]), Office.Prices.Rooms[Key], Captions[Key]);
-        var node = parent.AddChild(new Node(Key) { Layer = ClickManager.ClickableLayer, Tag = TutorialManager.interactableCollidersTag }, lot.Middle);
+        var node = parent.AddChild(new Node(Key), lot.Middle);
+        (node.Layer, node.Tag) = (ClickManager.ClickableLayer, TutorialManager.interactableCollidersTag);
 
         // A wing's collider lies under those of its rooms, so it never takes a tap from them.
         var height = IsWing ? Storey.LowWallHeight / 2 : Storey.LowWallHeight;

@@ -89,7 +89,8 @@ public sealed class Building
         Model Inset(float margin, Color color) => Model.Of(plan.Runners.Select(lot => Finish.Plain(lot.Inset(margin), color)));
 
         Model Motifs(Lot lot) => Model.Line(
-            (int)Math.Max(lot.Width, lot.Depth) - 1, lot.Width > lot.Depth ? Vector3.UnitX : Vector3.UnitZ, _ => Tile(0.2f, 0.2f).Turned(y: 45))
+            (int)Math.Max(lot.Width, lot.Depth) - 1, lot.Width > lot.Depth ? Vector3.UnitX : Vector3.UnitZ, _ =>
+                Tile(0.2f, 0.2f).Turned(y: 45))
             .At(lot.Middle).In(pile.Lighter(0.2f));
     }
 

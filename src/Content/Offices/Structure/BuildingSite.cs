@@ -8,23 +8,24 @@ using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Offices.Structure;
 
-/// <summary>What stands in a room until it opens: clutter and a green plus while it is for sale, then scaffolding and a timer.</summary>
+/// <summary>A room until it opens: clutter and a green plus while it is for sale, then scaffolding and a timer.</summary>
 public static class BuildingSite
 {
-    private const float MetresPerUnit = 0.023f;
-    private const float PlusLength = 1.4f;
-    private const float PlusBreadth = 0.46f;
+    private const float MetresPerUnit = 0.026f;
 
     private static readonly Color Green = Palette.Buy.Lighter(0.14f);
+
+    private static Model PlusLine => Block(1.4f, 0.16f, 0.46f).In(Green).Glowing(0.6f);
 
     /// <summary>Its signs stand in the middle one of the rooms.</summary>
     public static ClosedObject Over(IReadOnlyList<Plot> rooms)
     {
-        var middle = rooms[rooms.Count / 2].Lot.Middle.Position;
+        var main = rooms[rooms.Count / 2];
+        var middle = main.Lot.Middle.Position;
 
         // Both lines are as high as each other, so their tops are one face to the eye.
-        var plusLine1 = Block(PlusLength, 0.16f, PlusBreadth).In(Green).Glowing(0.6f).ToNode("PlusLine").At(middle);
-        var plusLine2 = Block(PlusBreadth, 0.16f, PlusLength).In(Green).Glowing(0.6f).ToNode("PlusLine").At(middle);
+        var plusLine1 = PlusLine.ToNode("PlusLine").At(middle);
+        var plusLine2 = PlusLine.Turned(y: 90).ToNode("PlusLine").At(middle);
 
         // The title goes with the plus and the scaffolding with the bar, so that the one pair gives way to the other.
         plusLine1.AddChild(Sign(Row(Text(align: Align.Center).As(out Label title)), Palette.Paper, new(0, 1.5f, 0)));
@@ -35,8 +36,10 @@ public static class BuildingSite
         var works = Model.Of(rooms.Select(room => Scaffolding.In(room.Lot))).ToNode("Works").Hidden()
             .With(Sign(timer.Spaced(Theme.Tight), Palette.Ink, middle with { Y = 1 }));
 
-        var site = Model.Of(rooms.Select(room => Model.Of(Clutter.In(room), Marking(room.Lot)))).ToNode("ClosedObject", isStatic: true);
-        return site.With(plusLine1, plusLine2, works).Add(new ClosedObject
+        var markings = Model.Of(rooms.Select(room => Marking(hasPlus: room != main).At(room.Lot.Middle)))
+            .ToNode("Markings", isStatic: true);
+        var site = Model.Of(rooms.Select(Clutter.In)).ToNode("ClosedObject", isStatic: true);
+        return site.With(plusLine1, plusLine2, markings, works.With(new StandIn(markings))).Add(new ClosedObject
         {
             plusLine1 = plusLine1,
             plusLine2 = plusLine2,
@@ -59,9 +62,10 @@ public static class BuildingSite
         return fill;
     }
 
-    /// <summary>A dashed square round the plus.</summary>
-    private static Model Marking(Lot lot) => Model.Ring(4, _ => Model.Line(4, new(0.6f, 0, 0), _ => Tile(0.38f, 0.09f)).At(z: 1.14f))
-        .At(y: Storey.Underfoot).At(lot.Middle).In(Green);
+    /// <summary>A dashed square to go round the plus. In the other rooms of a wing it has a small one of its own.</summary>
+    private static Model Marking(bool hasPlus) => Model.Of(
+        Model.Ring(4, _ => Model.Line(4, new(0.6f, 0, 0), _ => Tile(0.38f, 0.09f)).At(0, Storey.Underfoot, 1.14f)).In(Green),
+        Model.Of(PlusLine, PlusLine.Turned(y: 90)).Scaled(0.65f).When(hasPlus));
 
     private static Node Sign(Node card, Color color, Vector3 position)
     {

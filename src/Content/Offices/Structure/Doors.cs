@@ -27,7 +27,8 @@ public static class Doors
         // The swing is added to the leaf's heading in the world, so the door itself stays unturned.
         var door = room.AddChild(new Node("Door"), doorway with { Yaw = 0 });
         door.AddChild(leaf, doorway.Step(x: hand * Storey.DoorWidth / 2));
-        door.Add(new BoxCollider { IsTrigger = true, Center = doorway.Step(z: -0.75f).Position - doorway.Position + Vector3.UnitY, Size = new(1.2f, 2, 1.2f) });
+        var inside = doorway.Step(z: -0.75f).Position - doorway.Position;
+        door.Add(new BoxCollider { IsTrigger = true, Center = inside with { Y = 1 }, Size = new(1.2f, 2, 1.2f) });
         door.Add(new DoorController { doorType = DoorController.DoorType.Regular, linkedDoor = leaf, rotateSlideValue = -88 * hand });
     }
 
@@ -49,11 +50,13 @@ public static class Doors
         var leaf = Model.Of(
             Block(width - 0.02f, Height - 0.04f, 0.04f).In(style.Trim),
             Block(width - 0.14f, Height - 0.22f, 0.05f).At(y: 0.12f).In(Palette.Glass),
-            Block(0.04f, 0.26f, 0.1f).At(-hand * ((width / 2) - 0.12f), 0.25f).In(Palette.Brass)).At(x: hand * width / 2).ToNode("Leaf");
+            Block(0.04f, 0.26f, 0.1f).At(-hand * ((width / 2) - 0.12f), 0.25f).In(Palette.Brass)).At(x: hand * width / 2)
+                .ToNode("Leaf");
 
         // The trigger slides with the door, so it is wide enough to go on covering the doorway.
+        var slide = -hand * (width - 0.05f);
         return new Node("Door").With(leaf)
             .With(new BoxCollider { IsTrigger = true, Center = new(-hand * width / 2, 1, 0), Size = new(3 * width, 2, 2.2f) })
-            .With(new DoorController { doorType = DoorController.DoorType.Slide, linkedDoor = leaf, rotateSlideValue = -hand * (width - 0.05f) });
+            .With(new DoorController { doorType = DoorController.DoorType.Slide, linkedDoor = leaf, rotateSlideValue = slide });
     }
 }

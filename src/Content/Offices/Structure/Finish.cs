@@ -15,7 +15,8 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
     /// <summary>Stone or ceramic with joints between.</summary>
     public static Finish Slabs(uint stone, uint accent, float size = 0.9f) => new(Color.Hex(accent), lot => Model.Of(
         Plain(lot, Color.Hex(stone).Darker(0.12f)),
-        Grid(lot, size, (column, row, width, depth) => Tile(width - 0.035f, depth - 0.035f).In(Mottled(Color.Hex(stone), column, row)))
+        Grid(lot, size, (column, row, width, depth) => Tile(width - 0.035f, depth - 0.035f)
+            .In(Mottled(Color.Hex(stone), column, row)))
             .At(y: Storey.Coat)));
 
     /// <summary>Squares of strips, each laid across its neighbours.</summary>
@@ -28,7 +29,8 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
     public static Finish Carpet(uint pile, uint accent) => new(Color.Hex(accent), lot => Model.Of(
         Plain(lot, Color.Hex(pile).Darker(0.14f)),
         Plain(lot.Inset(0.35f), Color.Hex(pile)).At(y: Storey.Coat),
-        Grid(lot.Inset(0.4f), 0.55f, (_, _, _, _) => Tile(0.11f, 0.11f).Turned(y: 45)).At(y: 2 * Storey.Coat).In(Color.Hex(pile).Lighter(0.14f))));
+        Grid(lot.Inset(0.4f), 0.55f, (_, _, _, _) => Tile(0.11f, 0.11f).Turned(y: 45)).At(y: 2 * Storey.Coat)
+            .In(Color.Hex(pile).Lighter(0.14f))));
 
     public static Model Plain(Lot lot, Color color) => Tile(lot.Width, lot.Depth).At(lot.Middle).In(color);
 
@@ -43,17 +45,20 @@ public sealed record Finish(Color Accent, Func<Lot, Model> Floor)
             let left = Math.Max(start, 0)
             let right = Math.Min(start + length, lot.Width)
             where right > left
-            select Plain(new Lot(lot.X + left, lot.Z + (row * lot.Depth / rows), right - left, lot.Depth / rows), Mottled(wood, plank, row, 0.018f)));
+            let board = new Lot(lot.X + left, lot.Z + (row * lot.Depth / rows), right - left, lot.Depth / rows)
+            select Plain(board, Mottled(wood, plank, row, 0.018f)));
     }
 
-    private static Color Mottled(Color color, int column, int row, float step = 0.01f) => color.Darker(step * (((column * 3) + (row * row) + (row * 2)) % 5));
+    private static Color Mottled(Color color, int column, int row, float step = 0.01f) =>
+        color.Darker(step * (((column * 3) + (row * row) + (row * 2)) % 5));
 
     /// <summary>Fills the lot with whole cells of about the size.</summary>
     private static Model Grid(Lot lot, float size, Func<int, int, float, float, Model> cell)
     {
         var (columns, rows) = ((int)MathF.Round(lot.Width / size), (int)MathF.Round(lot.Depth / size));
         var (width, depth) = (lot.Width / columns, lot.Depth / rows);
-        return Model.Line(rows, new(0, 0, depth), row => Model.Line(columns, new(width, 0, 0), column => cell(column, row, width, depth)))
+        return Model.Line(rows, new(0, 0, depth), row =>
+            Model.Line(columns, new(width, 0, 0), column => cell(column, row, width, depth)))
             .At(lot.Middle);
     }
 }

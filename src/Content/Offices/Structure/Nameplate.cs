@@ -22,7 +22,8 @@ public static class Nameplate
         building.Obstruct(spot, board);
 
         var lettering = new Node("Lettering").With(new Canvas { InWorld = true }).At(new(0, 0.62f, 0.1f)).With(
-            Row(Picture(WorldCatalog.Worlds._worlds[office.Index].sprite, 68), Text(office.SceneName, 38, Palette.Paper)).Pinned(Anchor.Center));
+            Row(Picture(WorldCatalog.Worlds._worlds[office.Index].sprite, 68), Text(office.SceneName, 38, Palette.Paper))
+                .Pinned(Anchor.Center));
         lettering.LocalScale = new Vector3(MetresPerUnit);
         return board.ToNode("Nameplate", isStatic: true).At(spot.Position).With(lettering);
     }

@@ -29,7 +29,8 @@ public readonly record struct Wall(bool IsAlongX, float Line, float From, float 
     public static IReadOnlyList<Wall> AllOf(FloorPlan plan)
     {
         var walls = new List<Wall>();
-        var edges = plan.Plots.SelectMany(plot => plot.IsOpenPlan ? [Of(plot.Lot, Side.Back)] : Around(plot.Lot)).Concat(Around(plan.Lot));
+        var edges = plan.Plots.SelectMany(plot => plot.IsOpenPlan ? [Of(plot.Lot, Side.Back)] : Around(plot.Lot))
+            .Concat(Around(plan.Lot));
         foreach (var edge in edges)
         {
             var joined = walls.Where(edge.Meets).Append(edge).ToList();
@@ -63,5 +64,6 @@ public readonly record struct Wall(bool IsAlongX, float Line, float From, float 
         && From < other.To + Tolerance && other.From < To + Tolerance;
 
     private IEnumerable<Wall> Without(Wall gap) =>
-        Meets(gap) ? new[] { this with { To = gap.From }, this with { From = gap.To } }.Where(part => part.Length > Tolerance) : [this];
+        Meets(gap) ? new[] { this with { To = gap.From }, this with { From = gap.To } }
+            .Where(part => part.Length > Tolerance) : [this];
 }

@@ -6,7 +6,7 @@ using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 
-/// <summary>A room that somebody began to do up: a corner of its floor laid, its colour tried on the wall, and things left about.</summary>
+/// <summary>A room half done up: a corner of its floor laid, its colour tried on the wall, and things left about.</summary>
 public static class Clutter
 {
     private static readonly Color Timber = Color.Hex(0xE3BE82);
@@ -33,7 +33,8 @@ public static class Clutter
             bulky[pick % bulky.Length].Turned(y: 6).At(lot.X + 1.55f, 0, lot.Z + 1.1f),
             PaintersCorner(accent, hasLadder: pick % 2 == 0).At(lot.X + 1.15f, 0, lot.Front - 1.25f),
             lengthy[pick % lengthy.Length].Turned(y: 82).At(lot.Right - 0.72f, 0, lot.Middle.Z - 0.4f).When(lot.Width > 4.4f),
-            Model.Of(lengthy[(pick + 1) % lengthy.Length].At(x: 0.7f), bulky[(pick + 1) % bulky.Length].At(-1.1f, 0, 0.1f).When(lot.Width > 8))
+            Model.Of(lengthy[(pick + 1) % lengthy.Length].At(x: 0.7f), bulky[(pick + 1) % bulky.Length].At(-1.1f, 0, 0.1f)
+                .When(lot.Width > 8))
                 .At(lot.Right - 2.9f, 0, lot.Z + 1).When(lot.Width > 6));
     }
 

@@ -28,7 +28,8 @@ public static class Fixtures
         Box(0.33f, 0.52f, 0.34f).In(Palette.Paper.Darker(0.1f)),
         Block(0.35f, 0.06f, 0.36f).At(y: 0.52f).In(i == 0 ? Palette.Leaf : i == 1 ? Palette.Gold : Palette.Trim)));
 
-    public static Model Fern(Color pot) => Model.Of(Greenery.Pot(0.2f, 0.38f, pot), Greenery.Fronds(9, 0.62f, 18, 0.1f).At(y: 0.33f));
+    public static Model Fern(Color pot) =>
+        Model.Of(Greenery.Pot(0.2f, 0.38f, pot), Greenery.Fronds(9, 0.62f, 18, 0.1f).At(y: 0.33f));
 
     public static Model Topiary(Color pot) => Model.Of(
         Box(0.42f, 0.42f, 0.42f).In(pot),
@@ -52,21 +53,26 @@ public static class Fixtures
     public static Model Credenza(Color wood, Color accent) => Model.Of(
         Box(1.1f, 0.48f, 0.36f).In(wood),
         Block(0.46f, 0.34f, 0.38f).At(0.26f, 0.07f).Paired().In(wood.Darker(0.12f)),
-        Model.Line(5, new(0.085f, 0, 0), i => Block(0.07f, 0.24f, 0.2f).In(i % 3 == 1 ? Palette.Paper : accent.Darker(0.1f * (i % 3)))).At(-0.25f, 0.48f),
+        Model.Line(5, new(0.085f, 0, 0), i => Block(0.07f, 0.24f, 0.2f)
+            .In(i % 3 == 1 ? Palette.Paper : accent.Darker(0.1f * (i % 3)))).At(-0.25f, 0.48f),
         Block(0.28f, 0.07f, 0.22f).Turned(y: 10).At(0.28f, 0.48f).In(Palette.Paper));
 
     /// <summary>Brass posts with a rope between, along X.</summary>
     public static Model QueueRope(int posts, Color rope) => Model.Of(
-        Model.Line(posts, new(0.9f, 0, 0), _ => Lathe(6, (0, 0), (0.13f, 0), (0.03f, 0.06f), (0.03f, 0.72f), (0.06f, 0.78f), (0, 0.85f)))
+        Model.Line(posts, new(0.9f, 0, 0), _ =>
+            Lathe(6, (0, 0), (0.13f, 0), (0.03f, 0.06f), (0.03f, 0.72f), (0.06f, 0.78f), (0, 0.85f)))
             .In(Palette.Brass),
         Model.Line(posts - 1, new(0.9f, 0, 0), _ => Model.Of(
-            Rod(new(0.45f, 0.7f, 0), new(0.2f, 0.54f, 0), 0.03f), Rod(new(0.2f, 0.54f, 0), new(0, 0.52f, 0), 0.03f)).Paired()).In(rope));
+            Rod(new(0.45f, 0.7f, 0), new(0.2f, 0.54f, 0), 0.03f), Rod(new(0.2f, 0.54f, 0), new(0, 0.52f, 0), 0.03f)).Paired())
+                .In(rope));
 
     public static Model Barrels => Model.Line(2, new(0, 0, 0.48f), i => Model.Of(
         Cylinder(0.21f, 0.6f, 8),
-        Model.Line(2, new(0, 0.24f, 0), _ => Cylinder(0.225f, 0.03f, 8)).At(y: 0.29f).In(Palette.Ink)).In(i == 0 ? Palette.Teal : Palette.Red));
+        Model.Line(2, new(0, 0.24f, 0), _ => Cylinder(0.225f, 0.03f, 8)).At(y: 0.29f).In(Palette.Ink))
+            .In(i == 0 ? Palette.Teal : Palette.Red));
 
-    public static Model LaundryBasket => Cone(0.22f, 0.27f, 0.45f, 8).In(Palette.Oak.Lighter(0.3f)).Topped(Housewares.Towels(2, Palette.Paper));
+    public static Model LaundryBasket =>
+        Cone(0.22f, 0.27f, 0.45f, 8).In(Palette.Oak.Lighter(0.3f)).Topped(Housewares.Towels(2, Palette.Paper));
 
     public static Model BookTrolley(Color wood) => Model.Of(
         Block(0.04f, 0.75f, 0.36f).At(x: 0.36f).Paired().In(wood),
@@ -94,7 +100,8 @@ public static class Fixtures
         Lathe(14, (0, 0), (1, 0), (1.05f, 0.36f), (0.9f, 0.36f), (0.9f, 0.2f), (0, 0.2f)).In(stone),
         Cylinder(0.9f, 0.29f, 14).In(Palette.Glass.Darker(0.08f)).Glowing(0.4f),
         Lathe(10, (0.22f, 0.2f), (0.1f, 0.7f), (0.5f, 0.9f), (0, 0.9f)).In(Palette.Brass),
-        Lathe(10, (0.44f, 0.9f), (0.12f, 0.94f), (0.05f, 1.2f), (0.12f, 1.32f), (0, 1.4f)).In(Palette.Glass.Lighter(0.3f)).Glowing(0.6f));
+        Lathe(10, (0.44f, 0.9f), (0.12f, 0.94f), (0.05f, 1.2f), (0.12f, 1.32f), (0, 1.4f)).In(Palette.Glass.Lighter(0.3f))
+            .Glowing(0.6f));
 
     private static Model FileBox(Color card) => Model.Of(
         Block(0.42f, 0.25f, 0.34f).In(card),

@@ -22,7 +22,8 @@ public static class Mats
             Lozenges(lozenge).In(color.Lighter(0.35f)),
             Lozenges(lozenge * 0.5f).In(Wool));
 
-        Model Lozenges(float size) => Model.Line((int)((Math.Max(width, depth) - 0.45f) / step.Length()), step, _ => Tile(size, size).Turned(y: 45));
+        Model Lozenges(float size) =>
+            Model.Line((int)((Math.Max(width, depth) - 0.45f) / step.Length()), step, _ => Tile(size, size).Turned(y: 45));
     }
 
     /// <summary>The yellow and black line round machinery.</summary>
@@ -34,5 +35,6 @@ public static class Mats
         Model.Line(4, new(0.085f, 0, 0), _ => Tile(0.04f, 0.3f)).In(Palette.Ink));
 
     /// <summary>Each over the one before.</summary>
-    public static Model Coats(params IEnumerable<Model> coats) => Model.Of(coats.Select((coat, index) => coat.At(y: index * Storey.Coat / 2)));
+    public static Model Coats(params IEnumerable<Model> coats) =>
+        Model.Of(coats.Select((coat, index) => coat.At(y: index * Storey.Coat / 2)));
 }

@@ -8,25 +8,25 @@ public sealed class OfficeCat : Component
 {
     private const float BreathSeconds = 1.5f;
 
-    private static readonly Color Ginger = Color.Hex(0xE8964A);
+    private static readonly Color Fur = Color.Hex(0x4C5160);
 
     public static Model Basket(Color cushion) => Model.Of(
         Lathe(10, (0, 0), (0.33f, 0), (0.39f, 0.15f), (0.33f, 0.15f), (0.32f, 0.08f)).In(Palette.Oak.Lighter(0.25f)),
-        Cylinder(0.33f, 0.1f).In(cushion));
+        Cylinder(0.33f, 0.1f).In(cushion.Lighter(0.4f)));
 
     public static Node Build() => Model.Of(
             Ball(0.22f, smooth: true).Scaled(1.15f, 0.72f, 0.9f).At(-0.03f, 0.22f, -0.05f),
-            Model.Line(3, new(0.1f, 0, 0), _ => Block(0.035f, 0.03f, 0.16f)).At(-0.04f, 0.35f, -0.05f).In(Ginger.Darker(0.25f)),
+            Ball(0.055f, 6).At(0.07f, 0.15f).Paired().At(0.17f, 0, 0.24f).In(Palette.Paper),
             Rod(new(-0.26f, 0.16f, 0), new(-0.17f, 0.16f, 0.2f), 0.045f),
             Rod(new(-0.18f, 0.16f, 0.2f), new(0, 0.16f, 0.25f), 0.045f).In(Palette.Paper),
-            Head().Turned(y: 15).At(0.16f, 0.27f, 0.14f))
-        .In(Ginger).ToNode("Cat").With(new OfficeCat());
+            Head().Scaled(1.25f).Turned(x: -20, y: 25).At(0.15f, 0.37f, 0.11f))
+        .In(Fur).ToNode("Cat").With(new OfficeCat());
 
     protected override void Start() => Node.ScaleTo(new Vector3(1, 1.07f, 1), BreathSeconds).PingPong();
 
     private static Model Head() => Model.Of(
         Ball(0.13f, smooth: true),
-        Cone(0.055f, 0, 0.12f, 4).Turned(z: -18).At(0.065f, 0.08f).Paired(),
+        Cone(0.06f, 0, 0.14f, 4).Turned(z: -18).At(0.065f, 0.08f).Paired(),
         Ball(0.05f, 6).At(0, -0.03f, 0.1f).In(Palette.Paper),
-        Block(0.045f, 0.012f, 0.02f).At(0.055f, 0.025f, 0.11f).Paired().In(Palette.Ink));
+        Block(0.045f, 0.02f, 0.02f).At(0.055f, 0.025f, 0.11f).Paired().In(Palette.Gold));
 }

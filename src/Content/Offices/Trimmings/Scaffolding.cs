@@ -37,7 +37,8 @@ public static class Scaffolding
         var bays = (int)MathF.Round(length / 1.7f);
         var bay = length / bays;
         return Model.Of(
-            Model.Line(bays + 1, new(bay, 0, 0), _ => Model.Line(2, new(0, 0, 0.42f), _ => Cylinder(0.045f, Height, 6))).In(Palette.Trim),
+            Model.Line(bays + 1, new(bay, 0, 0), _ => Model.Line(2, new(0, 0, 0.42f), _ => Cylinder(0.045f, Height, 6)))
+                .In(Palette.Trim),
             Model.Line(bays, new(bay, 0, 0), i => Brace(i % 2 == 0 ? bay : -bay)).In(Palette.Trim),
             Model.Line(2, new(0, 0.4f, 0), _ => Block(length, 0.08f, 0.06f)).At(0, 1.95f, 0.25f).In(Hazard),
             Block(length + 0.16f, 0.08f, 0.5f).At(y: Deck).In(Palette.Gold),

@@ -8,7 +8,8 @@ namespace BillableHours.Content.Offices.Trimmings;
 public static class WallArt
 {
     public static Model Seal => Model.Of(
-        Model.Of(Cylinder(0.36f, 0.04f, 16).In(Palette.Brass), Cylinder(0.31f, 0.045f, 16).In(Palette.Trim)).Turned(x: 90).At(y: 0.36f),
+        Model.Of(Cylinder(0.36f, 0.04f, 16).In(Palette.Brass), Cylinder(0.31f, 0.045f, 16).In(Palette.Trim)).Turned(x: 90)
+            .At(y: 0.36f),
         Ornaments.Crest(0.44f).At(0, 0.14f, 0.05f).In(Palette.Gold));
 
     public static Model Sconce => Model.Of(
