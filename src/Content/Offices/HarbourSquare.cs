@@ -1,7 +1,6 @@
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
-using BillableHours.Content.Offices.Structure;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Content.Surroundings;
 using static BillableHours.Content.Offices.Plans.RoomKind;

@@ -10,8 +10,12 @@ internal static class Clouds
 {
     public static Node At(params Vector3[] places) => new Node("Clouds").With(places.Select((place, i) =>
         new Node("Cloud")
-            .With(new MeshRenderer { Mesh = Puff().Turned(y: i * 180).Scaled(Cycle(i, 1f, 1.35f, 0.85f))
-            .ToMesh(), CastsShadow = false })
+            .With(new MeshRenderer
+            {
+                Mesh = Puff().Turned(y: i * 180).Scaled(Cycle(i, 1f, 1.35f, 0.85f))
+            .ToMesh(),
+                CastsShadow = false
+            })
             .At(place)
             .With(new Cloud { time = Cycle(i, 38f, 52f, 45f), xDirection = Cycle(i, 7f, -6f) })));
 

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Offices;
 using BillableHours.Engine.Navigation;
 

@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
