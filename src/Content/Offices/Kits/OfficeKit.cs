@@ -45,7 +45,7 @@ public static class OfficeKit
         room.Stand(Decor.WasteBasket(), room.At(2.7f, 0.4f));
         room.Window(room.BackWall(-1.25f));
         room.Hang(room.Plot.Variety % 2 == 0 ? Decor.Diploma() : Decor.Picture(1), room.BackWall(2.1f), 1.8f);
-        room.Hang(Decor.Calendar(), room.BackWall(1), 1.15f);
+        room.Hang(Decor.Calendar(), room.BackWall(1), 0.95f);
         room.Hang(Decor.Radiator(), room.BackWall(-1.25f), 0);
         room.Hang(Decor.Portrait(), room.LeftWall(-1.2f), 1.35f);
         room.Window(room.LeftWall(2.4f));
