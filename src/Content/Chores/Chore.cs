@@ -42,7 +42,10 @@ public static class Chore
     /// <summary>A spill or some litter; consecutive numbers give different ones.</summary>
     public static Node ForJanitor(int number) => Messes[number % Messes.Length]();
 
-    /// <summary>Something knee-high that sparks. People keep clear of its place even while it is away, so it belongs against a wall.</summary>
+    /// <summary>
+    /// Something knee-high that sparks.
+    /// People keep clear of its place even while it is away, so it belongs against a wall.
+    /// </summary>
     public static Node ForTechnician(int number) => Faults[number % Faults.Length]();
 
     private static Node Mess(string name, Model model, AnimationClip clip, float reach)

@@ -21,7 +21,8 @@ internal static class FaultModels
         Box(0.4f, 0.48f, 0.3f).In(Palette.Trim),
         Box(0.44f, 0.12f, 0.34f).At(y: 0.48f).In(Palette.Steel),
         Block(0.22f, 0.2f, 0.012f).Turned(x: -15, z: 12).At(y: 0.57f).In(Palette.Paper),
-        Model.Line(5, new(0.06f, 0, 0), i => Block(0.03f, 0.2f + (0.05f * (i % 3)), 0.01f).Turned(x: 172)).At(0, 0.48f, 0.155f).In(Palette.Paper),
+        Model.Line(5, new(0.06f, 0, 0), i => Block(0.03f, 0.2f + (0.05f * (i % 3)), 0.01f).Turned(x: 172))
+            .At(0, 0.48f, 0.155f).In(Palette.Paper),
         Ball(0.03f).At(0.16f, 0.55f, 0.17f).In(Palette.Red).Glowing());
 
     public static Model Heater => Scorched(

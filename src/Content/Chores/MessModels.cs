@@ -20,11 +20,13 @@ internal static class MessModels
         Box(0.36f, 0.05f, 0.36f).Turned(y: 25).At(-0.1f, 0, 0.15f).In(Palette.Oak),
         Cylinder(0.11f, 0.06f).At(-0.1f, 0, 0.15f).In(Palette.Red),
         Cylinder(0.055f, 0.17f, 8).Turned(z: 90).Turned(y: 40).At(0.34f, 0.055f, 0.1f).In(Palette.Teal),
-        Model.Ring(4, _ => Box(0.06f, 0.025f, 0.16f).Turned(x: 18).At(y: 0.02f, z: 0.08f)).At(0.1f, 0, -0.14f).In(Palette.Gold)).At(y: Lift);
+        Model.Ring(4, _ => Box(0.06f, 0.025f, 0.16f).Turned(x: 18).At(y: 0.02f, z: 0.08f))
+            .At(0.1f, 0, -0.14f).In(Palette.Gold)).At(y: Lift);
 
     public static Model Spill(Color liquid) => Model.Of(
         Puddle(0.3f, 0, 0).Scaled(1.2f, 1, 0.9f).In(liquid),
-        Model.Of(Puddle(0.17f, 0.3f, 0.17f), Puddle(0.14f, -0.28f, -0.16f), Puddle(0.06f, -0.42f, 0.22f), Puddle(0.05f, 0.2f, -0.36f)).In(liquid),
+        Model.Of(Puddle(0.17f, 0.3f, 0.17f), Puddle(0.14f, -0.28f, -0.16f), Puddle(0.06f, -0.42f, 0.22f), Puddle(0.05f, 0.2f, -0.36f))
+            .In(liquid),
         Puddle(0.07f, -0.1f, 0.06f).Scaled(1.6f, 1.3f, 0.7f).In(liquid.Lighter(0.35f)),
         Cone(0.05f, 0.07f, 0.16f, 8).Turned(z: 95).Turned(y: -30).At(0.52f, 0.07f, 0.3f).In(Palette.Paper)).At(y: Lift);
 

@@ -8,9 +8,11 @@ namespace BillableHours.Content.Overhead;
 /// <summary>The bars and faces over people's heads. They are drawn large, since the camera mostly shows them at half size.</summary>
 public static class OverheadLayer
 {
-    public static Node Build() => new Node("Overhead").With(new Canvas { Order = CanvasOrders.Overhead, MarksWorld = true }).Untouchable().With(
-        new Node("Bars").With(new CharacterProgressPool { template = new(Bar) }),
-        new Node("Emoji").With(new EmodjiViewPool { template = new(Emoji) }));
+    public static Node Build() => new Node("Overhead")
+        .With(new Canvas { Order = CanvasOrders.Overhead, MarksWorld = true })
+        .Untouchable()
+        .With(new Node("Bars").With(new CharacterProgressPool { template = new(Bar) }))
+        .With(new Node("Emoji").With(new EmodjiViewPool { template = new(Emoji) }));
 
     private static CharacterProgress Bar() => OverHead("Bar")
         .With(

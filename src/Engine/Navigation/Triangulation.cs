@@ -34,7 +34,8 @@ internal static class Triangulation
     }
 
     // The borders are cut all together, so the faces on both sides of one share its every corner.
-    private static IEnumerable<(Geometry Face, int Area)> SplitByArea(Geometry walkable, IReadOnlyList<NavFloor> floors, PrecisionModel grid)
+    private static IEnumerable<(Geometry Face, int Area)> SplitByArea(
+        Geometry walkable, IReadOnlyList<NavFloor> floors, PrecisionModel grid)
     {
         var areas = floors.GroupBy(floor => floor.Area).ToList();
         if (areas.Count == 1)

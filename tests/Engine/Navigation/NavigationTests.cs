@@ -86,7 +86,8 @@ public sealed class NavigationTests
     {
         var dice = new RandomSource(7);
         var clutter = Enumerable.Range(0, 250)
-            .Select(i => Obstacle(dice.Range(0.3f, 1.6f), 0.5f, (i % 25 * 2.4f) - 29, (i / 25 * 2.4f) - 11, yaw: dice.Range(0f, 90f))).ToList();
+            .Select(i =>
+                Obstacle(dice.Range(0.3f, 1.6f), 0.5f, (i % 25 * 2.4f) - 29, (i / 25 * 2.4f) - 11, yaw: dice.Range(0f, 90f))).ToList();
         using var game = Room([Floor(64, 28), .. clutter]);
         game.FrameSeconds = frameSeconds;
         var shapes = clutter.ConvertAll(node => node.Get<NavObstacle>().Footprint);

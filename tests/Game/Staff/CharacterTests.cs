@@ -2,6 +2,7 @@ using BillableHours.Content.Figures;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.Waypoints;
 
@@ -104,6 +105,33 @@ public sealed class CharacterTests
         Assert.True(arrivals.Count >= 100 / most - 1);
         Assert.All(arrivals.Values, minute => Assert.InRange(minute, 9 * 60, 11 * 60));
         Assert.All(arrivals.Values.Zip(arrivals.Values.Skip(1), (a, b) => (b - a) / 1.2f), gap => Assert.InRange(gap, least, most + 0.1f));
+    }
+
+    [Fact]
+    public void Two_with_nothing_to_do_never_make_for_the_same_point()
+    {
+        using var floor = new StaffFloor();
+        var (one, other) = (floor.Spawn(CharacterType.Janitor), floor.Spawn(CharacterType.Janitor));
+
+        for (var frame = 0; frame < 3000; frame++, floor.Game.Step())
+        {
+            Assert.NotSame(one.GetCurentDefaultWaypoint(), other.GetCurentDefaultWaypoint());
+        }
+    }
+
+    [Fact]
+    public void A_bare_figure_fitted_out_like_another_gets_a_body_and_the_same_things_in_the_same_hands()
+    {
+        using var floor = new StaffFloor();
+        var source = floor.Spawn(CharacterType.Receptionist);
+        var bare = Figure.Build(Looks.Investor).Add(new Character { copyFromCharacter = source });
+        static string Grip(Node held) => $"{held.Name} in {held.Parent?.Name}";
+
+        bare.CopyObjects();
+
+        Assert.Equal(source.NavMeshAgent.Speed, bare.NavMeshAgent.Speed);
+        Assert.Equal(source.objectsArray.Select(Grip), bare.objectsArray.Select(Grip));
+        Assert.All(bare.objectsArray, held => Assert.True(held.IsWithin(bare.Node)));
     }
 
     [Theory]

@@ -16,12 +16,14 @@ internal sealed class DayWatch(GameDriver game)
 {
     private readonly Dictionary<Character, Vector3> lastSeen = [];
     private readonly NavMesh mesh = game.Find<NavSurface>().Mesh;
-    private readonly List<Footprint> solids = [.. game.Stage.Scenes.FindAll<NavObstacle>().Where(each => !each.IsSeat).Select(each => each.Footprint)];
+    private readonly List<Footprint> solids =
+        [.. game.Stage.Scenes.FindAll<NavObstacle>().Where(each => !each.IsSeat).Select(each => each.Footprint)];
 
     /// <summary>Who has been seen doing what, such as "Lawyer kitchen" or "Janitor chore".</summary>
     public SortedSet<string> Seen { get; } = [];
 
-    public static IEnumerable<Character> Everybody => CharacterSpawner.Instance.allStaffCharacters.Concat(CharacterSpawner.Instance.lawyersCharacters);
+    public static IEnumerable<Character> Everybody =>
+        CharacterSpawner.Instance.allStaffCharacters.Concat(CharacterSpawner.Instance.lawyersCharacters);
 
     /// <summary>Runs until the clock next strikes the hour.</summary>
     public void RunUntil(int hour, Action? everyFrame = null)
@@ -69,7 +71,8 @@ internal sealed class DayWatch(GameDriver game)
         var (position, was) = (figure.Node.Position, lastSeen.GetValueOrDefault(figure, figure.Node.Position));
         var stride = figure.type == CharacterType.Receptionist ? 0 : figure.NavMeshAgent.Speed * game.FrameSeconds;
         var spot = position.OnGround();
-        if (Vector3.Distance(was, position) > stride + 0.001f || (!mesh.IsClear(spot, spot) && solids.Exists(solid => solid.Contains(spot))))
+        if (Vector3.Distance(was, position) > stride + 0.001f
+            || (!mesh.IsClear(spot, spot) && solids.Exists(solid => solid.Contains(spot))))
         {
             Assert.Fail($"{figure.type} went from {was} to {position} on the way to {figure.GetCurentDefaultWaypoint()?.Node}");
         }

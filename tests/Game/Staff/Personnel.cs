@@ -8,9 +8,11 @@ namespace BillableHours.Tests.Game.Staff;
 /// <summary>Hires and fires as the staff screens do, without the taps and the fees.</summary>
 internal static class Personnel
 {
-    public static int Headcount(this ClickableSector workPlace) => CharMapper.Instance.GetCountOfLinkedCharacter(workPlace.upgradableInfo.uniqueId);
+    public static int Headcount(this ClickableSector workPlace) =>
+        CharMapper.Instance.GetCountOfLinkedCharacter(workPlace.upgradableInfo.uniqueId);
 
-    public static CharSpecificLink? Lawyer(this ClickableSector office) => GameData.current.GetCharSpecificLink(office.upgradableInfo.uniqueId);
+    public static CharSpecificLink? Lawyer(this ClickableSector office) =>
+        GameData.current.GetCharSpecificLink(office.upgradableInfo.uniqueId);
 
     public static CharSpecificLink HireLawyer(this ClickableSector office)
     {

@@ -30,8 +30,9 @@ internal sealed class StaffFloor : IDisposable
         var places = new Node("Places").With(Point(12, 0, place));
         Room = new Node("Room").With(item, places)
             .Add(new Area { type = Area.AreaType.Playable, waypointsHolder = places, upgradable = true, upgradableHolder = item });
-        var route = new Node("Route").With(Point(-3, 0, new() { duration = 2 }), Point(-3, 2, new() { duration = 2 }));
-        var home = new Node("Home").With(route).Add(new Area { defaultRoutesParentObj = route, enterPoint = route.Children[0].Get<Waypoint>() });
+        var route = new Node("Route").With(Enumerable.Range(0, 3).Select(i => Point(-3, i, new() { duration = 2 })));
+        var home =
+            new Node("Home").With(route).Add(new Area { defaultRoutesParentObj = route, enterPoint = route.Children[0].Get<Waypoint>() });
         var workPlace = new Node("WorkPlace")
             .With(new UpgradableItem { uniqueId = WorkPlaceId, defaultBenefits = [new(ItemBonusType.Duration, ChoreSeconds)] })
             .Add(new ClickableSector());
@@ -56,9 +57,11 @@ internal sealed class StaffFloor : IDisposable
     /// <summary>The reception and the kitchen in one. It has a single place.</summary>
     public Area Room { get; }
 
-    public static Node Point(float x, float z, Waypoint? waypoint = null) => new Node("Point").At(new(x, 0, z)).With(waypoint ?? new Waypoint());
+    public static Node Point(float x, float z, Waypoint? waypoint = null) =>
+        new Node("Point").At(new(x, 0, z)).With(waypoint ?? new Waypoint());
 
-    public Character Spawn(CharacterType type, int slot = -1) => Game.Find<CharacterSpawner>().SpawnChacter(WorkPlaceId, type, default, slot);
+    public Character Spawn(CharacterType type, int slot = -1) =>
+        Game.Find<CharacterSpawner>().SpawnChacter(WorkPlaceId, type, default, slot);
 
     public void Dispose() => Game.Dispose();
 

@@ -60,7 +60,8 @@ public sealed class WorkingDayTests
             });
             watch.AssertNothingIsLeftOver();
             Assert.All(workPlaces, place =>
-                Assert.Equal(place.Headcount(), DayWatch.Everybody.Count(figure => figure.linkedUpgradableID == place.upgradableInfo.uniqueId)));
+                Assert.Equal(place.Headcount(),
+                    DayWatch.Everybody.Count(figure => figure.linkedUpgradableID == place.upgradableInfo.uniqueId)));
         }
 
         Assert.Contains("Client waiting", watch.Seen);

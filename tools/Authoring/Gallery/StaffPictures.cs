@@ -20,6 +20,8 @@ public sealed class StaffPictures : IPictureSet
         Snap("briefcase", figure => figure.CurrentState == figure.InitialBriefcaseWalkingState, after: 7);
         Snap("typing", figure => figure.type == CharacterType.Lawyer && Plays(figure, Clips.Type));
         Snap("mopping", figure => figure.IsInActivity() && Plays(figure, Clips.Mop));
+        spawner.lawyersCharacters[0].ShowTrashEmodji();
+        Snap("annoyed", figure => figure == spawner.lawyersCharacters[0], after: 0.3f);
         for (var client = 0; client < 5; client++)
         {
             spawner.SpawnClient();
@@ -31,7 +33,8 @@ public sealed class StaffPictures : IPictureSet
         Snap("meeting", figure => Plays(figure, Clips.ShakeHands), after: 0.3f);
         Snap("waiting", figure => Stays(figure, "waiting"), after: 6);
         Snap("desk-work", figure => Stays(figure, "office-1"), after: 3);
-        Snap("farewell", figure => figure.meetingLink?.lawyerNextLink is null && figure.type == CharacterType.Lawyer && Plays(figure, Clips.ShakeHands));
+        Snap("farewell",
+            figure => figure.meetingLink?.lawyerNextLink is null && figure.type == CharacterType.Lawyer && Plays(figure, Clips.ShakeHands));
         Snap("repairing", figure => figure.IsInActivity() && Plays(figure, Clips.Repair));
         Snap("hearing", figure => Stays(figure, "hearing"), after: 8);
         Snap("lunch", figure => figure.type == CharacterType.Lawyer && Stays(figure, "kitchen"), after: 8);
@@ -41,7 +44,8 @@ public sealed class StaffPictures : IPictureSet
         void Snap(string name, Func<Character, bool> isSubject, float after = 1)
         {
             Character? subject = null;
-            game.RunUntil(() => (subject = spawner.lawyersCharacters.Concat(spawner.allStaffCharacters).FirstOrDefault(isSubject)) is not null, LongestWait, name);
+            game.RunUntil(
+                () => (subject = spawner.lawyersCharacters.Concat(spawner.allStaffCharacters).FirstOrDefault(isSubject)) is not null, LongestWait, name);
             game.Run(after);
             var camera = CameraController.Instance.mobileCamera;
             (camera.Target, camera.Zoom) = (subject!.Node.Position + (camera.Node.Forward * 1.2f), camera.ClosestZoom);

@@ -9,7 +9,10 @@ public sealed partial class Character
 {
     public Character? copyFromCharacter { get; set; }
 
-    /// <summary>Fits a new figure out like <see cref="copyFromCharacter"/>. One that has a body already gets only the things to hold.</summary>
+    /// <summary>
+    /// Fits a new figure out like <see cref="copyFromCharacter"/>.
+    /// One that has a body already gets only the things to hold.
+    /// </summary>
     public void CopyObjects()
     {
         if (copyFromCharacter is not { } source)
@@ -29,7 +32,8 @@ public sealed partial class Character
 
     private static Node CopyOf(Node held)
     {
-        var copy = new Node(held.Name) { LocalPosition = held.LocalPosition, LocalRotation = held.LocalRotation, LocalScale = held.LocalScale };
+        var copy =
+            new Node(held.Name) { LocalPosition = held.LocalPosition, LocalRotation = held.LocalRotation, LocalScale = held.LocalScale };
         return held.Find<MeshRenderer>() is { } look ? copy.With(new MeshRenderer { Mesh = look.Mesh }) : copy;
     }
 

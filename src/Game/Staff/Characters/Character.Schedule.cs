@@ -37,7 +37,8 @@ public sealed partial class Character
 
     public void EndNotification(TimeEventType timeEventType)
     {
-        if ((type, timeEventType) is not ((CharacterType.Janitor, TimeEventType.Cleaning) or (CharacterType.Technician, TimeEventType.FixTechnical)))
+        if ((type, timeEventType) is not ((CharacterType.Janitor, TimeEventType.Cleaning)
+            or (CharacterType.Technician, TimeEventType.FixTechnical)))
         {
             return;
         }

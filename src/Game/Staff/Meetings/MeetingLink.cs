@@ -5,7 +5,10 @@ using BillableHours.Game.Staff.Waypoints;
 
 namespace BillableHours.Game.Staff.Meetings;
 
-/// <summary>A spot where a lawyer greets a client or sees one off. Its children "LawyerPoint" and "ClientPoint" say where and how.</summary>
+/// <summary>
+/// A spot where a lawyer greets a client or sees one off.
+/// Its children "LawyerPoint" and "ClientPoint" say where and how.
+/// </summary>
 public sealed class MeetingLink : Component, IUpdatable
 {
     public required MeetingLinkType type { get; init; }

@@ -25,7 +25,8 @@ public sealed class SequenceLink : Component
     public Character? GetCharacter() => character;
 
     /// <summary>The partner has arrived and sat down, so that its seated pose cannot replace the active clip.</summary>
-    public bool IsCharacterReady() => character is { } partner && partner.CanStartScenario() && partner.CurrentState != partner.WalkingState;
+    public bool IsCharacterReady() =>
+        character is { } partner && partner.CanStartScenario() && partner.CurrentState != partner.WalkingState;
 
     /// <summary>Places the partner at once, or else only keeps the seat for one that the caller sends here.</summary>
     public void Initialize(Character newCharacter, bool isInstant)

@@ -62,6 +62,11 @@ public sealed partial class CharacterSpawner : Component, IUpdatable
 
     public required IReadOnlyList<Template<Character>> clients { get; init; }
 
+    /// <summary>Not read: a lawyer's figure comes from the catalog of looks.</summary>
+    public IReadOnlyList<Template<Character>> femaleLawyers { get; init; } = [];
+
+    public IReadOnlyList<Template<Character>> maleLawyers { get; init; } = [];
+
     public Waypoint enterWayPoint => field ??= enterPointObj.Get<Waypoint>();
 
     public Waypoint exitWayPoint => field ??= exitPointObj.Get<Waypoint>();
