@@ -6,17 +6,18 @@ namespace BillableHours.Content.Surroundings;
 /// <summary>The light that lamps throw on the ground at night.</summary>
 internal static class Lamplight
 {
-    private const int Rings = 6;
+    private const int Rings = 8;
+    private const float Brightest = 0.42f;
 
-    /// <summary>Faint discs, one over another, so that the light gathers towards the middle of each pool.</summary>
-    public static Node Pools(float radius, IEnumerable<Vector3> middles)
-    {
-        var pool = Model.Of(Enumerable.Range(0, Rings).Select(ring =>
-            Lathe(20, (radius * (1 - (0.14f * ring)), 0), (0, 0)).At(y: 0.02f + (0.002f * ring)))).In(Color.Hex(0xFFD98A));
-        return new Node("Pools").With(new MeshRenderer
+    private static readonly Color Amber = Color.Hex(0xFFCB6B);
+
+    /// <summary>See-through rings, each fainter than the one within it.</summary>
+    public static Node Pools(float radius, IReadOnlyList<Vector3> middles) => new Node("Pools").With(
+        from ring in Enumerable.Range(0, Rings)
+        let band = Lathe(18, (radius * (ring + 1) / Rings, 0.02f), (radius * ring / Rings, 0.02f)).In(Amber)
+        select new Node("Ring").With(new MeshRenderer
         {
-            Mesh = Model.Of(middles.Select(middle => pool.At(middle))).ToMesh(),
-            Material = new Material { IsUnlit = true, AlphaMultiplier = 0.11f },
-        });
-    }
+            Mesh = Model.Of(middles.Select(middle => band.At(middle))).ToMesh(),
+            Material = new Material { IsUnlit = true, AlphaMultiplier = Brightest * MathF.Pow(1 - ((float)ring / Rings), 1.4f) },
+        }));
 }

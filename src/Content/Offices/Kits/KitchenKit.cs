@@ -25,6 +25,7 @@ public static class KitchenKit
         if (room.IsGrand)
         {
             AddTable(5.85f);
+            room.Stand(Fixtures.Planter(1.7f, room.Wood), room.At(6.5f, 0.36f));
             room.AtBack(JuiceBar, 4.6f, new(2.2f, Water) { UsesEnergy = true });
         }
 

@@ -32,7 +32,7 @@ public static class WashroomKit
         }
 
         room.Lay(Mats.Woven(0.9f, 1.7f, room.Accent), room.At(1.25f, 2.9f));
-        room.Stand(Fixtures.LaundryBasket, room.At(-0.42f, 1.8f));
+        room.Stand(Fixtures.LaundryBasket, room.At(-0.55f, 3.25f));
         room.Stand(Fixtures.Fern(Palette.Paper), room.SpareCorner);
         room.Window(room.BackWall(-1));
         return line;
