@@ -38,7 +38,8 @@ public sealed class EconomyCheck
         check.Require(demand > supplier.GetEnergyCapacity().value, supplier, "is never needed");
         check.Game.Complete();
         var supply = LevelCoordinator.Instance.technicalRoom.Get<ClickableSector>().GetEnergyCapacity().value;
-        check.Require(supply >= demand, $"the technical room supplies {supply} energy at best, and everything together uses {demand}");
+        check.Require(
+            supply >= demand, $"the technical room supplies {supply} energy at best, and everything together uses {demand}");
         check.Require(LevelCoordinator.Instance.currentPercentage == 1, "does not reach 100 % with everything bought");
     });
 
@@ -70,7 +71,8 @@ public sealed class EconomyCheck
             {
                 check.Require(level.price.Concat(level.bonuses).All(IsReadable), level, "has a sum that would read badly");
                 check.Require(level.price.All(part => part.bonusType is Money or Energy), level, "has a price that nobody can pay");
-                check.Require(index == 0 || level.GetMoneyValue() > levels[index - 1].GetMoneyValue(), level, "is no dearer than the last");
+                check.Require(
+                    index == 0 || level.GetMoneyValue() > levels[index - 1].GetMoneyValue(), level, "is no dearer than the last");
             }
         }
 
@@ -78,7 +80,8 @@ public sealed class EconomyCheck
         var dearest = prices.Max(price => price.SumOf(Money));
         check.Game.Complete();
         var daysIncome = PayingHoursPerDay * LevelCoordinator.Instance.hourlyIncome;
-        check.Require(dearest + daysIncome <= LargestExactSum, $"a price of {dearest} and a day's income of {daysIncome} are not counted exactly");
+        check.Require(
+            dearest + daysIncome <= LargestExactSum, $"a price of {dearest} and a day's income of {daysIncome} are not counted exactly");
     });
 
     private static bool IsReadable(ItemBonus sum) => float.IsInteger(sum.value) && sum.value is > 0 and <= LargestPlainSum;

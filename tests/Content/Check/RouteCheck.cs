@@ -33,19 +33,23 @@ public sealed class RouteCheck
             if (area.type == Area.AreaType.Playable)
             {
                 var item = area.upgradableHolder?.Find<UpgradableItem>();
-                check.Require(item is not null && LevelsOf(item)[0].bonuses.SumOf(ItemBonusType.Duration) > 0, area, "has no work time");
+                check.Require(
+                    item is not null && LevelsOf(item)[0].bonuses.SumOf(ItemBonusType.Duration) > 0, area, "has no work time");
                 check.Require(area.backLink is not null || area.sequenceLink is not null, area, "is fed by no line");
-                check.Require(PointsOf(area.waypointsHolder) is [_, ..] places && places.All(HasClip), area, "lacks a place or a clip");
+                check.Require(
+                    PointsOf(area.waypointsHolder) is [_, ..] places && places.All(HasClip), area, "lacks a place or a clip");
             }
             else if (area.isQueue())
             {
-                check.Require(area is { queueCoordinator: not null, enterPoint: not null, links.Count: > 0 }, area, "is no complete line");
+                check.Require(
+                    area is { queueCoordinator: not null, enterPoint: not null, links.Count: > 0 }, area, "is no complete line");
             }
 
             if (area.defaultRoutesParentObj is { } route)
             {
                 check.Require(PointsOf(route).Count >= 2, area, "has fewer than two default points");
-                check.Require(PointsOf(route).All(point => HasClip(point) && point.duration > 0), area, "has a point without a clip or time");
+                check.Require(
+                    PointsOf(route).All(point => HasClip(point) && point.duration > 0), area, "has a point without a clip or time");
             }
         }
     });
@@ -57,7 +61,8 @@ public sealed class RouteCheck
         foreach (var meeting in check.All<MeetingLink>())
         {
             var (lawyer, client) = (meeting.Node.FindChild("LawyerPoint"), meeting.Node.FindChild("ClientPoint"));
-            check.Require(HasClip(lawyer?.Find<Waypoint>()) && HasClip(client?.Find<Waypoint>()), meeting, "lacks a point or a clip");
+            check.Require(
+                HasClip(lawyer?.Find<Waypoint>()) && HasClip(client?.Find<Waypoint>()), meeting, "lacks a point or a clip");
             check.Require(
                 meeting.type != MeetingLinkType.Instant || meeting.lawyerNextLink?.sequenceLink is not null, meeting, "leads to no partner seat");
         }
@@ -69,7 +74,8 @@ public sealed class RouteCheck
         foreach (var container in containers)
         {
             check.Require(PointsOf(container.Node) is [_, ..] chores && chores.All(HasClip), container, "lacks a chore or a clip");
-            check.Require(container.linkedSector.benefitsDict.ValueOf(ItemBonusType.Duration) > 0, container.linkedSector, "has no work time");
+            check.Require(
+                container.linkedSector.benefitsDict.ValueOf(ItemBonusType.Duration) > 0, container.linkedSector, "has no work time");
         }
     });
 
@@ -94,7 +100,8 @@ public sealed class RouteCheck
             var standing = point.arrayOfLinkedObjects.Select(briefcase => briefcase.Name).ToHashSet();
             check.Require(point.rotationSpeed > 0, point, "takes for ever to turn at");
             check.Require(carried.IsSupersetOf(point.objectNames), point, $"asks for {string.Join(", ", point.objectNames)}");
-            check.Require(standing.Count == 0 || standing.IsSupersetOf(spawner.briefcasesNames), point, "lacks a standing briefcase");
+            check.Require(
+                standing.Count == 0 || standing.IsSupersetOf(spawner.briefcasesNames), point, "lacks a standing briefcase");
         }
     });
 

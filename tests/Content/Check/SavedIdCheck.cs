@@ -20,26 +20,28 @@ public sealed class SavedIdCheck
     [MemberData(nameof(Offices), MemberType = typeof(Inspection))]
     public void The_ids_of_rooms_and_items_are_unique_and_as_released(int office) => Of(office, check =>
     {
-        var (items, released) = (check.All<UpgradableItem>(), Released[check.OfficeName]);
+        var items = check.All<UpgradableItem>();
         foreach (var item in items)
         {
+            var line = $"{check.OfficeName} | {item.uniqueId} | {$"{item.sectorName} / {item.title}".Trim(' ', '/')}";
             check.Require(Guid.TryParse(item.uniqueId, out _), item, "has an id that is no GUID");
             check.Require(items.Count(other => other.uniqueId == item.uniqueId) == 1, item, "shares its id");
-            check.Require(
-                released.Any(fields => fields[1] == item.uniqueId),
-                $"add to {ListName}: {check.OfficeName} | {item.uniqueId} | {(item.sectorName + " / " + item.title).Trim(' ', '/')}");
+            check.Require(IdsOf(check.OfficeName).Contains(item.uniqueId), $"add to {ListName}: {line}");
         }
 
-        foreach (var fields in released)
+        foreach (var fields in Released[check.OfficeName])
         {
             check.Require(items.Exists(item => item.uniqueId == fields[1]), $"{fields[2]} has lost its released id {fields[1]}");
         }
     });
 
     [Fact]
-    public void The_offices_keep_their_names_and_order_and_the_inventions_their_ids()
+    public void Offices_inventions_and_cards_keep_the_names_that_they_are_saved_under()
     {
-        Assert.Equal(Released["Offices"].Select(fields => fields[1]), WorldCatalog.Worlds._worlds.Select(world => world.name));
-        Assert.Equal(Released["Inventions"].Select(fields => fields[1]).Order(), Collectables.AllInventions.Select(each => each.Id).Order());
+        Assert.Equal(IdsOf("Offices"), WorldCatalog.Worlds._worlds.Select(world => world.name));
+        Assert.Equal(IdsOf("Inventions").Order(), Collectables.AllInventions.Select(invention => invention.Id).Order());
+        Assert.Equal(IdsOf("Cards").Order(), Collectables.AllCards.Select(card => card._cardName).Order());
     }
+
+    private static IEnumerable<string> IdsOf(string owner) => Released[owner].Select(fields => fields[1]);
 }

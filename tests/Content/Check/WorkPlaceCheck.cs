@@ -25,13 +25,15 @@ public sealed class WorkPlaceCheck
         {
             check.Require(place.Node.Layer == ClickManager.ClickableLayer, place, "cannot be tapped");
             check.Require(IsCaptioned(place.upgradableInfo), place, "lacks a title, a line or a picture");
-            check.Require(place.IsOpened || place is { closedObject: not null, openedContainer: not null }, place, "lacks its sign or container");
+            check.Require(
+                place.IsOpened || place is { closedObject: not null, openedContainer: not null }, place, "lacks its sign or container");
             check.Require(place.isShell || place.bonusesHolders.Count >= FewestItems, place, $"has fewer than {FewestItems} items");
         }
 
         foreach (var row in check.All<ClickableSectorsGroup>())
         {
-            check.Require(row.Node.Children.All(child => child.Find<ClickableSector>() is not null), row, "holds more than work places");
+            check.Require(
+                row.Node.Children.All(child => child.Find<ClickableSector>() is not null), row, "holds more than work places");
         }
     });
 
@@ -51,7 +53,8 @@ public sealed class WorkPlaceCheck
                     looks.DistinctBy(look => (look?.TriangleCount, look?.Bounds)).Count() >= FewestLooks, item, "has too few different looks");
                 check.Require(IsCaptioned(item), item, "lacks a title, a line or a picture");
                 check.Require(neighbours.Count(other => other.title == item.title) == 1, item, "shares its title");
-                check.Require(item.benefitiants.All(other => other != item && neighbours.Contains(other)), item, "improves a stranger");
+                check.Require(
+                    item.benefitiants.All(other => other != item && neighbours.Contains(other)), item, "improves a stranger");
             }
         }
 
