@@ -25,7 +25,8 @@ public static class GoalLadder
     {
         var forecast = Forecast.For(office);
         var upgrades = Spread([.. forecast.Where(each => !each.IsRoom && IsWorthAGoal(each))]);
-        return [.. forecast.Where(each => each.IsRoom || upgrades.Contains(each)).Select((rung, index) => Goal(rung, index, officeIndex))];
+        var rungs = forecast.Where(each => each.IsRoom || upgrades.Contains(each));
+        return [.. rungs.Select((rung, index) => Goal(rung, index, officeIndex))];
     }
 
     private static bool IsWorthAGoal(Milestone upgrade) => upgrade.Level >= upgrade.Item.level + 1 + FewestPurchases;

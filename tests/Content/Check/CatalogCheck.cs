@@ -44,7 +44,9 @@ public sealed partial class CatalogCheck
         Assert.NotEmpty(game.Find<LoadingSceneStart>().tips);
 
         game.RunUntilOffice().FinishTutorial();
-        Assert.Equal(Enum.GetValues<SoundElement.SoundType>(), SoundManager.Instance.sounds.Select(sound => sound._audioType).Order());
+        Assert.Equal(
+            Enum.GetValues<SoundElement.SoundType>(),
+            SoundManager.Instance.sounds.Select(sound => sound._audioType).Order());
 
         game.TakeCase();
         var cast = BigCaseHumanoidsController.Instance;
@@ -64,7 +66,9 @@ public sealed partial class CatalogCheck
     [Fact]
     public void Every_sprite_tag_in_the_code_the_data_and_the_bonus_catalog_names_an_icon()
     {
-        var texts = DataFile.Names.Select(DataFile.Text).Concat(LiteralsBeside(typeof(BuildSettings))).Concat(LiteralsBeside(typeof(Icon)));
+        var texts = DataFile.Names.Select(DataFile.Text)
+            .Concat(LiteralsBeside(typeof(BuildSettings)))
+            .Concat(LiteralsBeside(typeof(Icon)));
         var names = texts.SelectMany(text => SpriteTag().Matches(text)).Select(tag => tag.Groups[1].Value).ToHashSet();
         Assert.Contains("gem_color", names);
 

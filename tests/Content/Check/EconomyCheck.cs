@@ -50,7 +50,9 @@ public sealed class EconomyCheck
         foreach (var room in check.Rooms)
         {
             var staff = room.upgradableInfo.characterType;
-            var wage = staff is CharacterType.None or CharacterType.Lawyer ? 0 : CustomizationManager.Instance.GetWageForCharacterType(staff);
+            var wage = staff is CharacterType.None or CharacterType.Lawyer
+                ? 0
+                : CustomizationManager.Instance.GetWageForCharacterType(staff);
             var wagesWhenBare = staff == CharacterType.Lawyer ? DearestLawyerWage : wage * room.GetMaxCapacityCount();
             check.Require(room.benefitsDict.ValueOf(Money) >= wagesWhenBare, room, "loses money when it is new and fully staffed");
             foreach (var level in ItemsOf(room).SelectMany(item => LevelsOf(item).Skip(item.level + 1)))
@@ -76,12 +78,13 @@ public sealed class EconomyCheck
             }
         }
 
-        var prices = check.All<ItemBonusLevel>().Select(level => level.price).Concat(check.All<UpgradableItem>().Select(item => item.price));
+        var prices = check.All<ItemBonusLevel>().Select(level => level.price)
+            .Concat(check.All<UpgradableItem>().Select(item => item.price));
         var dearest = prices.Max(price => price.SumOf(Money));
         check.Game.Complete();
         var daysIncome = PayingHoursPerDay * LevelCoordinator.Instance.hourlyIncome;
         check.Require(
-            dearest + daysIncome <= LargestExactSum, $"a price of {dearest} and a day's income of {daysIncome} are not counted exactly");
+            dearest + daysIncome <= LargestExactSum, $"a price of {dearest} and a day's income of {daysIncome} are too large to count");
     });
 
     private static bool IsReadable(ItemBonus sum) => float.IsInteger(sum.value) && sum.value is > 0 and <= LargestPlainSum;

@@ -31,19 +31,22 @@ public sealed class Inspection
         Assert.True(inspection.faults.Count == 0, string.Join('\n', inspection.faults.Distinct()));
     }
 
-    public static List<UpgradableItem> ItemsOf(ClickableSector room) => room.bonusesHolders.ConvertAll(holder => holder.upgradableItem);
+    public static List<UpgradableItem> ItemsOf(ClickableSector room) =>
+        room.bonusesHolders.ConvertAll(holder => holder.upgradableItem);
 
     public static List<ItemBonusLevel> LevelsOf(UpgradableItem item) => [.. item.Node.FindAll<ItemBonusLevel>()];
 
     public List<T> All<T>() => [.. Game.Stage.Scenes.Active.Root.FindAll<T>()];
 
-    public void Require(bool holds, Component subject, string fault) => Require(holds, $"{subject.Node} {fault}");
+    public void Require(bool holds, Component subject, string fault) => NoteUnless(holds, $"{subject.Node} {fault}");
 
-    public void Require(bool holds, string fault)
+    public void Require(bool holds, string fault) => NoteUnless(holds, $"{OfficeName}: {fault}");
+
+    private void NoteUnless(bool holds, string fault)
     {
         if (!holds)
         {
-            faults.Add($"{OfficeName}: {fault}");
+            faults.Add(fault);
         }
     }
 }

@@ -64,7 +64,9 @@ public sealed class RouteCheck
             check.Require(
                 HasClip(lawyer?.Find<Waypoint>()) && HasClip(client?.Find<Waypoint>()), meeting, "lacks a point or a clip");
             check.Require(
-                meeting.type != MeetingLinkType.Instant || meeting.lawyerNextLink?.sequenceLink is not null, meeting, "leads to no partner seat");
+                meeting.type != MeetingLinkType.Instant || meeting.lawyerNextLink?.sequenceLink is not null,
+                meeting,
+                "leads to no partner seat");
         }
 
         var containers = check.All<ActivityArrayContainer>();

@@ -21,17 +21,17 @@ public sealed class SavedIdCheck
     public void The_ids_of_rooms_and_items_are_unique_and_as_released(int office) => Of(office, check =>
     {
         var items = check.All<UpgradableItem>();
+        foreach (var fields in Released[check.OfficeName])
+        {
+            check.Require(items.Exists(item => item.uniqueId == fields[1]), $"{fields[2]} has lost its released id {fields[1]}");
+        }
+
         foreach (var item in items)
         {
             var line = $"{check.OfficeName} | {item.uniqueId} | {$"{item.sectorName} / {item.title}".Trim(' ', '/')}";
             check.Require(Guid.TryParse(item.uniqueId, out _), item, "has an id that is no GUID");
             check.Require(items.Count(other => other.uniqueId == item.uniqueId) == 1, item, "shares its id");
             check.Require(IdsOf(check.OfficeName).Contains(item.uniqueId), $"add to {ListName}: {line}");
-        }
-
-        foreach (var fields in Released[check.OfficeName])
-        {
-            check.Require(items.Exists(item => item.uniqueId == fields[1]), $"{fields[2]} has lost its released id {fields[1]}");
         }
     });
 

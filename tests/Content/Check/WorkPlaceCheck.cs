@@ -26,7 +26,7 @@ public sealed class WorkPlaceCheck
             check.Require(place.Node.Layer == ClickManager.ClickableLayer, place, "cannot be tapped");
             check.Require(IsCaptioned(place.upgradableInfo), place, "lacks a title, a line or a picture");
             check.Require(
-                place.IsOpened || place is { closedObject: not null, openedContainer: not null }, place, "lacks its sign or container");
+                place.IsOpened || place is { closedObject: not null, openedContainer: not null }, place, "lacks a sign or container");
             check.Require(place.isShell || place.bonusesHolders.Count >= FewestItems, place, $"has fewer than {FewestItems} items");
         }
 
@@ -50,7 +50,9 @@ public sealed class WorkPlaceCheck
                 check.Require(LevelsOf(item).Count >= FewestLevels, item, $"has fewer than {FewestLevels} levels");
                 check.Require(!looks.Contains(null), item, "has a level without a look");
                 check.Require(
-                    looks.DistinctBy(look => (look?.TriangleCount, look?.Bounds)).Count() >= FewestLooks, item, "has too few different looks");
+                    looks.DistinctBy(look => (look?.TriangleCount, look?.Bounds)).Count() >= FewestLooks,
+                    item,
+                    "has too few different looks");
                 check.Require(IsCaptioned(item), item, "lacks a title, a line or a picture");
                 check.Require(neighbours.Count(other => other.title == item.title) == 1, item, "shares its title");
                 check.Require(

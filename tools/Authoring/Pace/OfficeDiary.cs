@@ -7,7 +7,7 @@ using static System.FormattableString;
 
 namespace BillableHours.Authoring.Pace;
 
-/// <summary>Watches a stay in one office: keeps its figures, and writes a line for each new room and each tenth of progress.</summary>
+/// <summary>Watches a stay in one office: keeps its figures, and writes a line for each new room and tenth of progress.</summary>
 public sealed class OfficeDiary(TextWriter output)
 {
     private const int ProgressSteps = 10;
@@ -66,8 +66,9 @@ public sealed class OfficeDiary(TextWriter output)
     public void WriteHeading(string office) => output.WriteLine($"{office}\n minute  progress  income/h   energy  gems");
 
     public void WriteSummary() => output.WriteLine(
-        Invariant($" {Purchases} purchases, {EnergyShortages} for want of energy; most cash {MostCash:N0}; nothing affordable for ")
-        + Invariant($"{LongestWait:F0} s at most, nothing bought for {LongestSaving:F0} s, a goal held back for {LongestGoalDelay:F0} s\n"));
+        Invariant($" {Purchases} purchases, {EnergyShortages} for want of energy; most cash {MostCash:N0}\n")
+        + Invariant($" at worst: nothing affordable for {LongestWait:F0} s, nothing bought for {LongestSaving:F0} s, ")
+        + Invariant($"a goal held back for {LongestGoalDelay:F0} s\n"));
 
     private void WriteNews()
     {
@@ -88,7 +89,8 @@ public sealed class OfficeDiary(TextWriter output)
     {
         var (office, money) = (LevelCoordinator.Instance, MoneyManager.Instance);
         var energy = Invariant($"{money.GetCurrenEnergyValue().value}/{money.techRoom?.GetEnergyCapacity().value}");
-        output.WriteLine(Invariant(
-            $"{Seconds / 60,7:F1} {office.currentPercentage,9:P0} {office.hourlyIncome,9:N0} {energy,8} {UserProfile.current.gems,5}  {news}").TrimEnd());
+        var (minute, gems) = (TimeSpan.FromSeconds(Seconds).TotalMinutes, UserProfile.current.gems);
+        output.WriteLine(
+            Invariant($"{minute,7:F1} {office.currentPercentage,9:P0} {office.hourlyIncome,9:N0} {energy,8} {gems,5}  {news}").TrimEnd());
     }
 }
