@@ -2,6 +2,7 @@ using BillableHours.Content.Courtroom;
 using BillableHours.Content.Courtroom.Sets;
 using BillableHours.Content.Figures;
 using BillableHours.Content.Figures.Rig;
+using BillableHours.Game.Courtroom.Scenarios;
 using BillableHours.Game.Courtroom.Staging;
 using BillableHours.Game.Courtroom.Story;
 
@@ -19,6 +20,17 @@ public sealed class CaseContentTests
     }
 
     [Fact]
+    public void Open_questions_are_as_often_good_as_they_are_middling_or_poor()
+    {
+        string[] openings = ["What", "Which", "Who", "Where", "When", "Why", "How"];
+        var rounds = CaseFiles.Scenarios.SelectMany(scenario => scenario.questions).ToList();
+        Func<BigCaseScenario, string>[] ranks = [round => round.good, round => round.medium, round => round.bad];
+
+        Assert.All(ranks, question => Assert.InRange(
+            rounds.Count(round => openings.Contains(question(round).Split(' ')[0])), rounds.Count / 3, rounds.Count * 2 / 3));
+    }
+
+    [Fact]
     public void No_glide_leaves_its_room_or_comes_near_a_head()
     {
         using var game = OfficeDriving.Open();
@@ -32,6 +44,7 @@ public sealed class CaseContentTests
             (camera.officeStartPoints.Children, camera.officeEndPoints, InterviewRoom.Room),
             ([camera.startCourtroom, .. camera.victimPoints.Children], camera.judgePoints, Court.Room),
             ([.. camera.judgePoints.Children, .. camera.victimPoints.Children], camera.lawyerPoints, Court.Room),
+            (camera.lawyerPoints.Children, camera.victimPoints, Court.Room),
             (camera.judgePoints.Children, camera.donePoints, Court.Room),
         ];
 

@@ -1,13 +1,16 @@
 using BillableHours.Content.Courtroom;
 using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;
+using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Courtroom.Examination;
 using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Courtroom.Scenarios;
 using BillableHours.Game.Courtroom.Staging;
 using BillableHours.Game.Courtroom.Verdict;
+using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Tests.Game.Courtroom;
 
@@ -139,6 +142,40 @@ public sealed class BigCaseTests
         Assert.False(game.CanReach(BigCasePopupManager.Instance.BigCaseButtonObj));
         game.Run(2);
         Assert.True(game.CanReach(BigCasePopupManager.Instance.BigCaseButtonObj));
+    }
+
+    [Fact]
+    public void The_office_runs_on_under_a_case_and_no_drag_wheel_or_tap_reaches_it()
+    {
+        using var game = InCase();
+        var camera = CameraController.Instance.mobileCamera;
+        var (target, zoom, minute) = (camera.Target, camera.Zoom, DigitalClock.Instance.RawTime);
+
+        game.GoToCourt();
+        game.TapOn();
+        game.Drag(new Vector2(500, 500), new Vector2(800, 400));
+        game.Post(PointerAction.Wheel, game.Stage.Screen.Size / 2, 3);
+        game.TapAt(game.Stage.Screen.Size / 2);
+        game.Run(1);
+
+        Assert.Equal((target, zoom, true), (camera.Target, camera.Zoom, camera.Enabled));
+        Assert.True(DigitalClock.Instance.RawTime > minute);
+        Assert.Equal(3, QuestionsPopupManager.Instance.questionCellPanel.Children.Count);
+    }
+
+    [Fact]
+    public void A_long_pause_in_court_ends_in_a_working_office_that_offers_the_next_case()
+    {
+        using var game = InCase();
+        game.GoToCourt();
+
+        game.PauseFor(620);
+        game.RunUntil(() => !game.IsInCase());
+        game.RunUntilOffice().Run(1);
+        game.Press(OfflinePopupManager.Instance.continueButtonRect);
+        game.TakeCase();
+
+        Assert.Equal(CaseFiles.Scenarios[1].clientLawyerSpeech, BigCaseTextReveal.Instance.textLabel.Text);
     }
 
     private static GameDriver InCase(int stored = 0)

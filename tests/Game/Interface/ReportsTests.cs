@@ -39,6 +39,17 @@ public sealed class ReportsTests : IDisposable
     }
 
     [Fact]
+    public void The_pay_scale_opens_over_the_books_and_closes_back_to_them()
+    {
+        game.Press("StatsButton");
+        game.Press("Stats/WagesButton");
+        Assert.False(game.CanReach(game.Widget("Stats/Cross")));
+
+        game.Press("Wages/Cross");
+        Assert.Equal((false, true), (game.IsOpen<WagesPopUpManager>(), game.CanReach(game.Widget("Stats/Cross"))));
+    }
+
+    [Fact]
     public void Each_credit_floats_its_own_label_for_a_while()
     {
         game.Run(3);
