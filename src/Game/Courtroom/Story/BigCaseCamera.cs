@@ -78,7 +78,8 @@ public sealed partial class BigCaseCamera : Component
 
     protected override void Start()
     {
-        CutTo(AnyOf(officeStartPoints));
+        var start = AnyOf(officeStartPoints);
+        CutTo(start);
         GlideTo(AnyOf(officeEndPoints));
         Node[] round = [lawyerPoints, victimPoints];
         Node[] path = [judgePoints, .. round, .. round, .. round, judgePoints, donePoints];

@@ -7,12 +7,14 @@ public sealed class OnOffToggle : Component
     private const float Seconds = 0.25f;
     private const float DimmedAlpha = 0.25f;
 
+    private bool _isOn;
+
     public bool IsOn
     {
-        get;
+        get => _isOn;
         set
         {
-            field = value;
+            _isOn = value;
             SwitchToggle();
         }
     }

@@ -9,6 +9,8 @@ public sealed class SelectionGridCell : Component
     private static readonly (Color Portrait, Color Panel) Working = (new(0.09f, 0.18f, 0.21f), new(0.65f, 0.68f, 0.72f, 0.21f));
     private static readonly (Color Portrait, Color Panel) Free = (new(0.49f, 0.72f, 0.55f, 0.39f), new(0.46f, 0.63f, 0.85f));
 
+    private bool _isAssigned;
+
     public required Image backgroundPanelImage { get; init; }
 
     public required Image characterImage { get; init; }
@@ -35,10 +37,10 @@ public sealed class SelectionGridCell : Component
 
     public bool IsAssigned
     {
-        get;
+        get => _isAssigned;
         set
         {
-            field = value;
+            _isAssigned = value;
             UpdateState();
         }
     }

@@ -9,6 +9,7 @@ public sealed partial class StaffSelectionPopUpController
 
     private readonly List<SelectionGridCell> cells = [];
     private float cellHeight;
+    private bool _hasAssigned;
 
     public required Node gridContentObj { get; init; }
 
@@ -41,10 +42,10 @@ public sealed partial class StaffSelectionPopUpController
 
     public bool HasAssigned
     {
-        get;
+        get => _hasAssigned;
         private set
         {
-            field = value;
+            _hasAssigned = value;
             UpdateAssigned();
         }
     }

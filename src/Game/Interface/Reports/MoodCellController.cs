@@ -15,7 +15,8 @@ public sealed class MoodCellController : Component
 
     protected override void Start()
     {
-        foreach (var entry in items.GetItemBonusEntries().Where(each => !doNotShowTypes.Contains(each.type)))
+        var entries = items.GetItemBonusEntries();
+        foreach (var entry in entries.Where(each => !doNotShowTypes.Contains(each.type)))
         {
             var row = moodCell.Copy(Node);
             row.SetName(entry.title);

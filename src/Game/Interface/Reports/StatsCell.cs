@@ -1,5 +1,6 @@
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Lawyers;
 
@@ -23,7 +24,7 @@ public sealed class StatsCell : Component
     public void UpdateForSector(ClickableSector sector)
     {
         sectorNamelLabel.Text = sector.upgradableInfo.title;
-        balanceLabel.Text = $"{(long)MathF.Round(sector.GetHourlyIncome())}";
+        balanceLabel.Text = Numbers.Whole(MathF.Round(sector.GetHourlyIncome()));
     }
 
     public void Refresh()

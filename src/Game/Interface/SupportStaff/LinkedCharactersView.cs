@@ -4,6 +4,7 @@ using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Controls;
 using BillableHours.Game.Interface.Sound;
+using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Game.Interface.SupportStaff;
@@ -13,6 +14,8 @@ public sealed class LinkedCharactersView : Component
 {
     private int currentCount;
     private int MaxValue;
+    private CharacterType type;
+    private string upgradableId = "";
     private IReadOnlyList<ItemBonus> price = [];
 
     public required Label titleLabel { get; init; }
@@ -39,15 +42,15 @@ public sealed class LinkedCharactersView : Component
     public void UpdateUIForSector(ClickableSector sector)
     {
         var catalog = CustomizationManager.Instance;
-        var type = sector.upgradableInfo.characterType;
         currentSector = sector;
+        (type, upgradableId) = (sector.upgradableInfo.characterType, sector.upgradableInfo.uniqueId);
         characterImage.Sprite = catalog.GetSpriteForCharacterType(type);
         titleLabel.Text = catalog.GetTitleForCharacterType(type);
         descriptionLabel.Text = catalog.GetDescriptionForCharacterType(type);
         salaryLabel.Text = Numbers.Plain(catalog.GetWageForCharacterType(type)) + "/h";
         price = catalog.GetPriceForCharacterType(type);
         MaxValue = sector.GetMaxCapacityCount();
-        currentCount = CharMapper.Instance.GetCountOfLinkedCharacter(sector.upgradableInfo.uniqueId);
+        currentCount = CharMapper.Instance.GetCountOfLinkedCharacter(upgradableId);
         NotBuiltCover.Active = !sector.IsOpened;
         UpdateUI();
     }
@@ -92,7 +95,7 @@ public sealed class LinkedCharactersView : Component
         }
 
         SoundManager.Play(SoundElement.SoundType.ActionButtonPress);
-        CharMapper.Instance.UnLinkCharacter(currentSector.upgradableInfo.uniqueId);
+        CharMapper.Instance.UnLinkCharacter(upgradableId);
         currentCount--;
         currentSector.onFire(removedAll: currentCount == 0);
         UpdateUI();

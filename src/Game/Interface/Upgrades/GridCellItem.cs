@@ -6,6 +6,9 @@ namespace BillableHours.Game.Interface.Upgrades;
 /// <summary>One cell of the upgrades grid: an item's picture and the marks of its state.</summary>
 public sealed class GridCellItem(Node cell)
 {
+    private GridCellState _state;
+    private bool _linked;
+
     public Node gameObject { get; } = cell;
 
     public Label levelLabel { get; } = cell.FindAll<Label>().First(label => label.Node.Name == "LevelLabel");
@@ -24,14 +27,14 @@ public sealed class GridCellItem(Node cell)
 
     public Button actionButton { get; } = cell.Child("ActionButton").Get<Button>();
 
-    public bool Linked { get; set => linkedImg.Node.Active = field = value; }
+    public bool Linked { get => _linked; set => linkedImg.Node.Active = _linked = value; }
 
     public GridCellState State
     {
-        get;
+        get => _state;
         set
         {
-            field = value;
+            _state = value;
             if (Enum.IsDefined(value))
             {
                 levelLabel.Node.Active = value >= GridCellState.NotEnoughToUpdate;

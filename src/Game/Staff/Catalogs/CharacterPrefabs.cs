@@ -16,9 +16,8 @@ public sealed class CharacterPrefabs
 
     private static RandomSource Dice => Stage.Current.Random;
 
-    public Template<Character> GetCharPrefabForLink(CharSpecificLink link) => LookOf(link).prefab;
-
-    public Sprite GetSpriteForLink(CharSpecificLink link) => LookOf(link).sprite;
+    public Template<Character> GetCharPrefabForLink(CharSpecificLink link) =>
+        Nearest(link.isMale ? males : females, link.characterIndex).prefab;
 
     public Sprite GetMaleSprite(int index) => Nearest(males, index).sprite;
 
@@ -35,8 +34,6 @@ public sealed class CharacterPrefabs
     // The index comes from a save, which may be older than the list.
     private static CharacterPrefabEntry Nearest(IReadOnlyList<CharacterPrefabEntry> looks, int index) =>
         looks[Math.Clamp(index, 0, looks.Count - 1)];
-
-    private CharacterPrefabEntry LookOf(CharSpecificLink link) => Nearest(link.isMale ? males : females, link.characterIndex);
 
     /// <summary>A portrait, and the walking figure that it shows.</summary>
     public sealed record CharacterPrefabEntry(Sprite sprite, Template<Character> prefab);

@@ -15,6 +15,7 @@ public sealed partial class Character : MovableAgent, IUpdatable
     private const float SeatedClipSpeed = 1.1f;
 
     private readonly NavMeshPath navMeshPath = new();
+    private NavMeshAgent? _navMeshAgent;
     private Playable? _currentScenario;
     private Waypoint? _currentWaypoint;
     private CharacterBaseState? currentState;
@@ -70,7 +71,7 @@ public sealed partial class Character : MovableAgent, IUpdatable
 
     public CharacterBaseState? CurrentState => currentState;
 
-    public NavMeshAgent NavMeshAgent => field ??= Node.Get<NavMeshAgent>();
+    public NavMeshAgent NavMeshAgent => _navMeshAgent ??= Node.Get<NavMeshAgent>();
 
     public Playable? GetCurentScenario() => _currentScenario;
 

@@ -21,7 +21,13 @@ public sealed class ActivityArrayContainer : Component, IUpdatable
     public void Initialize()
     {
         activitiesList = [.. Node.Children.Select(child => child.Get<ActivityObject>())];
-        activitiesList.ForEach(chore => chore.Initialise(this));
+        foreach (var chore in activitiesList)
+        {
+            chore.Initialise();
+            (chore.type, chore.linkedContainer, chore.waypoint.sector) = (type, this, linkedSector);
+            chore.HideObject();
+        }
+
         activitiesList.Shuffle();
     }
 

@@ -14,25 +14,24 @@ public sealed class ActivityObject : Component
 
     private static readonly Vector3 Squashed = new(0.2f, 0.6f, 0.2f);
 
-    private ActivityArrayContainer? linkedContainer;
+    private bool _isFree;
 
-    public Waypoint waypoint => field ??= Node.Get<Waypoint>();
+    public Waypoint waypoint
+    {
+        get => field ?? throw new InvalidOperationException($"{Node} is in no container.");
+        private set;
+    }
 
     /// <summary>Shown, and not yet claimed by anybody.</summary>
-    public bool IsFree { get; set; }
+    public bool IsFree { get => _isFree; set => _isFree = value; }
 
-    public CharacterType type { get; private set; }
+    public CharacterType type { get; set; }
+
+    public ActivityArrayContainer? linkedContainer { get; set; }
 
     public UpgradableItem? linkedUpgradable { get; init; }
 
-    /// <summary>Joins a container, hidden.</summary>
-    public void Initialise(ActivityArrayContainer container)
-    {
-        linkedContainer = container;
-        type = container.type;
-        waypoint.sector = container.linkedSector;
-        HideObject();
-    }
+    public void Initialise() => waypoint = Node.Get<Waypoint>();
 
     public void ShowObject()
     {

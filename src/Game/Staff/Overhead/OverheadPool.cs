@@ -6,39 +6,38 @@ public abstract class OverheadPool<TView> : Component
 {
     private const int poolSize = 20;
 
-    private readonly List<TView> views = [];
-
     public required Template<TView> template { get; init; }
 
-    /// <summary>The first pool of a kind wins; a later one ends itself.</summary>
-    protected void FillOrYield(bool isFirst)
+    protected static TView Lend(List<TView> pool, Func<TView> create, Vector3 position)
     {
-        if (!isFirst)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        while (views.Count < poolSize)
-        {
-            CreateView();
-        }
-    }
-
-    protected TView Lend(Vector3 position)
-    {
-        var view = views.Find(each => !each.Node.Active) ?? CreateView();
+        var view = pool.Find(each => !each.Node.Active) ?? create();
         view.parentPosition = position;
         view.Node.Active = true;
         view.Hide();
         return view;
     }
 
-    private TView CreateView()
+    protected static List<TView> Generate(int amount, Func<TView> create) =>
+        [.. Enumerable.Range(0, amount).Select(_ => create())];
+
+    /// <summary>The first pool of a kind wins; a later one ends itself.</summary>
+    protected void FillOrYield(bool isFirst, Func<int, List<TView>> generate)
+    {
+        if (isFirst)
+        {
+            generate(poolSize);
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected TView CreateIn(List<TView> pool)
     {
         var view = template.Copy(Node);
         view.Node.Active = false;
-        views.Add(view);
+        pool.Add(view);
         return view;
     }
 }
