@@ -11,6 +11,8 @@ public sealed class Renderer
 {
     private const int ShadowTexels = 2048;
 
+    private static readonly TimeSpan TimeForPictures = TimeSpan.FromMilliseconds(8);
+
     private readonly GL gl;
     private readonly MeshBuffers meshes;
     private readonly WorldRenderer world;
@@ -23,6 +25,7 @@ public sealed class Renderer
     private readonly LightFade lightFade = new();
     private readonly List<Canvas> fixedSigns = [];
     private readonly List<Canvas> floatingSigns = [];
+    private Scene? shownScene;
 
     /// <param name="isThrifty">For a software renderer: redraws only what moves, and does without smoothing while the view does.</param>
     public Renderer(GL gl, bool isThrifty = false)
@@ -44,6 +47,9 @@ public sealed class Renderer
     /// <summary>Draws one frame. The stage's screen must have been given the target's size.</summary>
     public void Draw(Stage stage, Surface target, float seconds)
     {
+        // A new scene is shown whole; a pop-up's pictures may arrive over the first frames of its entrance.
+        painter.BeginFrame(float.IsFinite(seconds) && stage.Scenes.Active == shownScene ? TimeForPictures : TimeSpan.MaxValue);
+        shownScene = stage.Scenes.Active;
         var camera = stage.MainCamera;
         var light = lightFade.Advance(camera?.Node.Scene, seconds);
         if (camera is null)
@@ -83,7 +89,7 @@ public sealed class Renderer
     private void DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
-        var sight = new Sight(drawList.Gather(stage, camera.Node.Scene, view), view, light);
+        var sight = drawList.Gather(stage, camera.Node.Scene, view, light);
         ListSigns(stage, camera.Node.Scene);
         world.CastShadows(sight);
         if (stillLayer is not null && stillLayer.Watch(sight, target, seconds))

@@ -22,7 +22,7 @@ internal static class Skyline
             Street(dice, roofs: -0.6f, Color.Hex(0x334A68), Color.Hex(0x5B7896)).At(z: 1),
             Street(dice, roofs: -2.6f, Color.Hex(0x232E45), Palette.Gold.Darker(0.15f)).At(z: 2));
         return new Node("Skyline").With(
-            new MeshRenderer { Mesh = town.ToMesh(), Material = new Material { IsUnlit = true }, CastsShadow = false });
+            new MeshRenderer { Mesh = town.ToMesh(), Material = new Material { IsUnlit = true }, CastsShadow = false, IsStatic = true });
     }
 
     private static Model Sky(RandomSource dice) => Model.Of(

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace BillableHours.Content.Modelling;
 
 /// <summary>An unchanging description of a shape. Each step returns a new model; nothing is built until <see cref="ToMesh"/>.</summary>
@@ -8,18 +6,32 @@ public sealed class Model
     /// <summary>The gap that keeps a flat detail from flickering against the face it lies on.</summary>
     public const float Layer = 0.004f;
 
-    private readonly ImmutableArray<Piece> pieces;
+    private readonly Mesh? shape;
+    private readonly Model[] parts = [];
+    private readonly Treatment treatment = Treatment.None;
 
-    public Model(Mesh shape) => pieces = [new Piece(shape, Matrix4x4.Identity)];
+    public Model(Mesh shape) => this.shape = shape;
 
-    private Model(IEnumerable<Piece> pieces) => this.pieces = [.. pieces];
+    private Model(Mesh? shape, Model[] parts, Treatment treatment) => (this.shape, this.parts, this.treatment) = (shape, parts, treatment);
 
     public static Model Nothing { get; } = Of();
 
     /// <summary>How far the model reaches towards +X, +Y and +Z.</summary>
-    private Vector3 Reach => pieces.Select(piece => piece.Shape.Bounds.Transformed(piece.Placement).Max).DefaultIfEmpty().Aggregate(Vector3.Max);
+    private Vector3 Reach
+    {
+        get
+        {
+            Vector3? reach = null;
+            Visit(Treatment.None, (piece, how) =>
+            {
+                var corner = piece.Bounds.Transformed(how.Placement).Max;
+                reach = Vector3.Max(reach ?? corner, corner);
+            });
+            return reach ?? default;
+        }
+    }
 
-    public static Model Of(params IEnumerable<Model> parts) => new(parts.SelectMany(part => part.pieces));
+    public static Model Of(params IEnumerable<Model> parts) => new(null, [.. parts], Treatment.None);
 
     /// <summary>Copies in a line, centred on the origin.</summary>
     public static Model Line(int count, Vector3 step, Func<int, Model> part) =>
@@ -57,30 +69,39 @@ public sealed class Model
     public Model When(bool condition) => condition ? this : Nothing;
 
     /// <summary>Paints the pieces that have no colour yet.</summary>
-    public Model In(Color color) => new(pieces.Select(piece => piece with { Color = piece.Color ?? color }));
+    public Model In(Color color) => Treated(Treatment.None with { Color = color.Pack() });
 
     /// <summary>Shines by itself once the lamps are lit.</summary>
-    public Model Glowing(float strength = 1) => new(pieces.Select(piece => piece with { Glow = (byte)(strength * byte.MaxValue) }));
+    public Model Glowing(float strength = 1) => Treated(Treatment.None with { Glow = (byte)(strength * byte.MaxValue) });
 
     /// <summary>Rides on a joint of a figure. The model's origin is the joint.</summary>
-    public Model OnJoint(int joint) => new(pieces.Select(piece => piece with { Joint = (byte)joint }));
+    public Model OnJoint(int joint) => Treated(Treatment.None with { Joint = (byte)joint });
 
-    public Model Transformed(Matrix4x4 matrix) => new(pieces.Select(piece => piece with { Placement = piece.Placement * matrix }));
+    public Model Transformed(Matrix4x4 matrix) => Treated(new Treatment(matrix));
 
     public Mesh ToMesh()
     {
         var builder = new MeshBuilder();
-        foreach (var piece in pieces)
-        {
-            var color = (piece.Color ?? Color.White).Pack();
-            builder.Add(piece.Shape, piece.Placement, vertex => vertex with { Color = color, Glow = piece.Glow, Joint = piece.Joint });
-        }
-
+        Visit(Treatment.None, (piece, how) => builder.Add(piece, how.Placement, how.Style));
         return builder.Build();
     }
 
     /// <summary>A node that shows the model. A static one must never move.</summary>
     public Node ToNode(string name, bool isStatic = false) => new Node(name).With(new MeshRenderer { Mesh = ToMesh(), IsStatic = isStatic });
 
-    private readonly record struct Piece(Mesh Shape, Matrix4x4 Placement, Color? Color = null, byte Glow = 0, byte Joint = 0);
+    private Model Treated(Treatment next) => new(shape, parts, treatment.Then(next));
+
+    private void Visit(in Treatment outer, Action<Mesh, Treatment> visit)
+    {
+        var whole = treatment.Then(outer);
+        if (shape is not null)
+        {
+            visit(shape, whole);
+        }
+
+        foreach (var part in parts)
+        {
+            part.Visit(whole, visit);
+        }
+    }
 }

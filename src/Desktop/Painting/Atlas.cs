@@ -15,6 +15,9 @@ internal sealed class Atlas(SquareTexture texture, Action beforeEmptying)
     private readonly Dictionary<int, (int Left, int Top)> openShelves = [];
     private int usedHeight;
 
+    public bool Holds<TSubject>(TSubject subject)
+        where TSubject : struct, ISubject => Catalog<TSubject>().ContainsKey(subject);
+
     /// <summary>The stamp of a subject, which is drawn the first time it is asked for.</summary>
     public Stamp Find<TSubject>(TSubject subject)
         where TSubject : struct, ISubject

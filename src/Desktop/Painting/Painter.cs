@@ -21,6 +21,8 @@ internal sealed class Painter : IPainter
         stamper = new Stamper(new Atlas(texture, quads.Flush), quads, pictures);
     }
 
+    public void BeginFrame(TimeSpan timeForPictures) => stamper.BeginFrame(timeForPictures);
+
     public void PaintOnScreen(Canvas canvas, Screen screen, Surface target)
     {
         toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / screen.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);

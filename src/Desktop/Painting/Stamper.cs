@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BillableHours.Desktop.Painting;
 
 /// <summary>Lays letters, pictures and panels from the atlas on a widget's easel.</summary>
@@ -7,6 +9,16 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
     private const int LargestLetter = 256;
     private const int LargestRadius = 256;
     private const float PenStepsPerPixel = 3;
+
+    private readonly Stopwatch sketching = new();
+    private TimeSpan patience;
+
+    /// <summary>Once new pictures have taken this long in a frame, the rest wait for the next.</summary>
+    public void BeginFrame(TimeSpan timeForPictures)
+    {
+        patience = timeForPictures;
+        sketching.Reset();
+    }
 
     public void Fill(in Easel easel, Frame frame, Color color)
     {
@@ -33,7 +45,15 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
     {
         var density = Math.Min(easel.Density, LargestPicture / Math.Max(frame.Size.X, frame.Size.Y));
         var room = Vector2.Max(Vector2.Round(frame.Size * density), Vector2.One);
-        var stamp = atlas.Find(new PictureSubject(pictures, sprite, (int)room.X, (int)room.Y));
+        var subject = new PictureSubject(pictures, sprite, (int)room.X, (int)room.Y);
+        if (sketching.Elapsed > patience && !atlas.Holds(subject))
+        {
+            return;
+        }
+
+        sketching.Start();
+        var stamp = atlas.Find(subject);
+        sketching.Stop();
         var size = stamp.Pixels.Size / density;
         var corner = easel.Snap(frame.Center - (size / 2));
         var part = new Vector2(fill, 1);

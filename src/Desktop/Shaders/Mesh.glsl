@@ -56,7 +56,7 @@ out vec4 result;
 
 const float IndoorSpill = 0.9;
 const float ContactHeight = 0.55;
-const vec3 ContactDarkening = vec3(0.36, 0.36, 0.31);
+const vec3 ContactDarkening = vec3(0.32, 0.32, 0.27);
 
 float contact()
 {

@@ -30,7 +30,7 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
     {
         var area = sight.Light.ShadowArea;
         Extent = new Vector3(area.Center.X, area.Center.Z, Math.Min(Math.Max(area.Size.X, area.Size.Z), WidestPlan));
-        var fingerprint = HashCode.Combine(Extent, sight.Fingerprint(static each => each.CastsStillShadow));
+        var fingerprint = HashCode.Combine(Extent, sight.CasterFingerprint);
         if (fingerprint == drawnFingerprint)
         {
             return;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace BillableHours.Desktop.World;
@@ -9,8 +10,9 @@ internal sealed class DrawList
     private static readonly Bounds FigureReach = new(new Vector3(-1.2f, -0.2f, -1.2f), new Vector3(1.2f, 2.4f, 1.2f));
 
     private readonly List<Drawable> drawables = [];
+    private readonly ConditionalWeakTable<Mesh, Bounds?[]> jointBounds = [];
 
-    public ReadOnlySpan<Drawable> Gather(Stage stage, Scene? scene, in Frustum view)
+    public Sight Gather(Stage stage, Scene? scene, in Frustum view, in Light light)
     {
         drawables.Clear();
         var renderers = stage.Running<MeshRenderer>();
@@ -26,28 +28,54 @@ internal sealed class DrawList
             }
         }
 
+        var (still, casters) = (0, 0);
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is { IsMerged: false } renderer and not SkinnedMeshRenderer && renderer.Node.Scene == scene)
+            if (renderers[i] is SkinnedMeshRenderer || renderers[i].Node.Scene != scene)
             {
-                drawables.Add(Describe(renderer, renderer.Mesh.Bounds, view));
+                continue;
             }
+
+            var drawable = Describe(renderers[i], renderers[i].Mesh.Bounds, view);
+            if (!renderers[i].IsMerged)
+            {
+                drawables.Add(drawable);
+            }
+
+            // A batch counts by its members, so merging and dissolving it changes nothing.
+            var fingerprint = renderers[i].IsBatch ? 0 : HashCode.Combine(drawable.Mesh, drawable.Bounds);
+            still += drawable.Layer == Layers.Still ? fingerprint : 0;
+            casters += drawable.CastsStillShadow ? fingerprint : 0;
         }
 
-        return CollectionsMarshal.AsSpan(drawables);
+        // Small things stand on large ones, so drawing them first saves shading what they cover.
+        drawables.Sort(static (a, b) => GroundCovered(a).CompareTo(GroundCovered(b)));
+        return new Sight(CollectionsMarshal.AsSpan(drawables), view, light) { StillFingerprint = still, CasterFingerprint = casters };
     }
 
-    private static Bounds Posed(SkinnedMeshRenderer figure)
+    private static float GroundCovered(in Drawable drawable) => drawable.Bounds.Size.X * drawable.Bounds.Size.Z;
+
+    private static Bounds?[] BoundsByJoint(Mesh mesh)
     {
-        var joints = figure.Skeleton.Joints;
-        var all = new Bounds(joints[0].Position, joints[0].Position);
-        for (var i = 0; i < joints.Count; i++)
+        var parts = new Bounds?[SkinnedMeshRenderer.MostJoints];
+        foreach (var vertex in mesh.Vertices)
         {
-            var part = figure.Mesh.Bounds.Transformed(joints[i].WorldMatrix);
-            all = new Bounds(Vector3.Min(all.Min, part.Min), Vector3.Max(all.Max, part.Max));
+            parts[vertex.Joint] = new Bounds(vertex.Position, vertex.Position).With(parts[vertex.Joint]);
         }
 
-        return all;
+        return parts;
+    }
+
+    private Bounds Posed(SkinnedMeshRenderer figure)
+    {
+        var (joints, parts) = (figure.Skeleton.Joints, jointBounds.GetValue(figure.Mesh, BoundsByJoint));
+        Bounds? all = null;
+        for (var i = 0; i < joints.Count; i++)
+        {
+            all = parts[i]?.Transformed(joints[i].WorldMatrix).With(all) ?? all;
+        }
+
+        return all ?? default;
     }
 
     private static Drawable Describe(MeshRenderer renderer, Bounds local, in Frustum view)

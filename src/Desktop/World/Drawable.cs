@@ -19,5 +19,5 @@ internal readonly record struct Drawable(Mesh Mesh, Matrix4x4 Matrix, Bounds Bou
 
     public bool CastsStillShadow => IsStatic && CastsShadow;
 
-    public Layers Layer => IsStatic && Material is null or { IsPlain: true } ? Layers.Still : Layers.Moving;
+    public Layers Layer => IsStatic && Material is null or { FlashAmount: 0, AlphaMultiplier: 1 } ? Layers.Still : Layers.Moving;
 }

@@ -38,6 +38,18 @@ internal sealed unsafe class MeshBuffers(GL gl)
         }
     }
 
+    // Models are described from the floor up and from the body out, so this way round less is shaded only to be covered.
+    private static int[] LastTriangleFirst(ReadOnlySpan<int> indices)
+    {
+        var reordered = new int[indices.Length];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            indices.Slice(i, 3).CopyTo(reordered.AsSpan(indices.Length - 3 - i));
+        }
+
+        return reordered;
+    }
+
     private Upload Send(Mesh mesh)
     {
         var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -45,7 +57,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, LastTriangleFirst(mesh.Indices), BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, VertexAttribPointerType.Float, offset: 0);
         gl.Attribute<Vertex>(1, 3, VertexAttribPointerType.Float, offset: 12);
         gl.Attribute<Vertex>(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);

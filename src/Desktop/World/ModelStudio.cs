@@ -28,7 +28,10 @@ internal sealed class ModelStudio(GL gl, MeshShaders shaders)
         });
         var exposure = Math.Min(pixels * Oversampling, LargestExposure);
         var surface = film.Sized(exposure, exposure);
-        var sight = new Sight([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light);
+        var sight = new Sight([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light)
+        {
+            CasterFingerprint = mesh.GetHashCode(),
+        };
         world.CastShadows(sight);
         world.Clear(surface, light.Background);
         world.Draw(sight, Layers.Both, softShadows: false);
@@ -53,7 +56,7 @@ internal sealed class ModelStudio(GL gl, MeshShaders shaders)
         foreach (var vertex in mesh.Vertices)
         {
             var point = Vector3.Transform(vertex.Position, view);
-            outline = new Bounds(Vector3.Min(outline.Min, point), Vector3.Max(outline.Max, point));
+            outline = outline.With(new Bounds(point, point));
         }
 
         return outline;

@@ -18,9 +18,6 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 
     public SquareTexture Still { get; } = SquareTexture.OfDepth(gl, size);
 
-    /// <summary>Goes up whenever <see cref="Still"/> is drawn anew.</summary>
-    public int Revision { get; private set; }
-
     public SquareTexture Depths { get; } = SquareTexture.OfDepth(gl, size);
 
     public SunView View { get; private set; }
@@ -35,11 +32,10 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, 1);
 
-        var fingerprint = HashCode.Combine(View, sight.Fingerprint(static each => each.CastsStillShadow));
+        var fingerprint = HashCode.Combine(View, sight.CasterFingerprint);
         if (fingerprint != stillFingerprint)
         {
             stillFingerprint = fingerprint;
-            Revision++;
             Still.Surface.Bind(gl);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(sight.Drawables, isStatic: true);

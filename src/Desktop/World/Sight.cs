@@ -9,15 +9,9 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
 
     public Light Light { get; } = light;
 
-    /// <summary>A number that changes when any of the chosen drawables comes, goes or changes.</summary>
-    public int Fingerprint(Func<Drawable, bool> isChosen)
-    {
-        var fingerprint = 0;
-        foreach (ref readonly var drawable in Drawables)
-        {
-            fingerprint += isChosen(drawable) ? HashCode.Combine(drawable.Mesh, drawable.Bounds) : 0;
-        }
+    /// <summary>Changes when anything of the still layer comes, goes or changes.</summary>
+    public int StillFingerprint { get; init; }
 
-        return fingerprint;
-    }
+    /// <summary>Changes when anything static that casts a shadow does.</summary>
+    public int CasterFingerprint { get; init; }
 }

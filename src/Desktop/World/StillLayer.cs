@@ -57,8 +57,7 @@ internal sealed class StillLayer
     public void Begin(in Sight sight, Surface target)
     {
         var surface = work.Sized(target);
-        var fingerprint = HashCode.Combine(
-            watched, target.Size, world.Shadows.View, sight.Fingerprint(static each => each.Layer == Layers.Still), world.Shadows.Revision);
+        var fingerprint = HashCode.Combine(watched, target.Size, world.Shadows.View, sight.StillFingerprint, sight.CasterFingerprint);
         if (fingerprint != keptFingerprint)
         {
             keptFingerprint = fingerprint;

@@ -42,6 +42,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         gl.ColorMask(false, false, false, false);
         Draw(shader, sight, layers, isSeeThrough: true);
         gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Draw(shader, sight, layers, isSeeThrough: true);
@@ -69,7 +70,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthFunc(DepthFunction.Less);
         gl.DepthMask(true);
     }
 

@@ -17,5 +17,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return Around(Vector3.Transform(Center, matrix), size);
     }
 
+    /// <summary>The smallest box that holds both.</summary>
+    public Bounds With(Bounds? other) => other is { } box ? new(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
+
     public bool Overlaps(Bounds other) => Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
 }

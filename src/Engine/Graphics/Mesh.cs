@@ -1,29 +1,36 @@
+using System.Runtime.CompilerServices;
+
 namespace BillableHours.Engine.Graphics;
 
 /// <summary>Unchanging vertex-coloured triangles, anticlockwise seen from outside.</summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] vertices;
-    private readonly int[] indices;
+    private readonly Lazy<Geometry> geometry;
 
-    internal Mesh(Vertex[] vertices, int[] indices)
+    internal Mesh(Vertex[] vertices, int[] indices) => geometry = new(new Geometry(vertices, indices, Around(vertices)));
+
+    /// <summary>A mesh that is built the first time it is looked at, for things that may never be shown.</summary>
+    public Mesh(Func<Mesh> build) => geometry = new(() => build().geometry.Value);
+
+    public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
+
+    public ReadOnlySpan<int> Indices => geometry.Value.Indices;
+
+    public Bounds Bounds => geometry.Value.Bounds;
+
+    public int TriangleCount => Indices.Length / 3;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Bounds Around(Vertex[] vertices)
     {
-        this.vertices = vertices;
-        this.indices = indices;
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in vertices)
         {
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         }
 
-        Bounds = vertices.Length == 0 ? default : new Bounds(min, max);
+        return vertices.Length == 0 ? default : new Bounds(min, max);
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-
-    public ReadOnlySpan<int> Indices => indices;
-
-    public Bounds Bounds { get; }
-
-    public int TriangleCount => indices.Length / 3;
+    private sealed record Geometry(Vertex[] Vertices, int[] Indices, Bounds Bounds);
 }

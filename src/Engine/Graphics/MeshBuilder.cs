@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BillableHours.Engine.Graphics;
 
 /// <summary>Collects faces and other meshes into one mesh.</summary>
@@ -6,7 +8,15 @@ public sealed class MeshBuilder
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
+    /// <summary>Makes room at once for meshes that are about to be added.</summary>
+    public void Expect(IReadOnlyList<Mesh> meshes)
+    {
+        vertices.EnsureCapacity(vertices.Count + meshes.Sum(mesh => mesh.Vertices.Length));
+        indices.EnsureCapacity(indices.Count + meshes.Sum(mesh => mesh.Indices.Length));
+    }
+
     /// <summary>Adds a convex face whose corners run anticlockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddFace(params ReadOnlySpan<Vertex> corners)
     {
         var first = vertices.Count;
@@ -25,6 +35,8 @@ public sealed class MeshBuilder
         indices.AddRange(triangles.Select(index => first + index));
     }
 
+    // Most of a load is spent here, and it is over before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Matrix4x4 placement, Func<Vertex, Vertex>? restyle = null)
     {
         var first = vertices.Count;

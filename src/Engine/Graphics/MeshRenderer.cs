@@ -16,6 +16,9 @@ public class MeshRenderer : ListedComponent<MeshRenderer>
     /// <summary>While true the mesh is drawn as part of a <see cref="StaticBatch"/>, not on its own.</summary>
     public bool IsMerged => Batch is not null;
 
+    /// <summary>Whether this is the one renderer that a <see cref="StaticBatch"/> draws its members with.</summary>
+    public bool IsBatch { get; internal init; }
+
     internal StaticBatch? Batch { get; set; }
 
     protected override void OnDisabled()

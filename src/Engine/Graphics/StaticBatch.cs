@@ -20,7 +20,7 @@ public sealed class StaticBatch : Component
     {
         var candidates = Node.FindAll<MeshRenderer>()
             .Where(each => each is { IsStatic: true, IsRunning: true, CastsShadow: true, Material: null or { IsPlain: true } })
-            .Where(each => (each.Batch is null || each.Batch == this) && each != each.Node.Find<StaticBatch>()?.merged)
+            .Where(each => !each.IsBatch && (each.Batch is null || each.Batch == this))
             .ToList();
         if (candidates.Count < 2 || candidates.SequenceEqual(members) || !Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
         {
@@ -29,6 +29,7 @@ public sealed class StaticBatch : Component
 
         Dissolve();
         var builder = new MeshBuilder();
+        builder.Expect(candidates.ConvertAll(member => member.Mesh));
         foreach (var member in members = candidates)
         {
             builder.Add(member.Mesh, member.Node.WorldMatrix * toLocal);
@@ -36,7 +37,7 @@ public sealed class StaticBatch : Component
         }
 
         var mesh = builder.Build();
-        merged ??= Node.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+        merged ??= Node.Add(new MeshRenderer { Mesh = mesh, IsStatic = true, IsBatch = true });
         merged.Mesh = mesh;
         merged.Enabled = true;
     }

@@ -15,7 +15,7 @@ internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
         }
 
         var builder = new MeshBuilder();
-        foreach (var drawable in new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection)))
+        foreach (var drawable in new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection), Light.Of(lighting)).Drawables)
         {
             if (drawable.IsSeen)
             {

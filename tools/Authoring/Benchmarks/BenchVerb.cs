@@ -2,6 +2,8 @@ using System.CommandLine;
 using BillableHours.Authoring.Driving;
 using BillableHours.Desktop.Files;
 using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Records;
+using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 
 namespace BillableHours.Authoring.Benchmarks;
@@ -28,6 +30,9 @@ internal static class BenchVerb
         using var game = OfficeDriving.Open(LastOffice).Complete();
         game.SetCash(Riches);
         var busiest = BusiestMinute(game);
+
+        // The buy button needs something left to buy, so one desk starts over.
+        GameData.current.UpdateUpgradableLevel(game.WorkPlace(CharacterType.Lawyer).bonusesHolders[0].upgradableItem.uniqueId, 0);
         game.Reload();
         foreach (var (file, text) in game.Machine.Folder.Files)
         {

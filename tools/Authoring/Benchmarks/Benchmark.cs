@@ -13,6 +13,9 @@ namespace BillableHours.Authoring.Benchmarks;
 internal static class Benchmark
 {
     private const int Frames = 120;
+
+    // Long enough for the light to have eased over to the hour's.
+    private const int SettlingFrames = 70;
     private const float BytesPerMegabyte = 1 << 20;
 
     public static int Run(string saves, int minute)
@@ -32,7 +35,7 @@ internal static class Benchmark
 
         game.RunUntil(() => DigitalClock.Instance.RawTime >= minute, within: 1200);
         PopUpTour.DismissAll(game);
-        timer.Time(game, Frames / 4);
+        timer.Time(game, SettlingFrames);
         var resting = timer.Time(game, Frames);
         var bare = BareScene.Of(game.Stage);
         var panning = TimePanning(game, timer);

@@ -1,7 +1,6 @@
 using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Counters;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Staff.Catalogs;
 
@@ -46,15 +45,6 @@ internal sealed class PopUpTour(GameDriver game, FrameTimer timer)
 
     private void HoldBuy()
     {
-        // A complete office has nothing left to buy, so one room starts over.
-        foreach (var holder in game.WorkPlace(CharacterType.Lawyer).bonusesHolders)
-        {
-            GameData.current.UpdateUpgradableLevel(holder.upgradableItem.uniqueId, 0);
-        }
-
-        game.Reload();
-        game.Run(1);
-        DismissAll(game);
         timer.Time(game, FramesOpen);
         game.TapWorkPlace(game.WorkPlace(CharacterType.Lawyer));
         Watch("opening a work place", 2 * FramesOpen);

@@ -60,7 +60,7 @@ public sealed class Showroom(IEnumerable<Node> exhibits)
     private static Bounds Outline(Node thing, Matrix4x4 view) => thing.FindAll<MeshRenderer>()
         .Where(renderer => renderer.Node.Ancestors().Append(renderer.Node).All(node => node.Active))
         .SelectMany(renderer => Corners(renderer).Select(corner => Vector3.Transform(corner, renderer.Node.WorldMatrix * view)))
-        .Aggregate(default(Bounds), (all, point) => new Bounds(Vector3.Min(all.Min, point), Vector3.Max(all.Max, point)));
+        .Aggregate(default(Bounds), (all, point) => all.With(new Bounds(point, point)));
 
     private static IEnumerable<Vector3> Corners(MeshRenderer renderer) => renderer is SkinnedMeshRenderer
         ? [Figure.Min, Figure.Max, Figure.Min with { X = Figure.Max.X }, Figure.Max with { X = Figure.Min.X }]

@@ -10,7 +10,7 @@ public sealed class Wardrobe
     private readonly Dictionary<(string, Grade), Sprite> thumbnails = [];
 
     public Mesh MeshOf(Func<Grade, Model> look, Grade grade) =>
-        meshes.GetValueOrDefault((look, grade)) ?? (meshes[(look, grade)] = look(grade).ToMesh());
+        meshes.GetValueOrDefault((look, grade)) ?? (meshes[(look, grade)] = new Mesh(() => look(grade).ToMesh()));
 
     public Sprite ThumbnailOf(Furnishing furnishing, Grade grade) => thumbnails.GetValueOrDefault((furnishing.Key, grade))
         ?? (thumbnails[(furnishing.Key, grade)] = new ModelSprite(furnishing.Key, () => MeshOf(furnishing.Showpiece, grade)));

@@ -127,6 +127,7 @@ public sealed class Building
     {
         Mesh = Model.Of(windows.Select(spot => style.Glazing.Pane(sky, horizon).At(z: Face).At(spot))).ToMesh(),
         Material = new Material { IsUnlit = true },
+        IsStatic = true,
         CastsShadow = false,
     });
 }
