@@ -10,9 +10,10 @@ namespace BillableHours.Authoring.Workbench;
 internal static class DeveloperPanel
 {
     private const float Width = 344;
+    private const float BelowClock = 120;
     private const float KeyWidth = 152;
     private const float KeyHeight = 34;
-    private const float TallestList = 476;
+    private const float TallestList = 440;
     private const float ReadoutHeight = 130;
     private const int ReadoutLines = 40;
 
@@ -25,7 +26,7 @@ internal static class DeveloperPanel
                 Scroll(Column(groups.Select(Section)), TallestList).Named("Commands"),
                 Well(Column(output)))
             .Sized(Width)
-            .Pinned(Anchor.TopRight, -MainScreen.Edge, -Theme.CounterBarHeight - Theme.Gap);
+            .Pinned(Anchor.TopRight, -MainScreen.Edge, -BelowClock);
         var unfold = TextButton("Unfold", "Developer", Palette.Trim, "repair").Pinned(Anchor.BottomRight, -MainScreen.Edge, 2 * MainScreen.AboveMainButtons);
         fold.OnClick(() => Show(isOpen: false));
         unfold.Hidden().OnClick(() => Show(isOpen: true));
