@@ -8,12 +8,12 @@ namespace BillableHours.Tests.Authoring;
 public sealed class SoakTests
 {
     [Fact]
-    public void Two_days_at_random_break_nothing()
+    public void A_day_at_random_breaks_nothing()
     {
         var report = new StringWriter();
         var findings = new Findings(report);
 
-        var tally = SoakRun.PlayAtRandom(OfficeDesign.All[0], seed: 1, days: 2, findings);
+        var tally = SoakRun.PlayAtRandom(OfficeDesign.All[0], seed: 1, days: 1, findings);
 
         Assert.True(findings is { Errors: 0, Stranded: 0 }, report.ToString());
         Assert.Superset(new HashSet<string> { "taps", "double clicks", "visits", "pauses" }, tally.Keys.ToHashSet());

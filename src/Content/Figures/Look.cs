@@ -10,7 +10,8 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
 {
     private static readonly Bounds HeadAndShoulders = Bounds.Around(new Vector3(0, 1.345f, 0), new Vector3(0.6f, 0.76f, 0.1f));
 
-    private readonly Mesh?[] meshes = new Mesh?[Enum.GetValues<Detail>().Length];
+    private readonly WeakReference<Mesh?>[] finerMeshes = [.. Enum.GetValues<Detail>().Select(_ => new WeakReference<Mesh?>(null))];
+    private Mesh? officeMesh;
     private Sprite? portrait;
 
     public Color Skin => skin;
@@ -27,8 +28,23 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
     /// <summary>True when the look has any of the traits.</summary>
     public bool Has(Trait trait) => (traits & trait) != 0;
 
-    public Mesh MeshAt(Detail detail) =>
-        LazyInitializer.EnsureInitialized(ref meshes[(int)detail], () => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh());
+    /// <summary>Figures share it. A finer mesh is large and seldom seen, so it is kept only while a figure wears it.</summary>
+    public Mesh MeshAt(Detail detail)
+    {
+        if (detail == Detail.Office)
+        {
+            return LazyInitializer.EnsureInitialized(ref officeMesh, () => Rigged(detail));
+        }
+
+        lock (finerMeshes)
+        {
+            var mesh = finerMeshes[(int)detail].TryGetTarget(out var worn) ? worn : Rigged(detail);
+            finerMeshes[(int)detail].SetTarget(mesh);
+            return mesh;
+        }
+    }
+
+    private Mesh Rigged(Detail detail) => Model.Of(Parts(detail).Select(part => part.Rigged)).ToMesh();
 
     private Mesh Statue() =>
         Model.Of(Parts(Detail.CloseUp).Where(part => part.Joint != Joint.Mouth).Select(part => part.Model)).ToMesh();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BillableHours.Content.Figures;
 using BillableHours.Content.Figures.Motion;
 using BillableHours.Content.Figures.Rig;
@@ -66,6 +67,26 @@ public sealed class ClipTests
             Assert.InRange(look.MeshAt(Detail.Office).TriangleCount, 500, 1250);
             Assert.All(look.MeshAt(Detail.Office).Vertices.ToArray(), vertex => Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f));
         });
+    }
+
+    [Fact]
+    public void A_close_up_is_shared_while_it_is_worn_and_not_kept_afterwards()
+    {
+        var look = new Look(Color.White, Color.Black, Looks.Investor.Hair, Looks.Investor.Outfit);
+        var mesh = Wear();
+
+        GC.Collect();
+
+        Assert.False(mesh.IsAlive);
+        GC.KeepAlive(look);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Wear()
+        {
+            var worn = look.MeshAt(Detail.CloseUp);
+            Assert.Same(worn, look.MeshAt(Detail.CloseUp));
+            return new WeakReference(worn);
+        }
     }
 
     private Node JointAt(AnimationClip clip, float phase, Joint joint)

@@ -1,6 +1,5 @@
 using BillableHours.Authoring.Driving;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Authoring.Soak;
@@ -50,13 +49,7 @@ internal sealed class Mishaps(Session session)
         session.Note(isKilled ? "kills" : "restarts", $"for {seconds} s");
         NoteWhatIsInterrupted();
         Game.Machine.TimeServer.IsReachable = session.Chance(0.8f);
-        var (key, cash) = (GameManager.KeyOf(Game.Stage.Scenes.Active.Name), Game.IsInOffice() ? Game.Cash() : (float?)null);
         Game.Restart(seconds, isKilled);
-        if (cash > 0 && Game.Machine.Stored<GameData>(key).totalmoney.value < cash && !isKilled)
-        {
-            session.Findings.Error("Cash was lost in a restart.");
-        }
-
         if (session.Chance(0.3f))
         {
             AskForTheTimeAwayAgain();

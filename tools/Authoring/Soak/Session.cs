@@ -82,9 +82,19 @@ internal sealed class Session(GameDriver game, OfficeDesign home, RandomSource d
             game.Stage.TimeScale = 1;
         }
 
-        if (game.IsInOffice() && GameData.current.unlockedAchievements is var goals && goals.Distinct().Count() < goals.Count)
+        if (!game.IsInOffice())
+        {
+            return;
+        }
+
+        if (GameData.current.unlockedAchievements is var goals && goals.Distinct().Count() < goals.Count)
         {
             findings.Error("A goal was paid twice.");
+        }
+
+        foreach (var holding in SaveAudit.Unsaved(game))
+        {
+            findings.Error($"A kill would change the {holding}.");
         }
     }
 }

@@ -17,14 +17,18 @@ internal sealed class WayBack(Session session, Hand hand)
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
+            // Twice, because an office that has only just come back is deaf for a moment on purpose.
+            var wasAtRest = Game.IsAtRest();
             session.Wait(SettleSeconds);
-            if (Game.IsAtRest())
+            if (!Game.IsAtRest())
+            {
+                TryToGetOn();
+            }
+            else if (wasAtRest)
             {
                 Faults().ToList().ForEach(GiveUp);
                 return;
             }
-
-            TryToGetOn();
         }
 
         GiveUp($"No way on from {string.Join(", ", Game.OpenPopUps().Prepend(Game.Stage.Scenes.Loaded[^1].Name))}"
