@@ -17,7 +17,8 @@ public sealed class HarnessTests
         game.Stage.Scenes.Active.Root.AddChild("QueuePoint 1").Add(new Waypoint());
         var tester = game.Find<AnimationTester>();
         tester.SetUp();
-        Assert.Equal(["One clip", "Sequence", "Loop", "Random"], tester.testCharacters.Select(figure => figure.testWayoint?.Node.Name));
+        Assert.Equal(
+            ["One clip", "Sequence", "Loop", "Random"], tester.testCharacters.Select(figure => figure.testWayoint?.Node.Name));
 
         var (sequence, loop) = (new List<Playback?>(), new List<Playback?>());
         game.RunUntil(within: 60, condition: () =>
@@ -30,7 +31,8 @@ public sealed class HarnessTests
         Assert.Equal([Clips.Argue, Clips.Ponder, Clips.React], Played(sequence));
         Assert.Equal([Clips.Argue, Clips.Ponder, Clips.React, Clips.Argue, Clips.Ponder], Played(loop));
 
-        static List<AnimationClip> Played(List<Playback?> frames) => [.. frames.OfType<Playback>().Distinct().Select(play => play.Clip)];
+        static List<AnimationClip> Played(List<Playback?> frames) =>
+            [.. frames.OfType<Playback>().Distinct().Select(play => play.Clip)];
     }
 
     [Fact]

@@ -26,9 +26,9 @@ public sealed class SoakTests
         var report = new StringWriter();
         var watch = new StaffWatch(new Findings(report));
         var staff = CharacterSpawner.Instance.allStaffCharacters;
-        var (janitor, technician) = (staff.First(each => each.type == CharacterType.Janitor), staff.First(each => each.type == CharacterType.Technician));
-        janitor.NavMeshAgent.Speed = 0;
-        Assert.True(CharacterSpawner.Instance.toilet.TryPlacingInLink(technician) || CharacterSpawner.Instance.toilet.TryingToAdd(technician));
+        var technician = staff.First(each => each.type == CharacterType.Technician);
+        staff.First(each => each.type == CharacterType.Janitor).NavMeshAgent.Speed = 0;
+        Assert.True(CharacterSpawner.Instance.toilet.TryingToAdd(technician));
         watch.Pass(3);
         technician.Node.Destroy();
 
@@ -38,6 +38,7 @@ public sealed class SoakTests
             watch.Pass(1);
         }
 
-        Assert.All(["A Janitor is stuck", "is held for nobody", "do not match its payroll"], text => Assert.Contains(text, report.ToString()));
+        Assert.All(
+            ["A Janitor is stuck", "is held for nobody", "do not match its payroll"], text => Assert.Contains(text, report.ToString()));
     }
 }

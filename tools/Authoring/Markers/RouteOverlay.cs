@@ -16,7 +16,8 @@ public static class RouteOverlay
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Border(NavMesh mesh)
     {
-        var edges = mesh.Triangles.SelectMany(corners => corners.Select((from, i) => (From: from, To: corners[(i + 1) % 3]))).ToHashSet();
+        var edges = mesh.Triangles.SelectMany(corners => corners.Select((from, i) => (From: from, To: corners[(i + 1) % 3])))
+            .ToHashSet();
         return edges.Where(edge => !edges.Contains((edge.To, edge.From)));
     }
 }

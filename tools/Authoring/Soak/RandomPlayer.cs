@@ -10,7 +10,7 @@ using BillableHours.Game.Staff.Catalogs;
 
 namespace BillableHours.Authoring.Soak;
 
-/// <summary>Does whatever a player could, at any moment. Errands are broken off half way, so that the next move finds a mess.</summary>
+/// <summary>Does whatever a player could, at any moment. Errands are left half done, so the next move finds a mess.</summary>
 internal sealed class RandomPlayer
 {
     private const float SlideSeconds = 0.6f;
@@ -63,10 +63,12 @@ internal sealed class RandomPlayer
     /// <summary>Opens something and closes it again, which leaves the office as it was.</summary>
     public void LookRound()
     {
-        session.Dice.Pick<Action>([() => Visit(_ => true), () => hand.Tap(session.Dice.Pick(Game.Tappables()).Rect.ScreenFrame.Center), OpenCase])();
+        session.Dice.Pick<Action>([() => Visit(_ => true), TapAnyButton, OpenCase])();
         session.Wait(2, 10);
         wayBack.Take();
         session.Wait(20, 60);
+
+        void TapAnyButton() => hand.Tap(session.Dice.Pick(Game.Tappables()).Rect.ScreenFrame.Center);
     }
 
     private void Flurry(Action click)
@@ -101,7 +103,8 @@ internal sealed class RandomPlayer
         Visit(place => place.IsOpened && place.upgradableInfo.characterType != CharacterType.None);
         hand.TryClick("Lawyers");
         session.Wait(SlideSeconds);
-        Flurry(() => _ = (session.Chance(0.5f) && hand.TryClick("Hire", "Assign")) || hand.TryClick("Fire", "Confirm", "Remove", "Assign"));
+        Flurry(() => _ = (session.Chance(0.5f) && hand.TryClick("Hire", "Assign"))
+            || hand.TryClick("Fire", "Confirm", "Remove", "Assign"));
     }
 
     private void TakeCase()

@@ -16,12 +16,15 @@ internal static class ScreenReading
     public static bool IsAtRest(this GameDriver game) =>
         game.IsInOffice() && !game.IsInTutorial() && !game.IsShowingVideo() && !game.IsInCase() && !game.OpenPopUps().Any();
 
-    public static IEnumerable<string?> OpenPopUps(this GameDriver game) =>
-        game.ActiveWidgets().Where(widget => widget.Name is "PopUp" or "BackgroundTouchPanel").Select(part => part.Parent?.Name).Distinct();
+    public static IEnumerable<string?> OpenPopUps(this GameDriver game) => game.ActiveWidgets()
+        .Where(widget => widget.Name is "PopUp" or "BackgroundTouchPanel")
+        .Select(part => part.Parent?.Name)
+        .Distinct();
 
     /// <summary>Everything that a tap in its middle would reach.</summary>
-    public static List<Node> Tappables(this GameDriver game, Func<Node, bool>? suits = null) =>
-        [.. game.ActiveWidgets().Where(widget => widget.Find<PointerTarget>() is not null && suits?.Invoke(widget) != false && game.CanReach(widget))];
+    public static List<Node> Tappables(this GameDriver game, Func<Node, bool>? suits = null) => game.ActiveWidgets()
+        .Where(widget => widget.Find<PointerTarget>() is not null && suits?.Invoke(widget) != false && game.CanReach(widget))
+        .ToList();
 
     public static IEnumerable<Node> ActiveWidgets(this GameDriver game)
     {

@@ -21,7 +21,8 @@ public static class SoakRun
         var session = new Session(game, office, new RandomSource(seed + office.Index), findings);
         session.PlayUntil(days, new RandomPlayer(session).Move);
         var progress = Singles.Find<LevelCoordinator>()?.currentPercentage;
-        findings.Say($"{office.SceneName}, {progress:0%} built: {string.Join(", ", session.Tally.Select(each => $"{each.Value} {each.Key}"))}");
+        var counts = session.Tally.Select(each => $"{each.Value} {each.Key}");
+        findings.Say($"{office.SceneName}, {progress:0%} built: {string.Join(", ", counts)}");
         return session.Tally;
     }
 

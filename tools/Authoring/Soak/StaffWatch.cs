@@ -33,7 +33,8 @@ public sealed class StaffWatch(Findings findings)
         if (office != current)
         {
             office = current;
-            places = [.. Stage.Current.Scenes.Active.Root.FindAll<Component>().Where(each => each is Area or SequenceLink or MeetingLink or ActivityObject)];
+            places = [.. Stage.Current.Scenes.Active.Root.FindAll<Component>()
+                .Where(each => each is Area or SequenceLink or MeetingLink or ActivityObject)];
         }
 
         sinceRound = 0;
@@ -49,7 +50,8 @@ public sealed class StaffWatch(Findings findings)
         Area room => known.Any(figure => room.Contains(figure) && !(figure.IsAlive() && figure.GetCurentScenario() == room)),
         SequenceLink seat => seat.GetCharacter() is { } partner && partner.GetCurentDefaultWaypoint() != seat.point,
         MeetingLink meeting => meeting.clientCharacter?.IsInMeeting() == false,
-        ActivityObject chore => chore is { Node.Active: true, IsFree: false } && !present.Exists(figure => figure.linkedActivityObject == chore),
+        ActivityObject chore => chore is { Node.Active: true, IsFree: false }
+            && !present.Exists(figure => figure.linkedActivityObject == chore),
         _ => false,
     };
 
@@ -65,7 +67,8 @@ public sealed class StaffWatch(Findings findings)
             $"A {figure.type} is stuck in {figure.CurrentState?.GetType().Name} for {figure.GetCurentDefaultWaypoint()?.Node}.",
             figure.NavMeshAgent.HasPath ? LongestWalk : LongestStay,
             figure.NavMeshAgent.HasPath ? default : figure.Node.Position));
-        var held = places.Where(place => IsHeldInVain(place, present, seen)).Select(place => new Suspicion(place, $"{place.Node} is held for nobody."));
+        var held = places.Where(place => IsHeldInVain(place, present, seen))
+            .Select(place => new Suspicion(place, $"{place.Node} is held for nobody."));
         var misstaffed = current.sectors
             .Where(place => place.upgradableInfo.characterType is not (CharacterType.None or CharacterType.Lawyer))
             .Where(place => present.Count(figure => figure.linkedUpgradableID == place.upgradableInfo.uniqueId)

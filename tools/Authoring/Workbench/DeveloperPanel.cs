@@ -21,13 +21,15 @@ internal static class DeveloperPanel
     {
         var readout = Paragraph("What a command prints shows here, and in full in the terminal.", Label.SmallestFontSize, Palette.Ink);
         var output = Scroll(readout).Sized(height: ReadoutHeight - Theme.Wide);
+        var fold = IconButton("Fold", "close", Palette.Trim, 36);
         var card = PopUpFrame.Card(
-                Row(Picture("repair", 32), Text("Developer", Theme.HeadingText).Flexible(), IconButton("Fold", "close", Palette.Trim, 36).As(out var fold)),
+                Row(Picture("repair", 32), Text("Developer", Theme.HeadingText).Flexible(), fold),
                 Scroll(Column(groups.Select(Section)), TallestList).Named("Commands"),
                 Well(Column(output)))
             .Sized(Width)
             .Pinned(Anchor.TopRight, -MainScreen.Edge, -BelowClock);
-        var unfold = TextButton("Unfold", "Developer", Palette.Trim, "repair").Pinned(Anchor.BottomRight, -MainScreen.Edge, 2 * MainScreen.AboveMainButtons);
+        var unfold = TextButton("Unfold", "Developer", Palette.Trim, "repair")
+            .Pinned(Anchor.BottomRight, -MainScreen.Edge, 2 * MainScreen.AboveMainButtons);
         fold.OnClick(() => Show(isOpen: false));
         unfold.Hidden().OnClick(() => Show(isOpen: true));
         return new Node("Developer").With(new Canvas { Order = CanvasOrders.Toast + 1 }).With(card, unfold);
@@ -49,6 +51,7 @@ internal static class DeveloperPanel
         }
     }
 
-    private static Node Key(string word) => KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper, Align.Center).Flexible())
-        .Padded(new Padding(0, 0, 0, Theme.Key.Lip));
+    private static Node Key(string word) =>
+        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper, Align.Center).Flexible())
+            .Padded(new Padding(0, 0, 0, Theme.Key.Lip));
 }

@@ -124,7 +124,8 @@ internal static class OfficeCommands
     // For trying out an office in which every lawyer's room costs and pays the same.
     private static void ShareLevels()
     {
-        var rooms = LevelCoordinator.Instance.sectors.Where(sector => sector.upgradableInfo.characterType == CharacterType.Lawyer).ToList();
+        var rooms = LevelCoordinator.Instance.sectors
+            .Where(sector => sector.upgradableInfo.characterType == CharacterType.Lawyer).ToList();
         foreach (var (level, model) in rooms.Skip(1).SelectMany(room => LevelsOf(room).Zip(LevelsOf(rooms[0]))))
         {
             level.dubplicate(model);

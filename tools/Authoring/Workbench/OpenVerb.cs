@@ -13,12 +13,17 @@ internal static class OpenVerb
 
     public static Command Create()
     {
-        var scene = new Argument<string>("SCENE") { Description = "An office's number or a harness scene.", DefaultValueFactory = _ => "1" }
+        var scene = new Argument<string>("SCENE") { Description = "An office or a harness scene.", DefaultValueFactory = _ => "1" }
             .AcceptOnlyFromAmong([.. OfficeNumbers.All, .. HarnessScenes.All.Keys]);
         var built = new Option<string>("--built") { Description = "How far the offices have grown.", DefaultValueFactory = _ => "new" }
             .AcceptOnlyFromAmong([.. Shares.Keys]);
         var debug = new Option<bool>("--debug") { Description = "Behave as a debug build of the game does." };
-        var command = new Command("open", "Open an office or a harness scene in a window, with the developer panel.") { scene, built, debug };
+        var command = new Command("open", "Open an office or a harness scene in a window, with the developer panel.")
+        {
+            scene,
+            built,
+            debug,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(scene), Shares[given.GetRequiredValue(built)], given.GetValue(debug)));
         return command;
     }
@@ -30,7 +35,8 @@ internal static class OpenVerb
         Workshop.PrepareSaves(new SimulatedMachine { Disk = new DiskFolder(folder.Path) }, isOffice ? number - 1 : 0, share);
 
         var log = new RecordingLogger { Echo = Console.Out };
-        var host = new DesktopHost(folder.Path) { IsDebugBuild = isDebugBuild, Logger = log, Datagrams = new SimulatedTimeServer(TimeProvider.System) };
+        var timeServer = new SimulatedTimeServer(TimeProvider.System);
+        var host = new DesktopHost(folder.Path) { IsDebugBuild = isDebugBuild, Logger = log, Datagrams = timeServer };
         return host.Run(Workshop.Define(log, isOffice ? null : scene));
     }
 }

@@ -18,7 +18,8 @@ public static class Workshop
         var scenes = game.Scenes.ToDictionary();
         foreach (var name in OfficeDesign.All.Select(office => office.SceneName))
         {
-            scenes[name] = game.Scenes[name] + (root => root.AddChild(DeveloperPanel.Build(log, [Scenes(OfficeKeys()), .. OfficeCommands.For(root)])));
+            scenes[name] = game.Scenes[name]
+                + (root => root.AddChild(DeveloperPanel.Build(log, [Scenes(OfficeKeys()), .. OfficeCommands.For(root)])));
         }
 
         foreach (var (name, recipe) in HarnessScenes.All)
@@ -30,7 +31,7 @@ public static class Workshop
         return game with { Title = $"{game.Title} (authoring)", Scenes = scenes, FirstScene = harness ?? game.FirstScene };
     }
 
-    /// <summary>Stores every office with a share of it built and staffed, all of them open, and makes one the current office.</summary>
+    /// <summary>Stores every office, open and with a share of it built and staffed, and makes one the current office.</summary>
     public static void PrepareSaves(SimulatedMachine machine, int office, float share)
     {
         foreach (var each in OfficeDesign.All)
@@ -45,7 +46,8 @@ public static class Workshop
             }
         }
 
-        machine.Store(UserProfileManager.path, new UserProfile { currentWorld = office, numberOfOpenedWorlds = OfficeDesign.All.Count });
+        machine.Store(
+            UserProfileManager.path, new UserProfile { currentWorld = office, numberOfOpenedWorlds = OfficeDesign.All.Count });
     }
 
     private static CommandGroup Scenes(IEnumerable<(string, Action)> offices) =>

@@ -54,7 +54,8 @@ internal static class FigureCommands
     private static CharTest BringIn(Node office)
     {
         var (home, look) = (CharacterSpawner.Instance.technicalRoom, Figure.Build(Looks.Investor).Named("Test figure"));
-        look.At(home.GetEntryPoint().Node.Position).Add(new Character { defaultPlayArea = home, objectsArray = [.. Figure.CarriedBy(look)] });
+        look.At(home.GetEntryPoint().Node.Position)
+            .Add(new Character { defaultPlayArea = home, objectsArray = [.. Figure.CarriedBy(look)] });
         var test = office.AddChild(look).Add(new CharTest
         {
             animationClip = Clips.Talk,

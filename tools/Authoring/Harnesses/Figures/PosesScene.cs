@@ -24,8 +24,9 @@ internal static class PosesScene
         return commands;
     }
 
-    private static Node Listed(AnimationListType type) =>
-        Point(type.ToString(), new() { rotateForward = true, animationsListType = type, animations = [Clips.Argue, Clips.Ponder, Clips.React] });
+    private static Node Listed(AnimationListType type) => Point(
+        type.ToString(),
+        new() { rotateForward = true, animationsListType = type, animations = [Clips.Argue, Clips.Ponder, Clips.React] });
 
     private static Node Point(string name, Waypoint point) => new Node(name).With(point).With(HarnessScenes.Caption(name));
 }

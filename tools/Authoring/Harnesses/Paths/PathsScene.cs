@@ -27,7 +27,11 @@ internal static class PathsScene
         }
 
         var (step, marker) = (0, default(Node));
-        return new("Path", ("Make available", transport.MakeAvailable), ("Hide available", transport.HideAvailable), ("Step along", StepAlong));
+        return new(
+            "Path",
+            ("Make available", transport.MakeAvailable),
+            ("Hide available", transport.HideAvailable),
+            ("Step along", StepAlong));
 
         void StepAlong()
         {
