@@ -26,6 +26,7 @@ public sealed class PointerRouter
 
     internal void Dispatch()
     {
+        hovered = hovered.IsAlive() ? hovered : null;
         while (pending.TryDequeue(out var next))
         {
             try

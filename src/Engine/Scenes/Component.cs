@@ -5,6 +5,7 @@ public abstract class Component
 {
     private Node? node;
     private bool isAwake;
+    private HashSet<IComponentHolder>? holders;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} has not been added to a node.");
 
@@ -74,8 +75,15 @@ public abstract class Component
         Guarded(static component => component.Start());
     }
 
+    internal void HeldBy(IComponentHolder holder) => (holders ??= []).Add(holder);
+
     internal void Retire()
     {
+        foreach (var holder in holders ?? Enumerable.Empty<IComponentHolder>())
+        {
+            holder.DropTheDestroyed();
+        }
+
         if (isAwake)
         {
             Guarded(static component => component.OnDestroy());

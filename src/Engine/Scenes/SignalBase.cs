@@ -1,7 +1,7 @@
 namespace BillableHours.Engine.Scenes;
 
 /// <summary>A multicast callback whose subscriptions end with their owners.</summary>
-public abstract class SignalBase<THandler>
+public abstract class SignalBase<THandler> : IComponentHolder
     where THandler : Delegate
 {
     // Replaced, never changed, so handlers may subscribe and unsubscribe while the signal is being raised.
@@ -14,13 +14,16 @@ public abstract class SignalBase<THandler>
     {
         if (!subscriptions.Any(each => each.Handler.Equals(handler)))
         {
-            subscriptions = [.. subscriptions.Where(each => each.Owner.IsAlive()), (owner, handler)];
+            subscriptions = [.. subscriptions, (owner, handler)];
+            owner.HeldBy(this);
         }
     }
 
     public void Unsubscribe(THandler handler) => subscriptions = [.. subscriptions.Where(each => !each.Handler.Equals(handler))];
 
     public void Clear() => subscriptions = [];
+
+    void IComponentHolder.DropTheDestroyed() => subscriptions = Array.FindAll(subscriptions, each => each.Owner.IsAlive());
 
     protected void Notify<TArguments>(Action<THandler, TArguments> invoke, TArguments arguments)
     {

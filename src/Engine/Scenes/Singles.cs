@@ -5,7 +5,12 @@ public static class Singles
 {
     /// <summary>The last one registered wins.</summary>
     public static void Register<T>(T instance)
-        where T : Component => Stage.Current.State<Slot<T>>().Instance = instance;
+        where T : Component
+    {
+        var slot = Stage.Current.State<Slot<T>>();
+        slot.Instance = instance;
+        instance.HeldBy(slot);
+    }
 
     /// <summary>The first one registered wins; false for a later one.</summary>
     public static bool RegisterFirst<T>(T instance)
@@ -22,8 +27,11 @@ public static class Singles
     public static T Require<T>()
         where T : Component => Find<T>() ?? throw AbandonedException.Logged($"{typeof(T).Name} is null");
 
-    private sealed class Slot<T>
+    private sealed class Slot<T> : IComponentHolder
+        where T : Component
     {
         public T? Instance { get; set; }
+
+        public void DropTheDestroyed() => Instance = Instance.IsAlive() ? Instance : null;
     }
 }

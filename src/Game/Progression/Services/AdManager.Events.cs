@@ -38,7 +38,7 @@ public sealed partial class AdManager
 
     private void RewardedVideoAdRewardedEvent(string placement)
     {
-        if (recipientScene.IsAlive())
+        if (recipient.IsAlive())
         {
             _recipientMethod?.Invoke(true);
         }

@@ -6,7 +6,7 @@ namespace BillableHours.Game.Progression.Services;
 public sealed partial class AdManager : Component, IUpdatable
 {
     private Action<bool>? _recipientMethod;
-    private Node? recipientScene;
+    private Node? recipient;
     private bool isShowingVideo;
 
     public static AdManager Instance => Singles.Require<AdManager>();
@@ -27,7 +27,7 @@ public sealed partial class AdManager : Component, IUpdatable
     public void TryToShowRewardedVideo(Action<bool> onComplete)
     {
         _recipientMethod = onComplete;
-        recipientScene = Stage.Scenes.Active.Root;
+        recipient = (onComplete.Target as Component)?.Node ?? Stage.Scenes.Active.Root;
         if (!Videos.IsVideoAvailable)
         {
             return;
@@ -46,8 +46,14 @@ public sealed partial class AdManager : Component, IUpdatable
 
     public void Update(float deltaTime)
     {
-        // The game was reloaded under the video, so nobody is left to take the reward.
-        if (isShowingVideo && !recipientScene.IsAlive())
+        if (recipient.IsAlive())
+        {
+            return;
+        }
+
+        // Nobody is left to take a reward, and the callback would keep the requester's whole scene in memory.
+        (_recipientMethod, recipient) = (null, null);
+        if (isShowingVideo)
         {
             Videos.StopVideo();
             Resume();
