@@ -11,6 +11,7 @@ public sealed class NavMesh
     private readonly Dictionary<(int X, int Y), List<NavTriangle>> cells = [];
     private readonly List<NavTriangle> triangles;
     private readonly StepFinder steps;
+    private readonly CorridorSearch corridors = new();
 
     public NavMesh(IReadOnlyList<NavFloor> floors, IReadOnlyList<NavObstacle> obstacles, float agentRadius)
     {
@@ -29,7 +30,7 @@ public sealed class NavMesh
         if (Vector2.Distance(start, goal) > SamePlace)
         {
             if (steps.Nearest(start, areaMask) is not { } first || steps.Nearest(goal, areaMask) is not { } last
-                || CorridorSearch.Find(first, last, areaMask) is not { } portals)
+                || corridors.Find(first, last, areaMask) is not { } portals)
             {
                 return false;
             }

@@ -40,9 +40,12 @@ internal sealed class StepFinder(NavMesh mesh, IEnumerable<NavObstacle> obstacle
                 return new MeshPoint(point, triangle);
             }
 
-            if (inTheWay.Exists(shape => shape.Contains(point)))
+            foreach (var shape in inTheWay)
             {
-                break;
+                if (shape.Contains(point))
+                {
+                    return null;
+                }
             }
         }
 
