@@ -13,5 +13,6 @@ internal static class Program
 #endif
 
     private static int Main() =>
-        new DesktopHost(DesktopHost.UserFolder("BillableHours")) { IsDebugBuild = IsDebugBuild }.Run(GameContent.Define(BuildProperties.ToSettings()));
+        new DesktopHost(DesktopHost.UserFolder("BillableHours")) { IsDebugBuild = IsDebugBuild }
+            .Run(GameContent.Define(BuildProperties.ToSettings()));
 }

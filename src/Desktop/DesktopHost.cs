@@ -20,7 +20,8 @@ public sealed class DesktopHost(string folder)
 
     /// <summary>A folder under the user's data directory.</summary>
     public static string UserFolder(string name) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
 
     /// <summary>Plays until the window is closed, and returns the process's exit code.</summary>
     public int Run(GameDefinition game)

@@ -10,6 +10,8 @@ namespace BillableHours.Desktop;
 public sealed class Renderer
 {
     private const int ShadowTexels = 2048;
+    private const int AtlasTexels = 4096;
+    private const int ThriftyAtlasTexels = 2048;
 
     private static readonly TimeSpan TimeForPictures = TimeSpan.FromMilliseconds(8);
 
@@ -27,19 +29,20 @@ public sealed class Renderer
     private readonly List<Canvas> floatingSigns = [];
     private Scene? shownScene;
 
-    /// <param name="isThrifty">For a software renderer: redraws only what moves, and does without smoothing while the view does.</param>
+    /// <param name="isThrifty">For a software renderer: redraws only what moves, and smooths no edges while the view moves.</param>
     public Renderer(GL gl, bool isThrifty = false)
     {
         this.gl = gl;
         meshes = new MeshBuffers(gl);
         var shaders = new MeshShaders(gl, meshes);
-        world = new WorldRenderer(gl, shaders, new ShadowMap(gl, shaders.DepthOnly, ShadowTexels), new ContactShade(gl, shaders.DepthOnly));
+        var shadows = new ShadowMap(gl, shaders.DepthOnly, ShadowTexels);
+        world = new WorldRenderer(gl, shaders, shadows, new ContactShade(gl, shaders.DepthOnly));
         multisampled = new RenderTarget(gl, isMultisampled: true);
         snapshot = new RenderTarget(gl, hasDepth: false);
         draft = new RenderTarget(gl);
         stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
-        painter = new Painter(gl, Pictures);
+        painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
     }
 
     internal PictureSource Pictures { get; }

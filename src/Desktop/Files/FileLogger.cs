@@ -15,7 +15,8 @@ internal sealed class FileLogger(string folder, TimeProvider clock) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)}{Environment.NewLine}";
         try

@@ -35,7 +35,8 @@ internal static unsafe class GlCalls
         gl.ReadPixels(0, 0, (uint)surface.Width, (uint)surface.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         for (var row = 0; row < surface.Height; row++)
         {
-            rows.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan()[((surface.Height - 1 - row) * bitmap.RowBytes)..]);
+            var flipped = (surface.Height - 1 - row) * bitmap.RowBytes;
+            rows.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bitmap.GetPixelSpan()[flipped..]);
         }
 
         return bitmap;

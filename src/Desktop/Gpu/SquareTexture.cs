@@ -34,7 +34,8 @@ internal sealed unsafe class SquareTexture
     /// <summary>Sampling it tells how much of a texel lies no nearer than the depth that is asked about.</summary>
     public static SquareTexture OfDepth(GL gl, int size)
     {
-        var texture = new SquareTexture(gl, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
+        var texture =
+            new SquareTexture(gl, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
         texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);

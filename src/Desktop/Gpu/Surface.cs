@@ -15,7 +15,8 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 
     internal void CopyTo(GL gl, Surface target) => Copy(gl, target, [new Frame(Vector2.Zero, Size)], ClearBufferMask.ColorBufferBit);
 
-    internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) => Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
+    internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
+        Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
 
     private void Copy(GL gl, Surface target, ReadOnlySpan<Frame> pixels, ClearBufferMask what)
     {

@@ -2,18 +2,14 @@ using BillableHours.Desktop.Gpu;
 
 namespace BillableHours.Desktop.Painting;
 
-/// <summary>One texture that holds every letter, icon and panel in use, packed on shelves. When it is full it starts afresh.</summary>
+/// <summary>One texture that holds every letter, icon and panel in use. When it is full it starts afresh.</summary>
 internal sealed class Atlas(SquareTexture texture, Action beforeEmptying)
 {
-    public const int Size = 2048;
-
     // Clear pixels round each stamp keep its neighbours from bleeding in.
     private const int Gutter = 1;
-    private const int ShelfStep = 8;
 
     private readonly Dictionary<object, object> catalogs = [];
-    private readonly Dictionary<int, (int Left, int Top)> openShelves = [];
-    private int usedHeight;
+    private readonly Packer packer = new(texture.Surface.Width);
 
     public bool Holds<TSubject>(TSubject subject)
         where TSubject : struct, ISubject => Catalog<TSubject>().ContainsKey(subject);
@@ -47,31 +43,23 @@ internal sealed class Atlas(SquareTexture texture, Action beforeEmptying)
         using var bitmap = artwork.ToBitmap(Gutter);
         var (left, top) = Reserve(bitmap.Width, bitmap.Height);
         texture.Write(left, top, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        var area = artwork.Area;
+        var (area, size) = (artwork.Area, texture.Surface.Size);
         var corner = new Vector2(left + Gutter, top + Gutter);
         return new Stamp(
-            new Frame((corner + new Vector2(0, area.Height)) / Size, (corner + new Vector2(area.Width, 0)) / Size),
+            new Frame((corner + new Vector2(0, area.Height)) / size, (corner + new Vector2(area.Width, 0)) / size),
             new Frame(new Vector2(area.Left, -area.Bottom), new Vector2(area.Right, -area.Top)));
     }
 
     private (int Left, int Top) Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(shelfHeight, out var place) || place.Left + width > Size)
+        if (packer.Reserve(width, height) is { } place)
         {
-            if (usedHeight + shelfHeight > Size)
-            {
-                beforeEmptying();
-                catalogs.Clear();
-                openShelves.Clear();
-                usedHeight = 0;
-            }
-
-            place = (0, usedHeight);
-            usedHeight += shelfHeight;
+            return place;
         }
 
-        openShelves[shelfHeight] = (place.Left + width, place.Top);
-        return place;
+        beforeEmptying();
+        catalogs.Clear();
+        packer.Clear();
+        return packer.Reserve(width, height) ?? throw new ArgumentException("The artwork is larger than the atlas.");
     }
 }

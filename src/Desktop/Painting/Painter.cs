@@ -14,9 +14,9 @@ internal sealed class Painter : IPainter
     private Matrix4x4 toClip;
     private float? pixelsPerUnit;
 
-    public Painter(GL gl, PictureSource pictures)
+    public Painter(GL gl, PictureSource pictures, int atlasSize)
     {
-        var texture = SquareTexture.OfColor(gl, Atlas.Size);
+        var texture = SquareTexture.OfColor(gl, atlasSize);
         quads = new QuadBatch(gl, texture);
         stamper = new Stamper(new Atlas(texture, quads.Flush), quads, pictures);
     }

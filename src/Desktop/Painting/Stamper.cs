@@ -57,7 +57,8 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
         var size = stamp.Pixels.Size / density;
         var corner = easel.Snap(frame.Center - (size / 2));
         var part = new Vector2(fill, 1);
-        quads.Add(new Frame(corner, corner + (size * part)), stamp.Source with { Max = stamp.Source.PointAt(part) }, easel.ToClip, color);
+        quads.Add(
+            new Frame(corner, corner + (size * part)), stamp.Source with { Max = stamp.Source.PointAt(part) }, easel.ToClip, color);
     }
 
     /// <summary>Draws the corners as they are and stretches what lies between them.</summary>
@@ -77,7 +78,11 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
         var lowSource = stamp.Source.PointAt((subject.LowCorner - stamp.Pixels.Min) / stamp.Pixels.Size);
         var middle = stamp.Source.Size / stamp.Pixels.Size * PanelSubject.Middle;
         ReadOnlySpan<Frame> sources =
-            [new(stamp.Source.Min, lowSource), new(lowSource + (middle / 2), lowSource + (middle / 2)), new(lowSource + middle, stamp.Source.Max)];
+        [
+            new(stamp.Source.Min, lowSource),
+            new(lowSource + (middle / 2), lowSource + (middle / 2)),
+            new(lowSource + middle, stamp.Source.Max),
+        ];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

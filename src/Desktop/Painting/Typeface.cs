@@ -34,7 +34,13 @@ public sealed class Typeface : IFontMetrics
     }
 
     internal SKFont At(float pixels, FontWeight weight) =>
-        new(faces[(int)weight], pixels) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+        new(faces[(int)weight], pixels)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
 
     // The package holds one archive: an index of paths, offsets and sizes, and then the files.
     private static SKTypeface Unpack(Assembly package, string path)

@@ -4,7 +4,7 @@
 #ifdef LIT
 VARYING vec4 surface;     // its own colour, and how far that shines by itself
 VARYING vec4 lighting;    // the light from all round, and how squarely the sun strikes
-VARYING vec3 place;
+VARYING vec4 place;       // where it is, and how much of the lamps overhead it catches
 VARYING vec3 shadowPlace;
 #endif
 
@@ -38,7 +38,7 @@ void main()
     // Faces that are turned from the sun still differ a little, so that shapes read in the shade.
     float sunward = dot(facing, toSun);
     lighting = vec4(mix(bounce, sky, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * min(sunward, 0.0)), sunward);
-    place = world.xyz;
+    place = vec4(world.xyz, 0.78 + 0.22 * facing.y + 0.1 * facing.z * sign(toSun.z));
 
     // Looked up from just above the surface, which therefore never shades itself.
     shadowPlace = (toShadowMap * vec4(world.xyz + facing * shadowTexelMetres * 1.5, 1.0)).xyz;
@@ -67,14 +67,14 @@ float contact()
 
 void main()
 {
-    vec3 beyond = abs(place - indoorsMiddle) - indoorsReach;
+    vec3 beyond = abs(place.xyz - indoorsMiddle) - indoorsReach;
     float indoors = clamp(1.0 - max(beyond.x, max(beyond.y, beyond.z)) / IndoorSpill, 0.0, 1.0);
 #ifdef SOFT
     vec3 direct = sun * max(lighting.a, 0.0) * softSunlight(shadowMap, shadowPlace);
 #else
     vec3 direct = sun * max(lighting.a, 0.0) * sunlight(shadowMap, shadowPlace);
 #endif
-    vec3 light = lighting.rgb + indoorLight * indoors * indoors + direct;
+    vec3 light = lighting.rgb + indoorLight * indoors * indoors * place.w + direct;
     vec3 shaded = surface.rgb * mix(light * (1.0 - ContactDarkening * contact()), vec3(1.0), surface.a);
     float sunShare = direct.g / max(light.g, 0.01) * (1.0 - surface.a);
     result = vec4(mix(shaded, _Color, _FlashAmount), mix(1.0, sunShare, keepsSunShare)) * _AlphaMultiplier;

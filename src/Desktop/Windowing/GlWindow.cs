@@ -84,7 +84,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(SKBitmap rgba)
     {
-        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgba.GetPixels(), rgba.RowBytes);
+        var icon =
+            SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, rgba.GetPixels(), rgba.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }

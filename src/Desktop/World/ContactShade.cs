@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace BillableHours.Desktop.World;
 
-/// <summary>A blurred plan of everything that stands still on the floor, which darkens the corners and the ground under furniture.</summary>
+/// <summary>A blurred plan of what stands on the floor, which darkens corners and the ground under furniture.</summary>
 internal sealed class ContactShade(GL gl, MeshShader depthOnly)
 {
     private const int Texels = 1024;

@@ -28,7 +28,8 @@ internal sealed class ModelStudio(GL gl, MeshShaders shaders)
         });
         var exposure = Math.Min(pixels * Oversampling, LargestExposure);
         var surface = film.Sized(exposure, exposure);
-        var sight = new Sight([new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true }], Aim(sprite, mesh, area), light)
+        var model = new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true };
+        var sight = new Sight([model], Aim(sprite, mesh, area), light)
         {
             CasterFingerprint = mesh.GetHashCode(),
         };
@@ -47,7 +48,8 @@ internal sealed class ModelStudio(GL gl, MeshShaders shaders)
         var width = Math.Max(seen.Size.X, seen.Size.Y) * Margin;
         var depth = area.Size.Length();
         return new Frustum(
-            view * Matrix4x4.CreateTranslation(-seen.Center.X, -seen.Center.Y, 0) * Matrix4x4.CreateOrthographic(width, width, -depth, depth));
+            view * Matrix4x4.CreateTranslation(-seen.Center.X, -seen.Center.Y, 0)
+            * Matrix4x4.CreateOrthographic(width, width, -depth, depth));
     }
 
     private static Bounds Outline(Mesh mesh, in Matrix4x4 view)

@@ -31,7 +31,8 @@ internal readonly record struct SunView(Matrix4x4 Turn, Bounds Box)
 
         var span = Math.Max(Math.Max(needed.Size.X, needed.Size.Y), 0.01f);
         var covered = new Frame(Box.Min.AsVector2(), Box.Max.AsVector2());
-        if (turn == Turn && area.Max.Z == Box.Max.Z && covered.Contains(needed.Min) && covered.Contains(needed.Max) && Width < span * MostWaste)
+        if (turn == Turn && area.Max.Z == Box.Max.Z
+            && covered.Contains(needed.Min) && covered.Contains(needed.Max) && Width < span * MostWaste)
         {
             return this;
         }

@@ -64,7 +64,8 @@ internal sealed class TileMask : IPainter
                 var length = line[start..].IndexOf(false) is >= 0 and var gap ? gap : columns - start;
                 if (length > 0)
                 {
-                    runs.Add(new Frame(new Vector2(start, row) * TilePixels, Vector2.Min(new Vector2(start + length, row + 1) * TilePixels, size)));
+                    var end = Vector2.Min(new Vector2(start + length, row + 1) * TilePixels, size);
+                    runs.Add(new Frame(new Vector2(start, row) * TilePixels, end));
                     start += length;
                 }
             }
@@ -76,6 +77,7 @@ internal sealed class TileMask : IPainter
     private void Mark(Node widget, in Brush brush)
     {
         var frame = widget.Rect.LocalFrame;
-        Mark(Bounds.Around(new Vector3(frame.Center, 0), new Vector3(frame.Size + new Vector2(2 * SignSpare), 0)).Transformed(brush.Matrix));
+        var box = Bounds.Around(new Vector3(frame.Center, 0), new Vector3(frame.Size + new Vector2(2 * SignSpare), 0));
+        Mark(box.Transformed(brush.Matrix));
     }
 }

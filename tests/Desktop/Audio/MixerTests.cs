@@ -46,7 +46,8 @@ public sealed class MixerTests : IDisposable
     private AudioSource Start(bool loops)
     {
         var ramp = new AudioClip("ramp", () => [.. Enumerable.Range(1, Length).Select(i => (float)i)]);
-        var source = game.Stage.Scenes.Active.Root.AddChild("Source").Add(new AudioSource { Clip = ramp, Loops = loops, PlaysOnAwake = true });
+        var source =
+            game.Stage.Scenes.Active.Root.AddChild("Source").Add(new AudioSource { Clip = ramp, Loops = loops, PlaysOnAwake = true });
         Assert.True(SpinWait.SpinUntil(() => Hear(1)[0] == 1, TimeSpan.FromSeconds(60)));
         return source;
     }

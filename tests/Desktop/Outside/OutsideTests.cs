@@ -14,7 +14,8 @@ public sealed class OutsideTests
     [InlineData("--help", false)]
     [InlineData("https://example.com/\" --flag", false)]
     [InlineData("", false)]
-    public void OnlyAddressesReachTheSystem(string address, bool isOpened) => Assert.Equal(isOpened ? address : null, Browser.Vet(address));
+    public void OnlyAddressesReachTheSystem(string address, bool isOpened) =>
+        Assert.Equal(isOpened ? address : null, Browser.Vet(address));
 
     [Fact]
     public async Task AnExchangeReturnsTheAnswerOrGivesUp()

@@ -15,17 +15,20 @@ internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
         }
 
         var builder = new MeshBuilder();
-        foreach (var drawable in new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection), Light.Of(lighting)).Drawables)
+        var sight = new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection), Light.Of(lighting));
+        foreach (var drawable in sight.Drawables)
         {
             if (drawable.IsSeen)
             {
-                builder.Add(drawable.Mesh, drawable.Joints is null ? drawable.Matrix : Matrix4x4.Identity, vertex => Posed(vertex, drawable.Joints));
+                builder.Add(
+                    drawable.Mesh, drawable.Joints is null ? drawable.Matrix : Matrix4x4.Identity, vertex => Posed(vertex, drawable.Joints));
             }
         }
 
         var copy = new Node("Camera") { LocalPosition = camera.Node.Position, LocalRotation = camera.Node.Rotation }
             .Add(new Camera { OrthographicSize = camera.OrthographicSize, Far = camera.Far });
-        return new BareScene(builder.Build(), copy, new Lighting { SunDirection = lighting.SunDirection, ShadowArea = lighting.ShadowArea });
+        return new BareScene(
+            builder.Build(), copy, new Lighting { SunDirection = lighting.SunDirection, ShadowArea = lighting.ShadowArea });
     }
 
     public void Build(Node root) => root.With(Camera.Node).With(Lighting).With(new MeshRenderer { Mesh = Mesh, IsStatic = true });

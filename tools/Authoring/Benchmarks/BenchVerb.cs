@@ -8,7 +8,7 @@ using BillableHours.Game.Staff.Characters;
 
 namespace BillableHours.Authoring.Benchmarks;
 
-/// <summary>Prepares the last office, complete and staffed, and has a fresh process measure it, so that every start is a cold one.</summary>
+/// <summary>Prepares the last office, complete and staffed, and has a fresh process measure it from a cold start.</summary>
 internal static class BenchVerb
 {
     private const int LastOffice = 2;

@@ -72,7 +72,9 @@ internal static class Benchmark
         })];
     }
 
-    private static double Median(List<FrameCost> frames, Func<FrameCost, double> part) => frames.Select(part).Order().ElementAt(frames.Count / 2);
+    private static double Median(List<FrameCost> frames, Func<FrameCost, double> part) =>
+        frames.Select(part).Order().ElementAt(frames.Count / 2);
 
-    private static void Print(string name, double value, string pattern = "0.0") => Console.WriteLine($"{name}: {value.ToString(pattern)}");
+    private static void Print(
+        string name, double value, string pattern = "0.0") => Console.WriteLine($"{name}: {value.ToString(pattern)}");
 }

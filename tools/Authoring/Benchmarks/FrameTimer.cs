@@ -28,7 +28,9 @@ internal sealed class FrameTimer
         window.Present();
         window.Gl.Finish();
         return new FrameCost(
-            step.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            step.TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     public List<FrameCost> Time(GameDriver game, int frames) => [.. Enumerable.Range(0, frames).Select(_ => Time(game))];

@@ -24,7 +24,8 @@ internal sealed class PopUpTour(GameDriver game, FrameTimer timer)
 
     public static void DismissAll(GameDriver game)
     {
-        foreach (var popUp in game.Stage.Scenes.FindAll<PopUpContoller>().Where(each => each.Node.FindChild("PopUp") is { Active: true }).ToList())
+        var popUps = game.Stage.Scenes.FindAll<PopUpContoller>();
+        foreach (var popUp in popUps.Where(each => each.Node.FindChild("PopUp") is { Active: true }).ToList())
         {
             popUp.OnClosePopUp();
         }

@@ -22,7 +22,8 @@ internal static class GalleryVerb
 
     private static int Run(DirectoryInfo folder, string[] filter)
     {
-        var all = typeof(IPictureSet).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IPictureSet))).ToList();
+        var all =
+            typeof(IPictureSet).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IPictureSet))).ToList();
         var chosen = all.FindAll(type => type.Name.Contains(filter[0], StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {

@@ -34,7 +34,8 @@ public sealed class KitPictures : IPictureSet
         Dressed("See-through", new Material { Color = Palette.Buy, FlashAmount = 0.5f, AlphaMultiplier = 0.6f }),
     ];
 
-    private static Node Dressed(string name, Material material) => new Node(name).With(new MeshRenderer { Mesh = Table.ToMesh(), Material = material });
+    private static Node Dressed(string name, Material material) =>
+        new Node(name).With(new MeshRenderer { Mesh = Table.ToMesh(), Material = material });
 
     private static Node Sign() => new Node("Sign") { LocalPosition = new Vector3(0, 0.5f, 0.5f), LocalScale = new Vector3(0.01f) }
         .With(new Canvas { InWorld = true })
@@ -46,7 +47,8 @@ public sealed class KitPictures : IPictureSet
         Well(Row(Picture(new ModelSprite("table", Table.ToMesh), 96), Text("Oak table, level 3", Theme.SmallText))),
         new Node("Outlined").With(new Label { Text = "+1,235", FontSize = 24, Color = Palette.Gold, Outline = Palette.Ink }),
         ProgressBar(Palette.Buy),
-        Row(TextButton("Buy", "Buy", Palette.Buy), TextButton("Watch", "Watch", Palette.Video), TextButton("Fire", "Fire", Palette.Red)));
+        Row(
+            TextButton("Buy", "Buy", Palette.Buy), TextButton("Watch", "Watch", Palette.Video), TextButton("Fire", "Fire", Palette.Red)));
 
     private static Node Icons() => Grid(96, 80).With(Icon.All.OrderBy(icon => icon.Name)
         .Select(icon => Column(

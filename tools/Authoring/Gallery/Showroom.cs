@@ -21,7 +21,8 @@ public sealed class Showroom(IEnumerable<Node> exhibits)
 
     public Lighting? Lighting { get; init; }
 
-    public static Showroom Of(params IEnumerable<(string Name, Model Model)> models) => new(models.Select(each => each.Model.ToNode(each.Name)));
+    public static Showroom Of(params IEnumerable<(string Name, Model Model)> models) =>
+        new(models.Select(each => each.Model.ToNode(each.Name)));
 
     public void Build(Node root)
     {
@@ -33,7 +34,8 @@ public sealed class Showroom(IEnumerable<Node> exhibits)
         cell.Y *= 1 + CaptionShare;
 
         int RowsOf(int columns) => (things.Count + columns - 1) / columns;
-        float HalfHeight(int columns, Vector2 screen) => 0.52f * Math.Max(RowsOf(columns) * cell.Y, columns * cell.X * screen.Y / screen.X);
+        float HalfHeight(int columns, Vector2 screen) =>
+            0.52f * Math.Max(RowsOf(columns) * cell.Y, columns * cell.X * screen.Y / screen.X);
         var columns = Columns ?? Enumerable.Range(1, things.Count).MinBy(count => HalfHeight(count, Stage.Current.Screen.Size));
 
         var camera = root.AddChild("Camera").Add(new Camera { Far = 400 });
@@ -44,7 +46,8 @@ public sealed class Showroom(IEnumerable<Node> exhibits)
         var fromView = Matrix4x4.Transpose(view);
         for (var i = 0; i < things.Count; i++)
         {
-            var foot = cell * new Vector2((i % columns) - ((columns - 1) / 2f), (RowsOf(columns) / 2f) - (i / columns) - 1 + CaptionShare);
+            var foot =
+                cell * new Vector2((i % columns) - ((columns - 1) / 2f), (RowsOf(columns) / 2f) - (i / columns) - 1 + CaptionShare);
             var offset = foot - new Vector2(outlines[i].Center.X, outlines[i].Min.Y);
             root.AddChild("Stand").At(OnFloor(offset)).AddChild(things[i]);
             var caption = captions.AddChild(Kit.Text(things[i].Name, Theme.SmallText).Pinned(Anchor.Top));
