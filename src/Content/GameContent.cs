@@ -1,5 +1,4 @@
 using BillableHours.Content.Courtroom;
-using BillableHours.Content.Icons;
 using BillableHours.Content.Loading;
 using BillableHours.Content.Offices;
 using BillableHours.Game;

@@ -1,6 +1,4 @@
 using BillableHours.Authoring.Pace;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.CardCollection;
 

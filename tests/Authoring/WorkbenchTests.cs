@@ -1,7 +1,6 @@
 using BillableHours.Authoring.Harnesses.Figures;
 using BillableHours.Authoring.Workbench;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Staff.Characters;
 

@@ -1,6 +1,4 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Icons;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Icons;
 using BillableHours.Game.Core.Catalogs;
 
 namespace BillableHours.Content.Catalogs;

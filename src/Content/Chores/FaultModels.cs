@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Chores;
 
 /// <summary>Small machines that have gone wrong. Their fronts face +Z.</summary>

@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Chores;
 
 /// <summary>What people leave on the floor.</summary>

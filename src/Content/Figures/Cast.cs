@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures.Motion;
-using BillableHours.Content.Modelling;
 using BillableHours.Engine.Navigation;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Staff.Catalogs;

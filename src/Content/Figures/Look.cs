@@ -1,7 +1,6 @@
 using BillableHours.Content.Figures.Anatomy;
 using BillableHours.Content.Figures.Rig;
 using BillableHours.Content.Figures.Wardrobe;
-using BillableHours.Content.Modelling;
 
 namespace BillableHours.Content.Figures;
 

@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-
 namespace BillableHours.Content.Furniture;
 
 /// <summary>A thing the player can buy. It stands on the origin, faces +Z and keeps to its footprint at every grade.</summary>

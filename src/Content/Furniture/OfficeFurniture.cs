@@ -1,6 +1,5 @@
 using BillableHours.Content.Furniture.Office;
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
 
 namespace BillableHours.Content.Furniture;
 

@@ -1,6 +1,3 @@
-using BillableHours.Content.Widgets;
-using static BillableHours.Content.Widgets.Kit;
-
 namespace BillableHours.Content.Loading;
 
 /// <summary>The layout of the screens between offices: a title above a little scene, and a card and a bar below it.</summary>

@@ -1,11 +1,9 @@
 using BillableHours.Content.Catalogs;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Sponsors;
-using BillableHours.Content.Widgets;
 using BillableHours.Game;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.Records;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Loading;
 

@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Loading;
 
 /// <summary>A flat town at dusk, under a few stars, facing +Z and wide enough for any window.</summary>

@@ -1,8 +1,6 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.Records;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Loading;
 

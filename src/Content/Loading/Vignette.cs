@@ -1,8 +1,6 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.OfficeFurniture;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Loading;
 

@@ -1,7 +1,5 @@
 using BillableHours.Content.Screens;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Staff.Overhead;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Overhead;
 

@@ -1,4 +1,3 @@
-using BillableHours.Content.Icons;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.CardCollection;
 using BillableHours.Game.Progression.DailyCalendar;

@@ -1,7 +1,5 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Records;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens;
 

@@ -4,10 +4,8 @@ using BillableHours.Content.Screens.Reports;
 using BillableHours.Content.Screens.Settings;
 using BillableHours.Content.Screens.SupportStaff;
 using BillableHours.Content.Screens.Upgrades;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Office;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens;
 

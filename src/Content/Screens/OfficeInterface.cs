@@ -2,7 +2,6 @@ using BillableHours.Content.Catalogs;
 using BillableHours.Content.Courtroom.Screens;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;

@@ -3,7 +3,6 @@ using BillableHours.Content.Screens.Collections;
 using BillableHours.Content.Screens.Goals;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Screens.OfficeList;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens;
 

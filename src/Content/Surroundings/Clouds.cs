@@ -1,6 +1,4 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Game.Core.Decor;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Surroundings.Scenery;
 
 namespace BillableHours.Content.Surroundings;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Game.Core.Decor;
 
 namespace BillableHours.Content.Surroundings;

@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Surroundings;
 
 /// <summary>The light that lamps throw on the ground at night.</summary>

@@ -1,7 +1,5 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Figures.Motion;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Surroundings.Scenery;
 
 namespace BillableHours.Content.Surroundings;

@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Surroundings;
 
 /// <summary>Ways to lay out what stands round an office.</summary>

@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Surroundings.Scenery;
 
 namespace BillableHours.Content.Surroundings;

@@ -1,5 +1,3 @@
-using BillableHours.Content.Icons;
-
 namespace BillableHours.Content.Widgets;
 
 /// <summary>The widgets that every screen is composed from.</summary>

@@ -1,5 +1,3 @@
-using static BillableHours.Content.Widgets.Kit;
-
 namespace BillableHours.Content.Widgets;
 
 /// <summary>The parts that every pop-up has: a backdrop that closes it, and a panel that rests at y = 0.</summary>

@@ -1,7 +1,6 @@
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;
 using static BillableHours.Game.Core.Economy.ItemBonusType;

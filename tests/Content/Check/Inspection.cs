@@ -1,6 +1,5 @@
 using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.WorkPlaces;
 
 namespace BillableHours.Tests.Content.Check;

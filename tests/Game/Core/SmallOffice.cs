@@ -7,8 +7,6 @@ using BillableHours.Engine.Input;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;

@@ -2,8 +2,6 @@ using BillableHours.Content.Courtroom;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Courtroom.Examination;
 using BillableHours.Game.Courtroom.Offer;

@@ -1,7 +1,6 @@
 using BillableHours.Authoring.Harnesses.Interface;
 using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Counters;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Effects;
 
 namespace BillableHours.Tests.Game.Interface;

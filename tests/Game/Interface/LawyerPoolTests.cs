@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Catalogs;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;

@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Reports;
 using BillableHours.Game.Staff.Records;

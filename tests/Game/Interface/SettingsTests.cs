@@ -1,6 +1,5 @@
 using BillableHours.Engine.Audio;
 using BillableHours.Game;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Interface.Controls;
 using BillableHours.Game.Interface.Notices;
 using BillableHours.Game.Interface.Settings;

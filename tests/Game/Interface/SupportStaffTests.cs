@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Catalogs;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Interface.SupportStaff;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;

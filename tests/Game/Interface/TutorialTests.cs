@@ -1,6 +1,5 @@
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Engine.Input;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Tutorial;
 using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Staff.Records;

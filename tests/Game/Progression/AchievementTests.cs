@@ -1,5 +1,4 @@
 using BillableHours.Authoring.Harnesses.Progression;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Staff.Catalogs;
 

@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Meetings;

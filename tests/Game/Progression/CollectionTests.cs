@@ -1,6 +1,5 @@
 using BillableHours.Authoring.Harnesses.Progression;
 using BillableHours.Content.Progression;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.CardCollection;
 using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Progression.Inventions;

@@ -1,5 +1,3 @@
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Prestige;
 
 namespace BillableHours.Tests.Game.Progression;

@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Counters;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Effects;
 

@@ -2,8 +2,6 @@ using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Boost;
 using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;

@@ -1,6 +1,5 @@
 using BillableHours.Content.Figures;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Spawning;

@@ -1,4 +1,3 @@
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Records;
 using BillableHours.Game.Staff.Spawning;

@@ -1,4 +1,3 @@
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;
 

@@ -1,8 +1,6 @@
 using System.CommandLine;
-using BillableHours.Authoring.Driving;
 using BillableHours.Desktop.Files;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 

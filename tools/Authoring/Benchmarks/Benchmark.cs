@@ -1,11 +1,9 @@
 using System.Diagnostics;
-using BillableHours.Authoring.Driving;
 using BillableHours.Content;
 using BillableHours.Desktop.Files;
 using BillableHours.Desktop.Windowing;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Office;
 
 namespace BillableHours.Authoring.Benchmarks;
 

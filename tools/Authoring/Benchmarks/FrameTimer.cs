@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using BillableHours.Authoring.Driving;
 using BillableHours.Desktop;
 using BillableHours.Desktop.Gpu;
 using BillableHours.Desktop.Windowing;

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Interface.PopUps;

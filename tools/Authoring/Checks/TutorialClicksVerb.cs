@@ -1,5 +1,4 @@
 using System.CommandLine;
-using BillableHours.Authoring.Driving;
 
 namespace BillableHours.Authoring.Checks;
 

@@ -1,4 +1,3 @@
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.PopUps;

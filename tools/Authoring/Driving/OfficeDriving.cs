@@ -5,8 +5,6 @@ using BillableHours.Engine.Storage;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;

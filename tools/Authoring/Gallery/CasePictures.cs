@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Courtroom;
 using BillableHours.Game.Courtroom.Examination;
 using BillableHours.Game.Courtroom.Story;

@@ -1,6 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Office;
 
 namespace BillableHours.Authoring.Gallery;
 

@@ -1,8 +1,6 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content;
 using BillableHours.Content.Catalogs;
 using BillableHours.Engine.Storage;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Authoring.Gallery;
 

@@ -1,6 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Harnesses.Interface;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Interface.Reports;
 using BillableHours.Game.Interface.Settings;

@@ -1,8 +1,6 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.CardCollection;

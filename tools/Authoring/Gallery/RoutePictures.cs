@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Markers;
 using BillableHours.Content.Offices;
 

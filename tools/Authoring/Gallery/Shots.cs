@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Desktop;
 using BillableHours.Desktop.Windowing;
 

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Figures;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;

@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content;
 using BillableHours.Game.Interface.Tutorial;
 

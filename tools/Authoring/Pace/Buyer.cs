@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
 
 namespace BillableHours.Authoring.Pace;
 

@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Authoring.Pace;

@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Progression.Achievements;
 using static System.FormattableString;

@@ -1,7 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.Expeditions;
 

@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Catalogs;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Interface.Upgrades;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Ids;
 
 namespace BillableHours.Authoring.Reports;

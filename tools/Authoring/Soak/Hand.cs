@@ -1,8 +1,6 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Authoring.Soak;
 

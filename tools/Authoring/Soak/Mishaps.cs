@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Progression.OfflineEarnings;
 

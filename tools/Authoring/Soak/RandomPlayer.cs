@@ -1,6 +1,3 @@
-using BillableHours.Authoring.Driving;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Progression.Prestige;

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using BillableHours.Authoring.Driving;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Authoring.Soak;

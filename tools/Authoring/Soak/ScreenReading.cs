@@ -1,6 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Input;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Progression.Services;
 
 namespace BillableHours.Authoring.Soak;

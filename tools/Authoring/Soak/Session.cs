@@ -1,7 +1,5 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Authoring.Soak;
 

@@ -1,7 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content.Offices;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Authoring.Soak;
 

@@ -1,4 +1,3 @@
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;

@@ -1,6 +1,4 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Engine.Physics;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Taps;
 
 namespace BillableHours.Authoring.Soak;

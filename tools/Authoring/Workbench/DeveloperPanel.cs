@@ -1,4 +1,3 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Content;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Widgets;

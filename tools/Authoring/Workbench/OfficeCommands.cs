@@ -7,8 +7,6 @@ using BillableHours.Authoring.Reports;
 using BillableHours.Content.Screens;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Items;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;

@@ -1,9 +1,7 @@
-using BillableHours.Authoring.Driving;
 using BillableHours.Authoring.Harnesses;
 using BillableHours.Content;
 using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Loading;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Authoring.Workbench;
 

@@ -1,9 +1,6 @@
-using BillableHours.Content.Icons;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Offers;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Courtroom.Offer;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Courtroom.Screens;
 

@@ -1,8 +1,6 @@
 using BillableHours.Content.Screens;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Courtroom.Staging;
 using BillableHours.Game.Courtroom.Story;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Courtroom.Screens;
 

@@ -1,6 +1,4 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Courtroom.Examination;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Courtroom.Screens;
 

@@ -1,7 +1,5 @@
 using BillableHours.Content.Screens.Offers;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Courtroom.Verdict;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Courtroom.Screens;
 

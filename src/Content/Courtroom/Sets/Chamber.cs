@@ -1,7 +1,5 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Structure;
 using static BillableHours.Content.Furniture.Parts.Joinery;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Courtroom.Sets;
 

@@ -1,10 +1,8 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Courtroom.Staging;
 using static BillableHours.Content.Courtroom.Sets.CourtFittings;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Game.Courtroom.Story.BigCaseCamera;
 
 namespace BillableHours.Content.Courtroom.Sets;

@@ -1,9 +1,7 @@
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Trimmings;
 using static BillableHours.Content.Furniture.Parts.Joinery;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Courtroom.Sets;
 

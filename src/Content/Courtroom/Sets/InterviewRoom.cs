@@ -1,6 +1,5 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 using BillableHours.Game.Courtroom.Staging;
 using static BillableHours.Content.Furniture.OfficeFurniture;
 

@@ -1,8 +1,6 @@
 using BillableHours.Content.Figures.Rig;
 using BillableHours.Content.Figures.Sculpting;
 using BillableHours.Content.Figures.Wardrobe;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Figures.Anatomy;
 

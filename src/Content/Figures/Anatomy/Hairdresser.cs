@@ -1,6 +1,5 @@
 using BillableHours.Content.Figures.Sculpting;
 using BillableHours.Content.Figures.Wardrobe;
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Figures.Motion.Rhythm;
 
 namespace BillableHours.Content.Figures.Anatomy;

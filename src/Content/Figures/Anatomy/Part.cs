@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures.Rig;
-using BillableHours.Content.Modelling;
 
 namespace BillableHours.Content.Figures.Anatomy;
 

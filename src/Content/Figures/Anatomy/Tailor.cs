@@ -1,7 +1,5 @@
 using BillableHours.Content.Figures.Sculpting;
 using BillableHours.Content.Figures.Wardrobe;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Figures.Anatomy;
 

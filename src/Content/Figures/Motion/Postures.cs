@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures.Rig;
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Figures.Motion.Rhythm;
 
 namespace BillableHours.Content.Figures.Motion;

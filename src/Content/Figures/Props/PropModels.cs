@@ -1,6 +1,4 @@
 using BillableHours.Content.Figures.Motion;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Figures.Props;
 

@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-
 namespace BillableHours.Content.Figures.Sculpting;
 
 /// <summary>The soft shapes that people are made of.</summary>

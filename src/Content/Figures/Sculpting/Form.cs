@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-
 namespace BillableHours.Content.Figures.Sculpting;
 
 /// <summary>A rounded mass about the origin, such as a head or a chest, that can be covered and drawn on.</summary>

@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-
 namespace BillableHours.Content.Figures.Sculpting;
 
 /// <summary>Smooth sheets, each given as a function of two fractions from 0 to 1.</summary>

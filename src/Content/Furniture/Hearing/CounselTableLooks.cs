@@ -1,5 +1,4 @@
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Gadgets;
 using static BillableHours.Content.Furniture.Parts.Housewares;

@@ -1,11 +1,9 @@
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Gadgets;
 using static BillableHours.Content.Furniture.Parts.Housewares;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Furniture.Parts.Ornaments;
 using static BillableHours.Content.Furniture.Parts.Stationery;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Janitor;

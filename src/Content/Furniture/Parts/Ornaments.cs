@@ -1,7 +1,5 @@
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Joinery;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Parts;

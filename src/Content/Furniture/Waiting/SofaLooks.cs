@@ -1,8 +1,6 @@
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Furniture.Parts.Upholstery;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Furniture.Waiting;
 

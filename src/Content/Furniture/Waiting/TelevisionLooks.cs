@@ -1,10 +1,8 @@
-using BillableHours.Content.Modelling;
 using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Gadgets;
 using static BillableHours.Content.Furniture.Parts.Greenery;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Furniture.Parts.Stationery;
-using static BillableHours.Content.Modelling.Shapes;
 using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Waiting;

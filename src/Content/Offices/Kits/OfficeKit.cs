@@ -1,6 +1,5 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Surroundings;
 
 namespace BillableHours.Content.Offices.Plans;

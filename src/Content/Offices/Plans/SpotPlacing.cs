@@ -1,5 +1,3 @@
-using BillableHours.Content.Modelling;
-
 namespace BillableHours.Content.Offices.Plans;
 
 /// <summary>Stands models and nodes on spots.</summary>

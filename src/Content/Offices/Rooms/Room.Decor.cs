@@ -1,5 +1,4 @@
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Structure;
 using BillableHours.Content.Offices.Trimmings;

@@ -1,8 +1,6 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Utilities;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Rooms;
 

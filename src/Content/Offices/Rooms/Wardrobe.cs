@@ -1,5 +1,4 @@
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Modelling;
 
 namespace BillableHours.Content.Offices.Rooms;
 

@@ -1,10 +1,8 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Content.Surroundings;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Decor;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Structure;
 

@@ -1,10 +1,6 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Trimmings;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.WorkPlaces;
-using static BillableHours.Content.Modelling.Shapes;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Offices.Structure;
 

@@ -1,9 +1,7 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Decor;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Structure;
 

@@ -1,6 +1,4 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Structure;
 

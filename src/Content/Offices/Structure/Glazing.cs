@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Offices.Structure;
 
 /// <summary>The windows of a building. Its models hang on a wall at the origin and face +Z.</summary>

@@ -1,9 +1,5 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
-using BillableHours.Content.Widgets;
-using static BillableHours.Content.Modelling.Shapes;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Offices.Structure;
 

@@ -1,7 +1,5 @@
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 

@@ -1,6 +1,4 @@
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Structure;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 

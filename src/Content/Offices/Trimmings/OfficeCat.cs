@@ -1,6 +1,3 @@
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
-
 namespace BillableHours.Content.Offices.Trimmings;
 
 /// <summary>The one member of the firm who never bills an hour. It sleeps, and can be seen to breathe.</summary>

@@ -1,8 +1,6 @@
 using BillableHours.Content.Furniture;
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
 using BillableHours.Content.Offices.Plans;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 

@@ -1,6 +1,4 @@
 using BillableHours.Content.Furniture.Parts;
-using BillableHours.Content.Modelling;
-using static BillableHours.Content.Modelling.Shapes;
 
 namespace BillableHours.Content.Offices.Trimmings;
 

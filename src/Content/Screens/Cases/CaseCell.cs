@@ -1,8 +1,5 @@
-using BillableHours.Content.Icons;
 using BillableHours.Content.Screens.Offers;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Expeditions;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Cases;
 

@@ -1,7 +1,5 @@
 using BillableHours.Content.Progression;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Expeditions;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Cases;
 

@@ -1,8 +1,5 @@
-using BillableHours.Content.Icons;
 using BillableHours.Content.Progression;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.DailyCalendar;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Collections;
 

@@ -1,7 +1,5 @@
 using BillableHours.Content.Progression;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Inventions;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Collections;
 

@@ -1,12 +1,9 @@
-using BillableHours.Content.Icons;
 using BillableHours.Content.Progression;
 using BillableHours.Content.Screens.Offers;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Staff.Catalogs;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Goals;
 

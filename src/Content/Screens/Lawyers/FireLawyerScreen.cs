@@ -1,7 +1,5 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Interface.PopUps;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Lawyers;
 

@@ -1,6 +1,4 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.Lawyers;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Lawyers;
 

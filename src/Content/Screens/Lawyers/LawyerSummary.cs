@@ -1,6 +1,3 @@
-using BillableHours.Content.Widgets;
-using static BillableHours.Content.Widgets.Kit;
-
 namespace BillableHours.Content.Screens.Lawyers;
 
 /// <summary>A lawyer's portrait beside the name, wage and bonuses, in parts that a screen puts together.</summary>

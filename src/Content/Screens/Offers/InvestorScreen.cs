@@ -1,7 +1,5 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Offers;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;
 

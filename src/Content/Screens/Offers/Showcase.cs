@@ -1,6 +1,3 @@
-using BillableHours.Content.Widgets;
-using static BillableHours.Content.Widgets.Kit;
-
 namespace BillableHours.Content.Screens.Offers;
 
 /// <summary>How a reward is put on show: a picture in slowly turning rays, and a sum in large type.</summary>

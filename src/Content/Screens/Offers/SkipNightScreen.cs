@@ -1,7 +1,4 @@
-using BillableHours.Content.Icons;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Offers;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Offers;
 

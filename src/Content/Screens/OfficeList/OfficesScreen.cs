@@ -1,7 +1,5 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Progression.Prestige;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.OfficeList;
 

@@ -1,8 +1,6 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Interface.Reports;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Reports;
 

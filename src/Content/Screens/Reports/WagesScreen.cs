@@ -1,8 +1,6 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Reports;
 using BillableHours.Game.Staff.Catalogs;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Reports;
 

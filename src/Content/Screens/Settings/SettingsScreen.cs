@@ -1,7 +1,5 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.Controls;
 using BillableHours.Game.Interface.Settings;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Settings;
 

@@ -1,8 +1,6 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Widgets;
 using BillableHours.Game;
 using BillableHours.Game.Progression.Services;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Sponsors;
 

@@ -1,6 +1,4 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.SupportStaff;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.SupportStaff;
 

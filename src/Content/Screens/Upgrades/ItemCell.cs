@@ -1,6 +1,3 @@
-using BillableHours.Content.Widgets;
-using static BillableHours.Content.Widgets.Kit;
-
 namespace BillableHours.Content.Screens.Upgrades;
 
 /// <summary>An item in the upgrades grid, with every mark that it can wear.</summary>

@@ -1,7 +1,5 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Interface.Upgrades;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Upgrades;
 

@@ -1,4 +1,3 @@
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Upgrades;
 

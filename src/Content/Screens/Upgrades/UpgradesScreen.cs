@@ -1,11 +1,9 @@
 using BillableHours.Content.Screens.Lawyers;
 using BillableHours.Content.Screens.SupportStaff;
-using BillableHours.Content.Widgets;
 using BillableHours.Game.Interface.Controls;
 using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Interface.SupportStaff;
 using BillableHours.Game.Interface.Upgrades;
-using static BillableHours.Content.Widgets.Kit;
 
 namespace BillableHours.Content.Screens.Upgrades;
 

@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Clock;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Tests.Game.Core.Clock;
 

@@ -3,8 +3,6 @@ using System.Globalization;
 using System.Net;
 using BillableHours.Content;
 using BillableHours.Game.Core.Loading;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 
 namespace BillableHours.Tests.Game.Core.Loading;
 

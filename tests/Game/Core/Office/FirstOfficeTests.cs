@@ -1,7 +1,6 @@
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Staff.Catalogs;

@@ -1,7 +1,5 @@
 using BillableHours.Content.Catalogs;
 using BillableHours.Game.Core.Counters;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using static BillableHours.Tests.Game.Core.SmallOffice;
 
 namespace BillableHours.Tests.Game.Core.Office;

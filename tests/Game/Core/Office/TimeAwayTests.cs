@@ -1,6 +1,4 @@
 using BillableHours.Game.Core.Loading;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using static BillableHours.Tests.Game.Core.SmallOffice;
 

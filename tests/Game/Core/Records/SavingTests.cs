@@ -4,8 +4,6 @@ using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Loading;
-using BillableHours.Game.Core.Office;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Records;
 using static BillableHours.Tests.Game.Core.SmallOffice;

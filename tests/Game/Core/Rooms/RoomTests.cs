@@ -2,7 +2,6 @@ using BillableHours.Content.Figures;
 using BillableHours.Content.Overhead;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;

@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.WorkPlaces;
 using static BillableHours.Game.Core.WorkPlaces.ClickableSector.ClickableSectorType;
 using static BillableHours.Tests.Game.Core.SmallOffice;

@@ -1,6 +1,5 @@
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Records;

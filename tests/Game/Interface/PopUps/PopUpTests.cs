@@ -1,7 +1,6 @@
 using BillableHours.Content.Sounds;
 using BillableHours.Content.Widgets;
 using BillableHours.Engine.Audio;
-using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.PopUps;
 using static BillableHours.Game.Interface.PopUps.PopUpContoller.PopUpPresentationStyle;
