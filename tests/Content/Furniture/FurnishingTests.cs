@@ -19,7 +19,7 @@ public sealed class FurnishingTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void EveryLookFitsItsFootprintIsBuiltDifferentlyAndHasACaption(string key)
+    public void Every_look_fits_its_footprint_is_built_differently_and_has_a_caption(string key)
     {
         var item = Furnishings.All.Single(each => each.Key == key);
         var half = (item == OfficeFurniture.Computer ? OfficeFurniture.Desk : item).Footprint / 2;

@@ -9,7 +9,7 @@ public sealed class FloorPlanTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void NoFurnitureStandsInOtherFurnitureOrInAWall(int office)
+    public void No_furniture_stands_in_other_furniture_or_in_a_wall(int office)
     {
         using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
         var solids = game.Stage.Scenes.FindAll<NavObstacle>().Select(obstacle => (obstacle.Node.Name, Shape: obstacle.Footprint))

@@ -9,7 +9,7 @@ public sealed class NameTableTests
     [InlineData("male-names.txt", "^[A-Z][a-z]{1,10}$")]
     [InlineData("female-names.txt", "^[A-Z][a-z]{2,9}$")]
     [InlineData("last-names.txt", "^[A-Z][a-z]{1,10}$")]
-    public void HoldsAThousandDistinctPlainNames(string file, string form)
+    public void Holds_a_thousand_distinct_plain_names(string file, string form)
     {
         var names = DataFile.Lines(file);
         Assert.Equal(1000, names.Length);

@@ -16,7 +16,7 @@ public sealed class SoundTests
     ];
 
     [Fact]
-    public void EffectsAreShortAndStartAndEndInSilence() => Assert.All(Effects, effect =>
+    public void Effects_are_short_and_start_and_end_in_silence() => Assert.All(Effects, effect =>
     {
         var samples = effect.Samples.ToArray();
         Assert.InRange(samples.Length, Second / 25, Second);
@@ -24,14 +24,14 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void EffectsStandWellAboveTheMusicWithoutClipping()
+    public void Effects_stand_well_above_the_music_without_clipping()
     {
         var music = Peak(LoungeMusic.Clip.Samples.ToArray());
         Assert.All(Effects, effect => Assert.InRange(Peak(effect.Samples.ToArray()), 2 * music, 1 - music));
     }
 
     [Fact]
-    public void MusicLastsOverAMinuteAndNeverDropsOut()
+    public void Music_lasts_over_a_minute_and_never_drops_out()
     {
         var samples = LoungeMusic.Clip.Samples.ToArray();
         Assert.True(samples.Length >= 60 * Second);
@@ -39,7 +39,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void EchoesAndNotesRingOnAcrossTheSeam()
+    public void Echoes_and_notes_ring_on_across_the_seam()
     {
         var note = Instruments.Vibraphone.Play(Pitch.Named("A4"), 0.5);
         float[] Loop(double at) => new Tape(4).Add(note, at).Reverberate(0.2f).Master(1);
@@ -56,7 +56,7 @@ public sealed class SoundTests
     [InlineData("C4", 261.6)]
     [InlineData("F#3", 185)]
     [InlineData("Bb2", 116.5)]
-    public void NotesAreInTune(string name, double hertz)
+    public void Notes_are_in_tune(string name, double hertz)
     {
         var pureTone = new Instrument(new Envelope(0, 0), new Overtone(Ratio: 1, Level: 1, HalfLife: 1));
         var samples = pureTone.Play(Pitch.Named(name), seconds: 1);

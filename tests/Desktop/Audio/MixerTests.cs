@@ -15,7 +15,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void AClipLoopsOrRunsOut(bool loops, float afterTheEnd)
+    public void A_clip_loops_or_runs_out(bool loops, float afterTheEnd)
     {
         Start(loops);
 
@@ -23,7 +23,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void APausedSourceFallsSilentAndGoesOnWhereItWas()
+    public void A_paused_source_falls_silent_and_goes_on_where_it_was()
     {
         var source = Start(loops: false);
 
@@ -35,7 +35,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedSourceFallsSilent()
+    public void A_destroyed_source_falls_silent()
     {
         Start(loops: true).Node.Destroy();
 

@@ -16,7 +16,7 @@ public sealed class FilesTests : IDisposable
     [InlineData("/tmp/escaped")]
     [InlineData(@"..\escaped")]
     [InlineData("C:escaped")]
-    public void NoKeyOrFileNameLeavesTheFolder(string name)
+    public void No_key_or_file_name_leaves_the_folder(string name)
     {
         var saves = new DiskFolder(Path.Combine(folder.Path, "saves"));
         var store = new SaveStore(saves, []);
@@ -29,7 +29,7 @@ public sealed class FilesTests : IDisposable
     }
 
     [Fact]
-    public void AFolderHasOneHolderAtATime()
+    public void A_folder_has_one_holder_at_a_time()
     {
         using (var first = FolderLock.Take(folder.Path))
         {
@@ -42,7 +42,7 @@ public sealed class FilesTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsNotMistakenForARunningGame()
+    public void A_folder_that_cannot_be_made_is_not_mistaken_for_a_running_game()
     {
         var obstacle = Path.Combine(folder.Path, "file");
         File.WriteAllText(obstacle, "");
@@ -51,7 +51,7 @@ public sealed class FilesTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsItsLatestLines()
+    public void The_log_stays_bounded_and_keeps_its_latest_lines()
     {
         var log = new FileLogger(folder.Path, new ManualClock());
 

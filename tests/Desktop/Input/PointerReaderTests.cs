@@ -12,7 +12,7 @@ public sealed class PointerReaderTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(60, 2)]
-    public void AnEchoedClickCountsOnceAndADoubleClickTwice(ulong millisecondsBetween, int clicks)
+    public void An_echoed_click_counts_once_and_a_double_click_twice(ulong millisecondsBetween, int clicks)
     {
         var second = 1000 + millisecondsBetween;
 
@@ -24,7 +24,7 @@ public sealed class PointerReaderTests
     }
 
     [Fact]
-    public void TwoFingersPinchAboutTheirMiddleUntilOneLifts()
+    public void Two_fingers_pinch_about_their_middle_until_one_lifts()
     {
         var read = Read(
             Finger(SDL_EVENT_FINGER_DOWN, 1, 0.25f),

@@ -14,11 +14,11 @@ public sealed class OutsideTests
     [InlineData("--help", false)]
     [InlineData("https://example.com/\" --flag", false)]
     [InlineData("", false)]
-    public void OnlyAddressesReachTheSystem(string address, bool isOpened) =>
+    public void Only_addresses_reach_the_system(string address, bool isOpened) =>
         Assert.Equal(isOpened ? address : null, Browser.Vet(address));
 
     [Fact]
-    public async Task AnExchangeReturnsTheAnswerOrGivesUp()
+    public async Task An_exchange_returns_the_answer_or_gives_up()
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = Assert.IsType<IPEndPoint>(server.Client.LocalEndPoint).Port;

@@ -5,7 +5,7 @@ namespace BillableHours.Tests.Desktop.Painting;
 public sealed class PackerTests
 {
     [Fact]
-    public void RectanglesOfManySizesFillMostOfTheSquareWithoutTouching()
+    public void Rectangles_of_many_sizes_fill_most_of_the_square_without_touching()
     {
         const int Size = 512;
         var (packer, dice) = (new Packer(Size), new RandomSource(1));

@@ -9,7 +9,7 @@ public sealed class WakingClockTests
     [InlineData(3600, true, false)]
     [InlineData(2, false, false)]
     [InlineData(-3600, false, false)]
-    public void SleepIsAPauseFromTheLastFrameBeforeIt(double gap, bool isMinimised, bool isTold)
+    public void Sleep_is_a_pause_from_the_last_frame_before_it(double gap, bool isMinimised, bool isTold)
     {
         using var game = GameDriver.Of(root => root.Add(new CanvasGroup()));
         var wall = game.Machine.Clock;

@@ -24,7 +24,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"Cash\": \"plenty\"}")]
     [InlineData("{\"Clients\": [\"\\ud800\"]}")]
-    public void ADamagedFileIsSetAsideAndTheCopyBeforeItIsUsed(string damage)
+    public void A_damaged_file_is_set_aside_and_the_copy_before_it_is_used(string damage)
     {
         Save(1, 2);
         Files[File] = damage;
@@ -37,7 +37,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithNoGoodCopyEveryDamagedFileIsKept()
+    public void With_no_good_copy_every_damaged_file_is_kept()
     {
         foreach (var damage in new[] { "first", "second" })
         {
@@ -54,7 +54,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("{\"Cash\": null, \"Clients\": null, \"Unknown\": 1}")]
     [InlineData("{\"Cash\": \"NaN\"}")]
     [InlineData("{\"Cash\": 1e39}")]
-    public void MissingNullAndEndlessFieldsReadAsTheirDefaults(string text)
+    public void Missing_null_and_endless_fields_read_as_their_defaults(string text)
     {
         Files[File] = text;
 
@@ -63,7 +63,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldSaveAndIsShownOnce()
+    public void A_failed_write_keeps_the_old_save_and_is_shown_once()
     {
         Save(1);
         game.Machine.Folder.IsFull = true;

@@ -1,7 +1,7 @@
 using BillableHours.Content.Figures;
 using BillableHours.Game.Courtroom.Staging;
 
-namespace BillableHours.Tests.Game.Courtroom;
+namespace BillableHours.Tests.Game.Courtroom.Staging;
 
 public sealed class CourtroomAnimationPlayerTests
 {

@@ -7,7 +7,7 @@ using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.States;
 
-namespace BillableHours.Tests.Game.Staff;
+namespace BillableHours.Tests.Game.Staff.Spawning;
 
 public sealed class LawyerTests : IDisposable
 {

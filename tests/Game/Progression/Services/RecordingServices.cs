@@ -1,6 +1,6 @@
 using BillableHours.Game.Progression.Services;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Services;
 
 /// <summary>All four outside services, noting each call. A test raises their events by hand.</summary>
 internal sealed class RecordingServices : IRewardedVideoService, IAnalyticsService, IAttributionService, IAttributionSession, ISocialService

@@ -3,7 +3,7 @@ using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Interface.Effects;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Effects;
 
 public sealed class EffectsTests : IDisposable
 {

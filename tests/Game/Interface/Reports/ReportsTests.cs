@@ -3,7 +3,7 @@ using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Reports;
 using BillableHours.Game.Staff.Records;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Reports;
 
 public sealed class ReportsTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using BillableHours.Content.Courtroom.Screens;
 using BillableHours.Game.Courtroom.Examination;
 
-namespace BillableHours.Tests.Game.Courtroom;
+namespace BillableHours.Tests.Game.Courtroom.Examination;
 
 public sealed class ChanceTests : IDisposable
 {

@@ -5,7 +5,7 @@ using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.Waypoints;
 
-namespace BillableHours.Tests.Game.Staff;
+namespace BillableHours.Tests.Game.Staff.Characters;
 
 public sealed class CharacterTests
 {

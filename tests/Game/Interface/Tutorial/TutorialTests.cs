@@ -4,7 +4,7 @@ using BillableHours.Game.Interface.Tutorial;
 using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Staff.Records;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Tutorial;
 
 public sealed class TutorialTests
 {

@@ -2,7 +2,7 @@ using BillableHours.Authoring.Harnesses.Progression;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Staff.Catalogs;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Achievements;
 
 public sealed class AchievementTests : IDisposable
 {

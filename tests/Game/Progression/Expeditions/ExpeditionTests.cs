@@ -2,7 +2,7 @@ using BillableHours.Content.Progression;
 using BillableHours.Game.Progression.Expeditions;
 using static BillableHours.Game.Progression.Expeditions.ExpeditionCaseStyle;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Expeditions;
 
 public sealed class ExpeditionTests : IDisposable
 {

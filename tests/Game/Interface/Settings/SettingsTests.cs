@@ -5,7 +5,7 @@ using BillableHours.Game.Interface.Notices;
 using BillableHours.Game.Interface.Settings;
 using BillableHours.Game.Interface.Sound;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Settings;
 
 public sealed class SettingsTests : IDisposable
 {

@@ -4,7 +4,7 @@ using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Records;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Expeditions;
 
 public sealed class CasesScreenTests : IDisposable
 {

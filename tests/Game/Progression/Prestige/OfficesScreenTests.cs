@@ -1,6 +1,6 @@
 using BillableHours.Game.Progression.Prestige;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Prestige;
 
 public sealed class OfficesScreenTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using BillableHours.Game.Progression.OfflineEarnings;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.OfflineEarnings;
 
 public sealed class OfflinePayTests : IDisposable
 {

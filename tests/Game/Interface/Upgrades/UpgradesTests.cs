@@ -8,7 +8,7 @@ using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Interface.Upgrades;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Upgrades;
 
 public sealed class UpgradesTests : IDisposable
 {

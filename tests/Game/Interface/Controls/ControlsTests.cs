@@ -4,7 +4,7 @@ using BillableHours.Content.Widgets;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Controls;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Controls;
 
 public sealed class ControlsTests : IDisposable
 {

@@ -4,7 +4,7 @@ using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Records;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.SupportStaff;
 
 public sealed class SupportStaffTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using BillableHours.Game.Progression.Services;
 
-namespace BillableHours.Tests.Game.Progression;
+namespace BillableHours.Tests.Game.Progression.Services;
 
 public sealed class AdManagerTests : IDisposable
 {

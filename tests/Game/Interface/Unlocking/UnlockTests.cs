@@ -2,7 +2,7 @@ using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Interface.Unlocking;
 
-namespace BillableHours.Tests.Game.Interface;
+namespace BillableHours.Tests.Game.Interface.Unlocking;
 
 public sealed class UnlockTests : IDisposable
 {

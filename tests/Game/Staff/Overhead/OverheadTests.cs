@@ -3,7 +3,7 @@ using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Chores;
 using BillableHours.Game.Staff.Overhead;
 
-namespace BillableHours.Tests.Game.Staff;
+namespace BillableHours.Tests.Game.Staff.Overhead;
 
 public sealed class OverheadTests
 {
