@@ -67,6 +67,6 @@ public static class ClockScreen
     private static Node NowLine() => new Node("TimeLine")
         .On(Theme.Pill, Palette.Red)
         .With(Badge(Text("Now", Theme.SmallText, Palette.Paper), Palette.Red).Pinned(Anchor.Left))
-        .Sized(CellWidth + DigitalClock.leftPadding - RuleStart, 3)
+        .Sized(DigitalClock.leftPadding + Theme.Wide - RuleStart, 3)
         .Pinned(Anchor.TopLeft, RuleStart);
 }

@@ -30,11 +30,11 @@ public sealed class MainScreen
     public Node Controls { get; } = new("Controls");
 
     /// <summary>Along the bottom. The narrowest window holds six.</summary>
-    public Node MainButtons { get; } = Row().Named("MainButtons");
+    public Node MainButtons { get; } = Row().Spaced(Theme.Tight).Named("MainButtons");
 
     /// <summary>Down the left edge, below the counters.</summary>
     public Node SideButtons { get; } =
-        Column().Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -Theme.CounterBarHeight - Theme.Gap);
+        Column().Spaced(Theme.Tight).Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -Theme.CounterBarHeight - Theme.Gap);
 
     /// <summary>The bottom right corner or, in a narrow window, just above it.</summary>
     public Node Corner { get; } = Column().Aligned(across: Align.End).Named("Corner");

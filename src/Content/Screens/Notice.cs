@@ -1,20 +1,28 @@
 using BillableHours.Game.Interface.Notices;
+using BillableHours.Game.Progression.Prestige;
 
 namespace BillableHours.Content.Screens;
 
 /// <summary>Short messages that stay hidden until there is something to say.</summary>
 public static class Notice
 {
+    private const float NewOfficeSeconds = 45;
+
     public static Node Offline() =>
-        Card("OfflineNotice", "offline", Palette.Ink, Message("No connection, so your time away could not be counted."))
+        Card("OfflineNotice", "offline", Palette.Ink, Message("You are playing offline, so time away is not counted."))
             .Untouchable();
 
-    /// <summary>It stays until it is tapped.</summary>
+    /// <summary>A tap on it opens the list of offices.</summary>
     public static Node NewOffice() =>
-        Card("NewOfficeNotice", "star", Palette.Teal.Darker(), Message("<b>A new office is open!</b>\nYou will find it under Offices."))
+        Card("NewOfficeNotice", "star", Palette.Teal.Darker(), Message("<b>A new office is open!</b>\nTap here to see it."))
             .With(new Button())
+            .With(new Fleeting(NewOfficeSeconds))
             .As(out var card)
-            .OnClick(() => card.Active = false);
+            .OnClick(() =>
+            {
+                card.Active = false;
+                PrestigePopupManager.Instance.OnShowPopUp();
+            });
 
     /// <summary>Tells of trouble with the saves, in whichever scene it comes up.</summary>
     public static Node Toast() => new Node("Toast")

@@ -3,6 +3,7 @@ using BillableHours.Content.Screens.Collections;
 using BillableHours.Content.Screens.Goals;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Screens.OfficeList;
+using BillableHours.Game.Progression.Achievements;
 
 namespace BillableHours.Content.Screens;
 
@@ -13,6 +14,7 @@ public static class ProgressionScreens
     {
         Node Main(string word, string icon) => screen.MainButtons.AddChild(MenuButton(word, icon));
 
+        screen.KeyUnder(screen.Counters.Gems).OnClick(() => AchievementsPopupManager.Instance.OnShowPopUp());
         screen.PopUps
             .With(CasesScreen.Build(Main("Cases", "cases")))
             .With(GoalsScreen.Build(Main("Goals", "goals"), screen.Root, screen.Office.Index))

@@ -28,7 +28,7 @@ public static class PopUpFrame
             .Child("CloseButton").Get<Button>().Clicked.Raise());
 
     /// <summary>Any pinned content as a pop-up. One that must not be closed by a tap beside it is not dismissable.</summary>
-    public static Node Around(string name, Node content, bool isDismissable = true, float dimming = 1) => new Node(name).With(
+    public static Node Around(string name, Node content, bool isDismissable = true, float dimming = 0.8f) => new Node(name).With(
         new Node("BackgroundTouchPanel").On(null, Theme.Backdrop.WithAlpha(dimming))
             .With(new Node("CloseButton") { Active = isDismissable }.With(new Button())),
         new Node("PopUp").With(content));

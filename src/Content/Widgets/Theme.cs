@@ -14,7 +14,7 @@ public static class Theme
     public const float TitleText = 26;
 
     public const float ButtonHeight = 56;
-    public const float MenuButtonWidth = 78;
+    public const float MenuButtonWidth = 82;
 
     /// <summary>Fits the narrowest screen with a margin, and stays comfortable on the widest.</summary>
     public const float PopUpWidth = 516;

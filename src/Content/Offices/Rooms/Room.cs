@@ -44,15 +44,15 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         var copy = copies[furnishing.Key] = copies.GetValueOrDefault(furnishing.Key) + 1;
         var key = copy == 1 ? furnishing.Key : $"{furnishing.Key}-{copy}";
         var node = contents.AddChild(new Node(key), spot, Storey.Underfoot);
-        var holder = node.AddChild("Item").With(Enumerable.Range(0, office.Prices.Levels)
-            .Select(level => Level(furnishing, terms, level)));
+        var levels = Enumerable.Range(0, office.Prices.Levels);
+        var holder = node.AddChild("Item").With(levels.Select(level => Level(furnishing, terms, level)));
         var item = holder.Add(new UpgradableItem
         {
             uniqueId = office.IdOf($"{plot.Key}/{key}"),
             level = terms.IsIncluded ? 0 : -1,
             title = copy == 1 ? furnishing.Title : $"{furnishing.Title} {copy}",
             subtitle = furnishing.Line,
-            sprite = wardrobe.ThumbnailOf(furnishing, office.Style.Fittings),
+            LevelSprites = [.. levels.Select(level => wardrobe.ThumbnailOf(furnishing, GradeAt(level)))],
             characterType = terms.Staff,
             benefitiants = [.. terms.Improves],
         });

@@ -44,7 +44,7 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Pl
             defaultBenefits = [.. Benefits],
             price = [new(ItemBonusType.Money, prices.Opening)],
         });
-        var site = IsOwned ? null : BuildingSite.Over(Plots);
+        var site = IsOwned ? null : BuildingSite.Over(Plots, prices.Opening);
         if (site is not null)
         {
             node.AddChild(site.Node, default);

@@ -1,5 +1,6 @@
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Trimmings;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 
 namespace BillableHours.Content.Offices.Structure;
@@ -7,14 +8,12 @@ namespace BillableHours.Content.Offices.Structure;
 /// <summary>A room until it opens: clutter and a green plus while it is for sale, then scaffolding and a timer.</summary>
 public static class BuildingSite
 {
-    private const float MetresPerUnit = 0.026f;
-
     private static readonly Color Green = Palette.Buy.Lighter(0.14f);
 
     private static Model PlusLine => Block(1.4f, 0.16f, 0.46f).In(Green).Glowing(0.6f);
 
     /// <summary>Its signs stand in the middle one of the rooms.</summary>
-    public static ClosedObject Over(IReadOnlyList<Plot> rooms)
+    public static ClosedObject Over(IReadOnlyList<Plot> rooms, float price)
     {
         var main = rooms[rooms.Count / 2];
         var middle = main.Lot.Middle.Position;
@@ -24,7 +23,10 @@ public static class BuildingSite
         var plusLine2 = PlusLine.Turned(y: 90).ToNode("PlusLine").At(middle);
 
         // The title goes with the plus and the scaffolding with the bar, so that the one pair gives way to the other.
-        plusLine1.AddChild(Sign(Row(Text(align: Align.Center).As(out Label title)), Palette.Paper, new(0, 1.5f, 0)));
+        var offer = Column(
+            Text(align: Align.Center).As(out Label title),
+            Text($"<sprite name=money>{Numbers.Grouped(price)}", Theme.SmallText, Palette.Buy.Darker(0.25f), Align.Center));
+        plusLine1.AddChild(Sign(offer.Spaced(0), Palette.Paper, new(0, 1.7f, 0)));
         var timer = Column(
             Text(color: Palette.Paper, align: Align.Center).As(out Label timerTitle),
             new Node("Track").On(Theme.Pill, Theme.Backdrop).Sized(150, 12).With(Fill().As(out var fill)),
@@ -65,8 +67,7 @@ public static class BuildingSite
 
     private static Node Sign(Node card, Color color, Vector3 position)
     {
-        var sign = new Node("Sign").With(new Canvas { InWorld = true, FacesCamera = true }).At(position);
-        sign.LocalScale = new Vector3(MetresPerUnit);
+        var sign = new Node("Sign").With(new Canvas { InWorld = true, FacesCamera = true }).With(new SignScale()).At(position);
         return sign.With(card.Padded(new Padding(12, 6, 12, 6 + Theme.Key.Lip)).On(Theme.Key, color).Pinned(Anchor.Center));
     }
 }

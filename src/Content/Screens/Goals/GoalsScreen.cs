@@ -18,7 +18,7 @@ public static class GoalsScreen
             "Goals",
             "Goals",
             "goals",
-            Paragraph("Goals are where the firm's gems come from."),
+            Paragraph("Good things to do next, and the only source of <sprite name=gem>gems. Gems buy inventions and open the cards."),
             cells,
             Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch("Every goal of this office is reached. Take the afternoon off."))
                 .As(out var allDone));
@@ -47,6 +47,8 @@ public static class GoalsScreen
             Showcase.Banner("goals", Palette.Teal),
             Cell().As(out cell),
             TextButton("Claim", "Claim", Palette.Buy).As(out Button claim));
+        // How far the goal had come is old news here.
+        cell.level.Node.Active = false;
         var root = PopUpFrame.Around("GoalReached", card.Pinned(Anchor.Center), isDismissable: false);
         var popUp = root.Add(new AchievementReceivedPopupManager
         {

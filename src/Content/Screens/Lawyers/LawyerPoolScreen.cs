@@ -18,7 +18,7 @@ public static class LawyerPoolScreen
             Well(Row(
                 lawyer.InRow().As(out var assigned),
                 LawyerSummary.Vacancy("Assign one from the list below.").As(out var vacant),
-                TextButton("Remove", "Take off", Palette.Trim).As(out Button remove))),
+                TextButton("Remove", "Unassign", Palette.Trim).As(out Button remove))),
             Scroll(Grid(0, LawyerCell.Height).As(out var grid)).Sized(height: ListHeight).As(out ScrollView list)
                 .With(EmptyHint("cases", "Nobody is waiting for an office.\nHire a lawyer, then assign them here.").As(out var hint)),
             Row(

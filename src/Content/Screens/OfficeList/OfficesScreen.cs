@@ -8,7 +8,7 @@ public static class OfficesScreen
 {
     public static Node Build(Node menuButton)
     {
-        var comingSoon = Paragraph("More offices will follow once the partners agree on a carpet.", Theme.SmallText, align: Align.Center);
+        var comingSoon = Paragraph("Upgrades in every room count towards an office's progress.", Theme.SmallText, align: Align.Center);
         var list = Column(comingSoon);
         var root = PopUpFrame.Dialog("Offices", "Offices", "offices", Paragraph("Each office keeps its own cash, rooms and staff."), list);
         var grid = list.Add(new PrestigeGrid
@@ -31,7 +31,7 @@ public static class OfficesScreen
             Lines(
                 Text("", Theme.HeadingText).As(out Label name),
                 Paragraph("", Theme.SmallText).As(out Label description),
-                Row(Text("Aim for", Theme.SmallText, Theme.Muted), Text("", Theme.SmallText, Palette.Trim).As(out Label value)),
+                Row(Badge(Text("Target", Label.SmallestFontSize), Palette.Gold), Text("", Theme.SmallText, Palette.Trim).As(out Label value)),
                 here,
                 open,
                 closed).Spaced(Theme.Tight)));

@@ -11,7 +11,7 @@ public static class MoodScreen
             "Mood",
             "Office mood",
             "mood",
-            Paragraph("The better furnished the office, the better everyone feels about it."),
+            Paragraph("The staff's report on your furniture: upgrades fill the bars. It is a matter of pride, and changes no fees."),
             Column().With(new MoodCellController
             {
                 items = bonuses,

@@ -8,7 +8,7 @@ using static BillableHours.Game.Interface.Tutorial.TutorialStep;
 
 namespace BillableHours.Content.Screens.Tutorial;
 
-/// <summary>From an empty desk to a working firm: furnish an office, hire for it, staff the reception, and meet the meter.</summary>
+/// <summary>From an empty desk to a working firm: furnish an office, hire for it, staff the reception, meet the meter and the goals.</summary>
 public static class FirstTutorial
 {
     private const int Bookshelf = 4;
@@ -28,7 +28,7 @@ public static class FirstTutorial
             startCondition = TutorialStage.FirstAppOpen,
             entries =
             [
-                Say("welcome", TutorialPosition.Center),
+                Say("welcome", TutorialPosition.Bottom),
                 Visit("tapOffice", office, CharacterType.Lawyer),
                 Press("upgrade", upgrades, "Buy"),
                 Press("pickItem", () => upgrades.Get<UpgradesPopupManager>().grid.Node.Children[Bookshelf].Child("ActionButton")),
@@ -36,14 +36,16 @@ public static class FirstTutorial
                 Press("openPool", upgrades, "Lawyers"),
                 Press("hireLawyer", pool, "Hire", TutorialPosition.Center),
                 Press("assign", pool, "Assign", TutorialPosition.Bottom),
-                Press("closePool", pool, "Cross", TutorialPosition.Bottom),
+                Press("closePool", pool, "Cross", TutorialPosition.Center),
                 Press("closeOffice", upgrades, "Cross"),
                 Visit("tapReception", office, CharacterType.Receptionist),
                 Press("hireReceptionist", upgrades, "Hire"),
                 Press("closeReception", upgrades, "Cross"),
                 Press("tapEnergy", screen.Controls, "EnergyButton", TutorialPosition.Center),
                 Say("energy", TutorialPosition.Bottom),
-                Say("farewell", TutorialPosition.Center),
+                Press("tapGoals", screen.Controls, "GoalsButton", TutorialPosition.Center),
+                Press("closeGoals", screen.PopUps.Child("Goals"), "Cross"),
+                Say("farewell", TutorialPosition.Bottom),
             ],
         }));
     }

@@ -5,9 +5,11 @@ namespace BillableHours.Content.Screens.Tutorial;
 /// <summary>The mentor's card and the pointing hand, over everything else.</summary>
 public static class TutorialScreen
 {
-    private const float CardHeight = 136;
-    private const float AboveMainButtons = 104;
+    private const float CardHeight = 120;
     private const float HandSize = 64;
+
+    /// <summary>From the middle, like the pop-ups, so that at any size it clears their buttons.</summary>
+    private const float LowCardDrop = 184;
 
     public static Node Build(params IEnumerable<TutorialStep> steps)
     {
@@ -25,13 +27,13 @@ public static class TutorialScreen
             TouchHint = hint,
             pointer = hand,
             positionUp = Place(Anchor.TopLeft, MainScreen.Edge, -Theme.CounterBarHeight - Theme.Gap),
-            positionCenter = Place(Anchor.Center, 0, 0),
-            positionDown = Place(Anchor.Bottom, 0, AboveMainButtons),
+            positionCenter = Place(Anchor.Center, 0, -Theme.Gap),
+            positionDown = Place(Anchor.Center, 0, -LowCardDrop),
         }));
     }
 
     private static Node Card(out Node text, out Node hint) => Row(
-            Tile(Picture("mentor", 96), 96, Theme.Selected),
+            Tile(Picture("mentor", 88), 88, Theme.Selected),
             Paragraph("", Theme.BodyText + 1, Palette.Paper).With(new TextReveal { Enabled = false }).Flexible().As(out text),
             Badge(Text("Tap to continue", Theme.SmallText), Palette.Gold).Pinned(Anchor.BottomRight, -Theme.Margin, -6).As(out hint))
         .Spaced(Theme.Margin)

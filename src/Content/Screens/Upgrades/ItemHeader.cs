@@ -8,6 +8,7 @@ internal static class ItemHeader
 {
     private const float KeyWidth = 124;
     private const float KeyHeight = 80;
+    private const float CaptionHeight = 16;
 
     public static Node Build()
     {
@@ -19,7 +20,7 @@ internal static class ItemHeader
                         Paragraph("", Theme.SmallText, Theme.MutedOnInk).As(out Label subtitle)),
                     BuyKey(out var price).As(out Button buy).As(out Image holdSwitch),
                     MaxedOut().As(out var maxedOut)).Spaced(Theme.Gap + 2).Sized(height: KeyHeight),
-                Row().Spaced(Theme.Margin).Sized(height: 22).As(out var bonuses))
+                Row().Padded(new Padding(0, 0, 0, CaptionHeight)).Sized(height: 22 + CaptionHeight).As(out var bonuses))
             .Padded(Theme.Gap + 2)
             .On(Theme.Inset, Palette.Ink)
             .Named("SelectedItem");
@@ -34,11 +35,16 @@ internal static class ItemHeader
             priceLabel = price,
             maxedOut = maxedOut,
             horizontalItemBonusPanel = bonuses,
-            templateHorizontalItemBonusCell = new(() => Text("", Theme.BodyText, Palette.Paper).Get<Label>()),
+            templateHorizontalItemBonusCell = new(Bonus),
         });
         buy.OnClick(header.OnUpgrade);
         return card;
     }
+
+    private static Label Bonus() => Text("", Theme.BodyText, Palette.Paper, Align.Center)
+        .With(Text("", Label.SmallestFontSize, Theme.MutedOnInk, Align.Center).Along(Anchor.Bottom, -CaptionHeight).Named("Caption"))
+        .Flexible()
+        .Get<Label>();
 
     // The face takes the tint. The button's own image is never drawn; it only tells a hold whether to go on.
     private static Node BuyKey(out Label price) => new Node("Buy")

@@ -9,10 +9,10 @@ internal sealed class SheetPlacement : Component
     private const float NarrowestSideBySide = 900;
 
     /// <summary>What the clock and the rest of the sheet take of a wide screen's height; the items may have the remainder.</summary>
-    private const float ClockAndPanelsHeight = 530;
+    private const float ClockAndPanelsHeight = 546;
 
     /// <summary>How much of a narrow screen the sheet covers, for a room with two rows of items.</summary>
-    private const float UsualHeight = 560;
+    private const float UsualHeight = 576;
 
     /// <summary>The scale at which a desk and its surroundings fill the free part of the view.</summary>
     private const float UnitsPerMetreBeside = 84;

@@ -13,7 +13,9 @@ public sealed class ItemBonuses
 
     public IReadOnlyList<ItemBonusEntry> GetItemBonusEntries() => bonusesEntries;
 
-    public Sprite GetSpriteForItemBonusType(ItemBonusType type) => (dictionary ?? InitilizeDict())[type].sprite;
+    public Sprite GetSpriteForItemBonusType(ItemBonusType type) => EntryOf(type).sprite;
+
+    public ItemBonusEntry EntryOf(ItemBonusType type) => (dictionary ?? InitilizeDict())[type];
 
     public sealed record ItemBonusEntry(ItemBonusType type, Sprite sprite, string title, string description, Color textColor);
 }

@@ -21,7 +21,10 @@ public sealed class UpgradableItem : Component
     /// <summary>The staff that a work place employs. On an item it marks a place for one of them.</summary>
     public CharacterType characterType { get; init; }
 
-    public Sprite? sprite { get; init; }
+    /// <summary>The picture of the level owned where the levels have their own, and of the first until it is bought.</summary>
+    public Sprite? sprite { get => LevelSprites.ElementAtOrDefault(Math.Max(level, 0)) ?? field; init; }
+
+    public IReadOnlyList<Sprite> LevelSprites { get; init; } = [];
 
     public string title { get; init; } = "";
 

@@ -28,6 +28,8 @@ public static class FlashItem
 
     private static Tween Pulse(Node part, Material flash, float from, float to)
     {
+        // At once: a part that still looks plain would be merged with the room, and stop blinking.
+        flash.FlashAmount = from;
         Dress(part, flash);
         return part.TweenValue(from, to, PulseSeconds, amount => flash.FlashAmount = amount).PingPong();
     }

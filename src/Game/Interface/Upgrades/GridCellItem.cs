@@ -47,6 +47,7 @@ public sealed class GridCellItem(Node cell)
 
     public void ShowStateOf(BonusesHolder item)
     {
+        thumbnail.Sprite = item.sprite;
         var isAffordable = MoneyManager.Instance.CanBuy(item.GetNextLevelPrice());
         if (item.currentLevel < 0)
         {

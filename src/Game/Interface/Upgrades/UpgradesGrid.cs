@@ -47,7 +47,6 @@ public sealed class UpgradesGrid : Component
         foreach (var (index, cell) in cachedCells.Index())
         {
             cell.gameObject.Active = index < Items.Count;
-            cell.thumbnail.Sprite = Items.ElementAtOrDefault(index)?.sprite;
         }
 
         UpdateCachedCells();

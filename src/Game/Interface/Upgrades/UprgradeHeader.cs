@@ -29,6 +29,7 @@ public sealed class UprgradeHeader : Component
 
     public required Node horizontalItemBonusPanel { get; init; }
 
+    /// <summary>Its child "Caption" names the kind of bonus.</summary>
     public required Template<Label> templateHorizontalItemBonusCell { get; init; }
 
     public Signal didPressOnUpgradeItem { get; } = new();
@@ -61,7 +62,11 @@ public sealed class UprgradeHeader : Component
         foreach (var (index, label) in cachedHorizontalLabels.Index())
         {
             label.Node.Active = index < lines.Count;
-            label.Text = lines.ElementAtOrDefault(index) ?? "";
+            if (label.Node.Active)
+            {
+                label.Text = lines[index].Text;
+                label.Node.Child("Caption").Get<Label>().Text = CustomizationManager.Instance.itemBonuses.EntryOf(lines[index].Type).title;
+            }
         }
     }
 }

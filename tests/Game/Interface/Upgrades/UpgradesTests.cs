@@ -97,6 +97,20 @@ public sealed class UpgradesTests : IDisposable
     }
 
     [Fact]
+    public void An_upgraded_item_goes_on_blinking_and_is_pictured_as_it_now_looks()
+    {
+        game.SetCash(1e9f);
+        var desk = game.Visit("office-1").bonusesHolders[Desk];
+        var humble = Cell(Desk).thumbnail.Sprite;
+        game.Press("Buy");
+        Assert.False(Look(desk).IsMerged);
+        Assert.Same(humble, Cell(Desk).thumbnail.Sprite);
+
+        game.Hold(game.Widget("Buy"), 5);
+        Assert.NotSame(humble, Cell(Desk).thumbnail.Sprite);
+    }
+
+    [Fact]
     public void Cells_tapped_in_quick_succession_all_spring_back()
     {
         game.Visit("office-1");
@@ -204,8 +218,11 @@ public sealed class UpgradesTests : IDisposable
                 "<sprite name=money>100<color=#6AB56Aff>+30", "<sprite name=comfort>2<color=#6AB56Aff>+1", "<sprite name=water>3",
                 "<sprite name=money><color=#6AB56Aff>+20",
             ],
-            BonusLines.Describe([ItemBonus.Money(100), new(ItemBonusType.Comfort, 2), new(ItemBonusType.Water, 3)], next));
-        Assert.Equal(["<sprite name=money>20", "<sprite name=comfort>1", "<sprite name=money>30"], BonusLines.Describe([], next));
+            BonusLines.Describe([ItemBonus.Money(100), new(ItemBonusType.Comfort, 2), new(ItemBonusType.Water, 3)], next)
+                .Select(line => line.Text));
+        Assert.Equal(
+            ["<sprite name=money>20", "<sprite name=comfort>1", "<sprite name=money>30"],
+            BonusLines.Describe([], next).Select(line => line.Text));
     }
 
     private static IEnumerable<int> ShownLevels(BonusesHolder item) =>
