@@ -1,6 +1,6 @@
-using BillableHours.Content.Courtroom.Screens;
 using BillableHours.Content.Courtroom.Sets;
 using BillableHours.Content.Figures;
+using BillableHours.Content.Screens.Courtroom;
 using BillableHours.Game.Courtroom.Staging;
 using BillableHours.Game.Courtroom.Story;
 

@@ -1,3 +1,14 @@
+using BillableHours.Content.Furniture.Conference;
+using BillableHours.Content.Furniture.Hearing;
+using BillableHours.Content.Furniture.Janitor;
+using BillableHours.Content.Furniture.Kitchen;
+using BillableHours.Content.Furniture.Library;
+using BillableHours.Content.Furniture.Office;
+using BillableHours.Content.Furniture.Reception;
+using BillableHours.Content.Furniture.Technical;
+using BillableHours.Content.Furniture.Waiting;
+using BillableHours.Content.Furniture.Washroom;
+
 namespace BillableHours.Content.Furniture;
 
 /// <summary>The whole catalogue, room by room.</summary>

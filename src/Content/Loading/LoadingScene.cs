@@ -1,5 +1,5 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Main;
 using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Game;
 using BillableHours.Game.Core.Loading;

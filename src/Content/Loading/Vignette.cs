@@ -1,6 +1,6 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using static BillableHours.Content.Furniture.OfficeFurniture;
+using static BillableHours.Content.Furniture.Office.OfficeFurniture;
 
 namespace BillableHours.Content.Loading;
 

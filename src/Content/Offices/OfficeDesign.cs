@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Offices.Designs;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Surroundings;

@@ -1,10 +1,11 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Offices.Chores;
 using BillableHours.Content.Offices.Kits;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Structure;
-using BillableHours.Content.Overhead;
 using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Overhead;
 using BillableHours.Content.Surroundings;
 using BillableHours.Game.Core.Decor;
 using BillableHours.Game.Staff.Spawning;

@@ -1,3 +1,4 @@
+using BillableHours.Content.Screens.Main;
 using BillableHours.Game.Interface.PopUps;
 
 namespace BillableHours.Content.Screens;

@@ -1,5 +1,6 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Courtroom.Screens;
+using BillableHours.Content.Screens.Courtroom;
+using BillableHours.Content.Screens.Main;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Content.Sounds;
 using BillableHours.Game.Core.Economy;

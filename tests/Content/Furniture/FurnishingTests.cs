@@ -1,4 +1,9 @@
 using BillableHours.Content.Furniture;
+using BillableHours.Content.Furniture.Conference;
+using BillableHours.Content.Furniture.Hearing;
+using BillableHours.Content.Furniture.Library;
+using BillableHours.Content.Furniture.Office;
+using BillableHours.Content.Furniture.Reception;
 
 namespace BillableHours.Tests.Content.Furniture;
 

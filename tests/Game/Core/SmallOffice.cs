@@ -3,6 +3,7 @@ using BillableHours.Content.Catalogs;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Progression;
 using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Main;
 using BillableHours.Engine.Input;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Economy;

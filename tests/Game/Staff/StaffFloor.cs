@@ -1,8 +1,8 @@
 using BillableHours.Content.Catalogs;
-using BillableHours.Content.Chores;
 using BillableHours.Content.Figures;
-using BillableHours.Content.Overhead;
-using BillableHours.Content.Screens;
+using BillableHours.Content.Offices.Chores;
+using BillableHours.Content.Screens.Main;
+using BillableHours.Content.Screens.Overhead;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;

@@ -3,7 +3,7 @@ using BillableHours.Authoring.Harnesses.Paths;
 using BillableHours.Authoring.Workbench;
 using BillableHours.Content;
 using BillableHours.Content.Modelling;
-using BillableHours.Content.Overhead;
+using BillableHours.Content.Screens.Overhead;
 using BillableHours.Content.Widgets;
 
 namespace BillableHours.Authoring.Harnesses;

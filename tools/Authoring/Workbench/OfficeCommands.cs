@@ -4,7 +4,7 @@ using BillableHours.Authoring.Harnesses.Progression;
 using BillableHours.Authoring.Ids;
 using BillableHours.Authoring.Markers;
 using BillableHours.Authoring.Reports;
-using BillableHours.Content.Screens;
+using BillableHours.Content.Screens.Main;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Rooms;

@@ -1,5 +1,7 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
+using BillableHours.Content.Furniture.Hearing;
+using BillableHours.Content.Furniture.Office;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Courtroom.Staging;
 using static BillableHours.Content.Courtroom.Sets.CourtFittings;

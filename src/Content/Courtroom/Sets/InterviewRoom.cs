@@ -1,7 +1,7 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
 using BillableHours.Game.Courtroom.Staging;
-using static BillableHours.Content.Furniture.OfficeFurniture;
+using static BillableHours.Content.Furniture.Office.OfficeFurniture;
 
 namespace BillableHours.Content.Courtroom.Sets;
 

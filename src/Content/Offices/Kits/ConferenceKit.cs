@@ -3,7 +3,7 @@ using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
-using static BillableHours.Content.Furniture.ConferenceFurniture;
+using static BillableHours.Content.Furniture.Conference.ConferenceFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

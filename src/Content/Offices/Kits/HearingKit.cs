@@ -2,7 +2,7 @@ using BillableHours.Content.Figures;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
-using static BillableHours.Content.Furniture.HearingFurniture;
+using static BillableHours.Content.Furniture.Hearing.HearingFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

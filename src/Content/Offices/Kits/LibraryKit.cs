@@ -3,7 +3,7 @@ using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
-using static BillableHours.Content.Furniture.LibraryFurniture;
+using static BillableHours.Content.Furniture.Library.LibraryFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

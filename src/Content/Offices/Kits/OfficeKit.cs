@@ -6,7 +6,7 @@ using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Waypoints;
-using static BillableHours.Content.Furniture.OfficeFurniture;
+using static BillableHours.Content.Furniture.Office.OfficeFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

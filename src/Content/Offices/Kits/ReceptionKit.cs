@@ -4,7 +4,7 @@ using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
-using static BillableHours.Content.Furniture.ReceptionFurniture;
+using static BillableHours.Content.Furniture.Reception.ReceptionFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

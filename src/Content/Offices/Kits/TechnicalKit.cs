@@ -5,7 +5,7 @@ using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
-using static BillableHours.Content.Furniture.TechnicalFurniture;
+using static BillableHours.Content.Furniture.Technical.TechnicalFurniture;
 
 namespace BillableHours.Content.Offices.Kits;
 

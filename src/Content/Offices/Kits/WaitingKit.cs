@@ -4,7 +4,7 @@ using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
-using static BillableHours.Content.Furniture.WaitingFurniture;
+using static BillableHours.Content.Furniture.Waiting.WaitingFurniture;
 using static BillableHours.Game.Core.Economy.ItemBonusType;
 
 namespace BillableHours.Content.Offices.Kits;

@@ -1,4 +1,3 @@
-using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Content.Screens.Cases;

@@ -1,5 +1,4 @@
 using BillableHours.Content.Progression;
-using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Progression.Achievements;

@@ -1,5 +1,5 @@
 using BillableHours.Content.Figures;
-using BillableHours.Content.Overhead;
+using BillableHours.Content.Screens.Overhead;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Rooms;

@@ -1,4 +1,4 @@
-using BillableHours.Content.Courtroom.Screens;
+using BillableHours.Content.Screens.Courtroom;
 using BillableHours.Game.Courtroom.Examination;
 
 namespace BillableHours.Tests.Game.Courtroom.Examination;

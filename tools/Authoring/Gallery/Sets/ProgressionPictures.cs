@@ -1,0 +1,121 @@
+using BillableHours.Content.Screens.Offers;
+using BillableHours.Content.Screens.Sponsors;
+using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Progression.Achievements;
+using BillableHours.Game.Progression.CardCollection;
+using BillableHours.Game.Progression.DailyCalendar;
+using BillableHours.Game.Progression.Expeditions;
+using BillableHours.Game.Progression.Inventions;
+
+namespace BillableHours.Authoring.Gallery.Sets;
+
+/// <summary>The side features, each in every state of its cells.</summary>
+public sealed class ProgressionPictures : IPictureSet
+{
+    public void Take(Shots shots)
+    {
+        using var game = OfficeDriving.Open();
+        Open(shots, game, "cases-unstaffed", "CasesButton");
+        Open(shots, game, "goals", "GoalsButton");
+        Open(shots, game, "cards-locked", "CardsButton");
+        Open(shots, game, "offices-closed", "OfficesButton");
+
+        game.HalfBuilt();
+        GameData.current.unlockedAchievements.RemoveAt(0);
+        game.Reload().Run(1);
+        shots.TakeBothSizes("goal-reached", game);
+        game.ClaimGoals();
+        game.Run(AnimationsManager.FlightSeconds);
+        Cases(shots, game);
+        Collections(shots, game);
+        Offers(shots, game);
+
+        UserProfile.current.numberOfOpenedWorlds = 2;
+        Open(shots, game, "offices-open", "OfficesButton");
+        AchievementManager.Instance.achievements.Clear();
+        Open(shots, game, "goals-done", "GoalsButton");
+
+        game.ComeBackAfter(TimeSpan.FromHours(3).TotalSeconds);
+        game.Run(1);
+        shots.TakeBothSizes("offline-earnings", game);
+    }
+
+    private static void Open(Shots shots, GameDriver game, string name, string button)
+    {
+        game.Press(button);
+        shots.TakeBothSizes(name, game);
+        game.Press("Cross");
+    }
+
+    private static void Cases(Shots shots, GameDriver game)
+    {
+        Open(shots, game, "cases-offers", "CasesButton");
+        var cases = GameData.current.expeditions;
+        (cases[0].type, cases[1].type, cases[2].type) = (ExpeditionType.InProgress, ExpeditionType.Won, ExpeditionType.Lost);
+        cases[0].secondsLeft *= 0.4f;
+        Open(shots, game, "cases-states", "CasesButton");
+    }
+
+    private static void Collections(Shots shots, GameDriver game)
+    {
+        UserProfileManager.Instance?.EarnedGems(CardsGrid.GemsToUnlock - UserProfile.current.gems, true);
+        game.Press("CardsButton");
+        var album = game.Find<CardsGrid>();
+        foreach (var index in new[] { 0, 1, 2, 3, 5, 6, 8, 11 })
+        {
+            album.UnlockCard(index);
+        }
+
+        shots.TakeBothSizes("cards", game);
+        foreach (var (name, index) in new[] { ("card-unlocked", 2), ("card-to-unlock", 4) })
+        {
+            game.Tap(album.Node.Children[index]);
+            game.Run(1.5f);
+            shots.TakeBothSizes(name, game);
+            game.Tap("CloseUp/Back");
+            game.Run(1);
+        }
+
+        game.Press("Cross");
+        game.Press("InventionsButton");
+        InvetionsPopupManager.Instance.OnBuy(0);
+        InvetionsPopupManager.Instance.OnBuy(3);
+        shots.TakeBothSizes("inventions", game);
+        game.Press("Cross");
+
+        GameData.current.currentStreak = 4;
+        DailyRewardsPopupManager.Instance.OnShowPopUp();
+        DailyRewardsController.Instance.Init();
+        game.Run(0.7f);
+        shots.TakeBothSizes("calendar", game);
+        game.Press("Calendar/Claim");
+    }
+
+    private static void Offers(Shots shots, GameDriver game)
+    {
+        game.Press("BoostButton");
+        foreach (var number in Enumerable.Range(1, Sponsor.All.Count))
+        {
+            game.Tap("Boost/Watch");
+            game.Run(1.1f);
+            shots.Take($"sponsor-{number}-trouble", game);
+            game.Run(2.9f);
+            shots.TakeBothSizes($"sponsor-{number}", game);
+            game.WatchVideo();
+        }
+
+        game.Step();
+        shots.TakeBothSizes("boost", game);
+        game.Press("Cross");
+
+        DigitalClock.Instance.JumpTo(20, 0);
+        game.Step();
+        DigitalClock.Instance.JumpTo(22, 0);
+        game.RunUntil(() => game.IsOfferInView(SideOfferSlot.Investor), within: 60);
+        game.Run(1);
+        shots.TakeBothSizes("side-offers", game);
+        Open(shots, game, "investor", "InvestorOffer");
+        Open(shots, game, "skip-night", "SkipNightOffer");
+    }
+}
