@@ -22,15 +22,15 @@ public static class Carried
 
     public static IReadOnlyList<Prop> All { get; } =
     [
-        new(Book, Side.Left, PropModels.Book),
-        new(Papers, Side.Left, PropModels.Papers),
-        new(Phone, Side.Right, PropModels.Phone),
-        new(Cup, Side.Right, PropModels.Cup),
-        new(Sandwich, Side.Right, PropModels.Sandwich),
-        new(Mop, Side.Right, PropModels.Mop),
-        new(Spanner, Side.Right, PropModels.Spanner),
-        new(Gavel, Side.Right, PropModels.Gavel),
-        .. Leathers.Select(each => new Prop(each.Name, Side.Right, PropModels.HangingBriefcase(each.Leather))),
+        new(Book, BodySide.Left, PropModels.Book),
+        new(Papers, BodySide.Left, PropModels.Papers),
+        new(Phone, BodySide.Right, PropModels.Phone),
+        new(Cup, BodySide.Right, PropModels.Cup),
+        new(Sandwich, BodySide.Right, PropModels.Sandwich),
+        new(Mop, BodySide.Right, PropModels.Mop),
+        new(Spanner, BodySide.Right, PropModels.Spanner),
+        new(Gavel, BodySide.Right, PropModels.Gavel),
+        .. Leathers.Select(each => new Prop(each.Name, BodySide.Right, PropModels.HangingBriefcase(each.Leather))),
     ];
 
     /// <summary>One hidden briefcase of each name, to stand on a desk.</summary>

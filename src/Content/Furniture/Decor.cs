@@ -52,8 +52,8 @@ public static class Decor
         Block(0.5f, 0.05f, 0.2f).At(y: 1.25f).In(Red));
 
     public static Model PaintPots() => Model.Of(
-        Model.Ring(3, i => Cylinder(0.11f, 0.2f, 8).In(Chrome).Topped(Spot(0.09f).In(Bright(i))).At(z: 0.15f)),
-        Spot(0.14f, 7).Scaled(1.4f, 1, 1).At(0.3f, 0.012f, 0.2f).In(Teal));
+        Model.Ring(3, i => Cylinder(0.11f, 0.2f, 8).In(Chrome).Topped(Circle(0.09f).In(Bright(i))).At(z: 0.15f)),
+        Circle(0.14f, 7).Scaled(1.4f, 1, 1).At(0.3f, 0.012f, 0.2f).In(Teal));
 
     /// <summary>Something sofa-shaped, waiting under a sheet.</summary>
     public static Model DustSheet() => Model.Of(
@@ -61,7 +61,7 @@ public static class Decor
         Box(1.4f, 0.8f, 0.3f, 0.12f).At(z: -0.24f),
         Box(0.28f, 0.6f, 0.74f, 0.12f).At(x: 0.62f).Paired(),
         Cone(0.72f, 0.62f, 0.22f, 4).Scaled(1.6f, 1, 0.85f).In(Glass.Lighter(0.45f)),
-        Model.Line(3, new(0.3f, 0, 0.08f), i => Spot(0.05f + (i % 2 * 0.04f), 6).In(Bright(i))).At(0, 0.425f, 0.1f))
+        Model.Line(3, new(0.3f, 0, 0.08f), i => Circle(0.05f + (i % 2 * 0.04f), 6).In(Bright(i))).At(0, 0.425f, 0.1f))
         .In(Glass.Lighter(0.6f));
 
     public static Model UmbrellaStand() => Model.Of(

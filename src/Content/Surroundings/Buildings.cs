@@ -5,18 +5,18 @@ namespace BillableHours.Content.Surroundings;
 /// <summary>The neighbours. Only their front (+Z) and right (+X) are ever seen, so only those are dressed.</summary>
 internal static class Buildings
 {
-    private const float Storey = 2.7f;
+    private const float StoreyHeight = 2.7f;
 
     public static Model Cottage(int variety)
     {
         const float Width = 6.4f, Depth = 5;
         var roof = Cycle(variety, Color.Hex(0xB8574A), Palette.Trim, Color.Hex(0x8A6A55));
         return Model.Of(
-            Block(Width, Storey, Depth),
-            Prism(Width, (-Depth / 2, 0), (Depth / 2, 0), (0, 1.75f)).Turned(y: 90).At(y: Storey),
+            Block(Width, StoreyHeight, Depth),
+            Prism(Width, (-Depth / 2, 0), (Depth / 2, 0), (0, 1.75f)).Turned(y: 90).At(y: StoreyHeight),
             Model.Line(5, new(0.68f, 0, 0), i => Block(0.72f, 0.1f, Width + 0.6f).Turned(z: -5).In(roof.Darker(i % 2 * 0.06f)))
-                .At(x: 1.7f).Turned(z: -35).Paired().Turned(y: 90).At(y: Storey + 1.8f),
-            Block(0.6f, 1.5f, 0.6f).At(1.8f, Storey + 0.9f, -0.6f).In(Color.Hex(0xA9604C)),
+                .At(x: 1.7f).Turned(z: -35).Paired().Turned(y: 90).At(y: StoreyHeight + 1.8f),
+            Block(0.6f, 1.5f, 0.6f).At(1.8f, StoreyHeight + 0.9f, -0.6f).In(Color.Hex(0xA9604C)),
             Window(variety, 1.2f).At(2, 1, Depth / 2).Paired(),
             Window(variety + 1, 1.4f).At(0, 1, Width / 2).Turned(y: 90),
             Door(roof).At(z: Depth / 2),
@@ -29,13 +29,13 @@ internal static class Buildings
     {
         var wall = Cycle(variety, Color.Hex(0xC4775C), Color.Hex(0xE9D5AE), Color.Hex(0x8FA9BD), Color.Hex(0xD9A066), Color.Hex(0xB9C9B0));
         var paint = Cycle(variety, Palette.Teal, Palette.Red, Palette.Gold, Palette.Trim);
-        var height = (storeys * Storey) + 0.5f;
+        var height = (storeys * StoreyHeight) + 0.5f;
         return Model.Of(
             Block(width, height, depth).In(wall),
             FlatRoof(width, depth, variety).At(y: height),
             Model.Of(Window(0, width - 3.4f).At(0.9f, 0.7f), Door(paint).At(x: 1.1f - (width / 2)), Awning(width - 0.6f, paint))
                 .At(z: depth / 2),
-            Windows(width, storeys - 1, variety).At(0, Storey + 1, depth / 2),
+            Windows(width, storeys - 1, variety).At(0, StoreyHeight + 1, depth / 2),
             Windows(depth, storeys, variety + 1).At(0, 1, width / 2).Turned(y: 90));
     }
 
@@ -45,15 +45,15 @@ internal static class Buildings
         var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC));
         return Model.Of(Enumerable.Range(1, storeys).Select(floor =>
             Model.Of(Facade(width, floor).At(z: depth / 2), Facade(depth, floor).At(z: width / 2).Turned(y: 90))
-                .At(y: -floor * Storey)));
+                .At(y: -floor * StoreyHeight)));
 
         Model Facade(float length, int floor)
         {
             var bays = (int)(length / 2.4f);
             return Model.Of(
-                Panel(length, Storey).In(hazed(wall, floor * Storey)),
+                Panel(length, StoreyHeight).In(hazed(wall, floor * StoreyHeight)),
                 Model.Line(bays, new(length / bays, 0, 0), i => Panel((length / bays) - 0.25f, 1.7f)
-                    .In(hazed(IsLit((i * i) + floor + variety) ? Color.Hex(0xA9CBE0) : Color.Hex(0x7FAED2), floor * Storey))
+                    .In(hazed(IsLit((i * i) + floor + variety) ? Color.Hex(0xA9CBE0) : Color.Hex(0x7FAED2), floor * StoreyHeight))
                     .Glowing(IsLit((i * i) + floor + variety) ? 0.7f : 0)).At(0, 0.4f, 0.04f));
         }
     }
@@ -71,7 +71,7 @@ internal static class Buildings
     private static bool IsLit(int number) => number % 5 is 0 or 3;
 
     private static Model Windows(float wallLength, int storeys, int variety) => Model.Of(Enumerable.Range(0, storeys).Select(floor =>
-        Model.Line((int)(wallLength / 2.1f), new(2.1f, 0, 0), i => Window((i * 2) + floor + variety, 1.1f)).At(y: floor * Storey)));
+        Model.Line((int)(wallLength / 2.1f), new(2.1f, 0, 0), i => Window((i * 2) + floor + variety, 1.1f)).At(y: floor * StoreyHeight)));
 
     private static Model Window(int number, float width) => Model.Of(
         Panel(width + 0.2f, 1.4f).At(0, -0.1f, 0.03f).In(Palette.Paper),

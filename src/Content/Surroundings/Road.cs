@@ -29,7 +29,7 @@ internal static class Road
             new(site.Entrance.X - 9, 0, site.Kerb + 0.4f),
             new(site.Entrance.X + 9, 0, site.Kerb + 0.4f),
         ];
-        site.AfterDark.AddChild(Lamplight.Pools(2.7f, lamps));
+        site.AfterDark.AddChild(LightPools.At(2.7f, lamps));
         return new Node("Road").With(
             Backdrop(
                 "Surface",

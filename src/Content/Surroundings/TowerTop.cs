@@ -1,4 +1,4 @@
-using static BillableHours.Content.Surroundings.Greenery;
+using static BillableHours.Content.Surroundings.Planting;
 using static BillableHours.Content.Surroundings.Scenery;
 
 namespace BillableHours.Content.Surroundings;
@@ -18,7 +18,7 @@ public static class TowerTop
         var roof = new Bounds(new(site.Left - Margin, 0, site.Back - 2), new(site.Right + Margin, 0, site.Kerb + 1.6f));
         var (width, depth) = (roof.Size.X, roof.Size.Z);
         var bollards = Enumerable.Range(0, 8).Select(i => new Vector3(site.Left - 5.75f + (5.5f * i), 0, site.Kerb + 0.2f)).ToList();
-        site.AfterDark.AddChild(Lamplight.Pools(1.5f, bollards));
+        site.AfterDark.AddChild(LightPools.At(1.5f, bollards));
         return new Node("Surroundings").With(
             Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
             Backdrop("Shaft", Buildings.Skyscraper(0, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),

@@ -1,4 +1,4 @@
-using static BillableHours.Content.Surroundings.Greenery;
+using static BillableHours.Content.Surroundings.Planting;
 using static BillableHours.Content.Surroundings.Scenery;
 
 namespace BillableHours.Content.Surroundings;

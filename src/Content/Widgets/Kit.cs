@@ -68,7 +68,7 @@ public static class Kit
             .Sized(width);
 
     /// <summary>A picture on a coloured tile.</summary>
-    public static Node Tile(Node picture, float size, Color color) =>
+    public static Node PictureTile(Node picture, float size, Color color) =>
         new Node("Tile").On(Theme.Inset, color).Sized(size, size).With(picture.Pinned(Anchor.Center));
 
     /// <summary>Lines that belong together, in the middle of the height they are given.</summary>

@@ -37,7 +37,7 @@ public static class CourtFittings
     public static Model Backdrop => Model.Of(
         Block(3.2f, 3.5f, 0.16f).In(Style.Wood).Fronted(Inlaid(2.6f, 2.2f, Palette.Brass, Color.Hex(0x2F5D6B), 0.04f).At(y: 1.15f)),
         WallArt.Seal.At(0, 2.25f, 0.1f),
-        Column(0.17f, 3.5f).At(1.7f, 0, 0.2f).Paired().In(Finishes.Marble),
+        Pillar(0.17f, 3.5f).At(1.7f, 0, 0.2f).Paired().In(Finishes.Marble),
         Box(4.1f, 0.18f, 0.6f).At(y: 3.5f).In(Style.Shade),
         Pediment(4.1f, 0.6f, 0.5f).At(y: 3.68f).In(Style.Wood),
         Banner.At(2.6f, 3.7f, 0.08f).Paired());

@@ -26,11 +26,11 @@ public sealed class Body(Look look, Detail detail)
                 .In(outfit.Legs)),
         new(Joint.Chest, new Tailor(trunk).Dress(look).At(y: ChestHeight)),
         new(Joint.Chest, detail.Limb(0.062f, 0.066f, 0.08f).At(y: 1.21f).In(look.Skin)),
-        .. Limbs(Side.Left),
-        .. Limbs(Side.Right),
+        .. Limbs(BodySide.Left),
+        .. Limbs(BodySide.Right),
     ];
 
-    private IEnumerable<Part> Limbs(Side side) => new Part[]
+    private IEnumerable<Part> Limbs(BodySide side) => new Part[]
     {
         new(side.Arm, detail.Limb(0.068f, IsRobed ? 0.07f : 0.058f, ArmBone).In(outfit.Sleeves)),
         new(side.Forearm, Forearm()),

@@ -21,14 +21,14 @@ public static class Gait
         .Turn(Joint.Hips, y: -5 * Swing(phase))
         .Turn(Joint.Chest, x: 4, y: 11 * Swing(phase), z: 1.5f * Wave(phase))
         .Turn(Joint.Head, x: -4 + (1.5f * Wave(phase, 2)), y: -5 * Swing(phase))
-        .Stride(Side.Left, phase)
-        .Stride(Side.Right, (phase + 0.5f) % 1)
-        .Hold(Side.Left, SwingingHand(-Swing(phase)))
-        .Hold(Side.Right, SwingingHand(Swing(phase)));
+        .Stride(BodySide.Left, phase)
+        .Stride(BodySide.Right, (phase + 0.5f) % 1)
+        .Hold(BodySide.Left, SwingingHand(-Swing(phase)))
+        .Hold(BodySide.Right, SwingingHand(Swing(phase)));
 
     /// <summary>The right arm hangs heavier.</summary>
     public static Pose CarryingCase(this Pose pose, float phase) =>
-        pose.Hold(Side.Right, new Grip(0.32f, 0.63f, 0.02f + (0.07f * Swing(phase)), pitch: 86 - (9 * Swing(phase))));
+        pose.Hold(BodySide.Right, new Grip(0.32f, 0.63f, 0.02f + (0.07f * Swing(phase)), pitch: 86 - (9 * Swing(phase))));
 
     /// <summary>1 when the left foot is ahead, -1 when the right one is.</summary>
     private static float Swing(float phase) => Wave(phase + 0.25f);
@@ -37,7 +37,7 @@ public static class Gait
         new(0.29f, 0.645f + (0.035f * ahead) + (0.04f * ahead * ahead), 0.05f + (0.18f * ahead), pitch: 72 - (35 * ahead));
 
     /// <summary>The foot is on the ground for the first half of the phase, and rolls over its toes as it leaves.</summary>
-    private static Pose Stride(this Pose pose, Side side, float phase)
+    private static Pose Stride(this Pose pose, BodySide side, float phase)
     {
         var swing = Math.Max((2 * phase) - 1, 0);
         var ahead = phase < 0.5f ? 0.5f - (2 * phase) : Rise(swing, 0, 1) - 0.5f;

@@ -19,8 +19,8 @@ public static class Gestures
     {
         var openPalm = new Grip(0.25f, 0.97f, 0.3f, pitch: -20, yaw: 20, roll: -45);
         return pose.Speaking(phase)
-            .Hold(Side.Right, openPalm.Moved(x: 0.04f * Wave(phase, 2), y: 0.03f * Wave(phase, 5)), During(phase, 0, 0.95f, 0.15f))
-            .Hold(Side.Left, openPalm.Moved(y: 0.03f * Wave(phase, 5)), During(phase, 0.4f, 0.9f, 0.15f));
+            .Hold(BodySide.Right, openPalm.Moved(x: 0.04f * Wave(phase, 2), y: 0.03f * Wave(phase, 5)), During(phase, 0, 0.95f, 0.15f))
+            .Hold(BodySide.Left, openPalm.Moved(y: 0.03f * Wave(phase, 5)), During(phase, 0.4f, 0.9f, 0.15f));
     }
 
     public static Pose Nodding(this Pose pose, float phase) => pose
@@ -40,14 +40,14 @@ public static class Gestures
     {
         var edge = new Grip(0.17f, 0.98f, 0.31f, pitch: -38);
         return pose.Turn(Joint.Head, x: 15, y: 6 * Wave(phase, 3)).Eyes(0.8f).Serious(0.5f)
-            .Hold(Side.Left, edge)
-            .Hold(Side.Right, edge.Moved(x: -0.17f * During(phase, 0.78f, 0.98f), y: 0.07f * During(phase, 0.78f, 0.98f)));
+            .Hold(BodySide.Left, edge)
+            .Hold(BodySide.Right, edge.Moved(x: -0.17f * During(phase, 0.78f, 0.98f), y: 0.07f * During(phase, 0.78f, 0.98f)));
     }
 
     public static Pose Phoning(this Pose pose, float phase) => pose.Speaking(phase).Turn(Joint.Head, z: 6)
-        .Hold(Side.Right, new Grip(0.31f, 1.26f, 0.13f, pitch: -25, yaw: -25))
+        .Hold(BodySide.Right, new Grip(0.31f, 1.26f, 0.13f, pitch: -25, yaw: -25))
         .Hold(
-            Side.Left,
+            BodySide.Left,
             new Grip(0.27f, 0.96f + (0.03f * Wave(phase, 4)), 0.28f, yaw: 20, roll: -50),
             During(phase, 0.3f, 0.85f, 0.15f));
 
@@ -55,7 +55,7 @@ public static class Gestures
     {
         var sip = During(phase, 0.25f, 0.8f, 0.18f);
         var cup = new Grip(0.17f, 0.96f, 0.3f, yaw: -20).Towards(new Grip(0.085f, 1.25f, 0.28f, pitch: -42), sip);
-        return pose.Turn(Joint.Head, x: -9 * sip).Eyes(1 - (0.9f * sip)).Brows(sip).Hold(Side.Right, cup);
+        return pose.Turn(Joint.Head, x: -9 * sip).Eyes(1 - (0.9f * sip)).Brows(sip).Hold(BodySide.Right, cup);
     }
 
     public static Pose Eating(this Pose pose, float phase)
@@ -64,13 +64,13 @@ public static class Gestures
         var chewing = 0.3f * Pulse(phase, 10) * During(phase, 0.4f, 0.95f, 0.05f);
         var sandwich = new Grip(0.15f, 1.02f, 0.33f, yaw: -25).Towards(new Grip(0.07f, 1.2f, 0.32f, pitch: -25, yaw: -40), bite);
         return pose.Turn(Joint.Head, x: (5 * bite) + (4 * chewing)).Mouth(During(phase, 0.1f, 0.3f, 0.07f) + chewing)
-            .Hold(Side.Right, sandwich);
+            .Hold(BodySide.Right, sandwich);
     }
 
     public static Pose Pondering(this Pose pose, float phase) => pose
         .Turn(Joint.Head, x: -5, y: 9 * Wave(phase), z: 6).Serious().Brows(Pulse(phase, 2) - 0.4f)
-        .Hold(Side.Right, new Grip(0.04f, 1.15f + (0.008f * Wave(phase, 6)), 0.2f, pitch: -65, yaw: -40))
-        .Hold(Side.Left, new Grip(-0.04f, 0.88f, 0.21f, yaw: -80));
+        .Hold(BodySide.Right, new Grip(0.04f, 1.15f + (0.008f * Wave(phase, 6)), 0.2f, pitch: -65, yaw: -40))
+        .Hold(BodySide.Left, new Grip(-0.04f, 0.88f, 0.21f, yaw: -80));
 
     /// <summary>One hand on the hip, the other jabbing home a point.</summary>
     public static Pose Arguing(this Pose pose, float phase)
@@ -78,7 +78,7 @@ public static class Gestures
         var raised = new Grip(0.3f, 1.16f, 0.25f, pitch: -70);
         var pointing = new Grip(0.22f, 1.1f + (0.02f * Wave(phase, 8)), 0.46f, pitch: -10, roll: 30);
         return pose.Speaking(phase).Brows(-1.2f * During(phase, 0.4f, 0.9f)).Serious()
-            .Hold(Side.Left, new Grip(0.23f, 0.76f, 0.06f, pitch: 50, yaw: -50, roll: 40))
-            .Hold(Side.Right, raised.Moved(z: 0.03f * Wave(phase, 8)).Towards(pointing, During(phase, 0.4f, 0.9f, 0.08f)));
+            .Hold(BodySide.Left, new Grip(0.23f, 0.76f, 0.06f, pitch: 50, yaw: -50, roll: 40))
+            .Hold(BodySide.Right, raised.Moved(z: 0.03f * Wave(phase, 8)).Towards(pointing, During(phase, 0.4f, 0.9f, 0.08f)));
     }
 }

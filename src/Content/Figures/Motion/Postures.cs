@@ -19,8 +19,8 @@ public static class Postures
             .Turn(Joint.Hips, x: lean / 2)
             .Turn(Joint.Chest, x: lean / 2, y: twist, z: 1.2f * Wave(phase))
             .Breathing(phase)
-            .Step(Side.Left, ankle, splay: 9)
-            .Step(Side.Right, ankle, splay: 9)
+            .Step(BodySide.Left, ankle, splay: 9)
+            .Step(BodySide.Right, ankle, splay: 9)
             .Hold(new Grip(0.29f, 0.615f, 0.04f, pitch: 78));
     }
 
@@ -31,8 +31,8 @@ public static class Postures
             .Shift(Joint.Hips, y: Fit.SeatHeight + Cushioning - Skeleton.HipHeight, z: 0.04f)
             .Turn(Joint.Chest, x: lean, y: twist)
             .Breathing(phase)
-            .Step(Side.Left, ankle + new Vector3(0, 0, 0.015f * Wave(phase)), pitch: 22, splay: 6)
-            .Step(Side.Right, ankle - new Vector3(0, 0, 0.015f * Wave(phase)), pitch: 22, splay: 6)
+            .Step(BodySide.Left, ankle + new Vector3(0, 0, 0.015f * Wave(phase)), pitch: 22, splay: 6)
+            .Step(BodySide.Right, ankle - new Vector3(0, 0, 0.015f * Wave(phase)), pitch: 22, splay: 6)
             .Reach(new Grip(0.13f, Fit.SeatHeight + 0.19f, 0.26f, pitch: 20, yaw: -25, roll: 80));
     }
 

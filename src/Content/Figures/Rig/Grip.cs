@@ -16,6 +16,6 @@ public readonly record struct Grip(Vector3 Place, Quaternion Attitude)
 
     public Grip Moved(float x = 0, float y = 0, float z = 0) => this with { Place = Place + new Vector3(x, y, z) };
 
-    public Grip On(Side side) =>
+    public Grip On(BodySide side) =>
         new(side.Mirror(Place), Attitude with { Y = Attitude.Y * side.Sign, Z = Attitude.Z * side.Sign });
 }

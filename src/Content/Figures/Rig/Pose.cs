@@ -44,29 +44,29 @@ public readonly ref struct Pose(Span<JointPose> joints)
     }
 
     /// <summary>Takes a hand to a place in the room, or part of the way from where it was.</summary>
-    public Pose Reach(Side side, Grip grip, float weight = 1) => Place(side, grip.On(side), weight);
+    public Pose Reach(BodySide side, Grip grip, float weight = 1) => Place(side, grip.On(side), weight);
 
-    public Pose Reach(Grip both) => Reach(Side.Left, both).Reach(Side.Right, both);
+    public Pose Reach(Grip both) => Reach(BodySide.Left, both).Reach(BodySide.Right, both);
 
     /// <summary>Takes a hand to a place that moves with the chest, measured as if the figure stood upright.</summary>
-    public Pose Hold(Side side, Grip grip, float weight = 1)
+    public Pose Hold(BodySide side, Grip grip, float weight = 1)
     {
         var (chest, turn) = Locate(Joint.Chest);
         var (place, attitude) = grip.On(side);
         return Place(side, new Grip(chest + Vector3.Transform(place - Skeleton.PlaceOf(Joint.Chest), turn), turn * attitude), weight);
     }
 
-    public Pose Hold(Grip both, float weight = 1) => Hold(Side.Left, both, weight).Hold(Side.Right, both, weight);
+    public Pose Hold(Grip both, float weight = 1) => Hold(BodySide.Left, both, weight).Hold(BodySide.Right, both, weight);
 
     /// <summary>Puts an ankle somewhere, X running outwards. A positive pitch points the toes down.</summary>
-    public Pose Step(Side side, Vector3 ankle, float pitch = 0, float splay = 0)
+    public Pose Step(BodySide side, Vector3 ankle, float pitch = 0, float splay = 0)
     {
         var knee = side.Mirror(new Vector3(0.1f, 0.3f, 1));
         Bend(side.Thigh, Skeleton.LegBone, side.Mirror(ankle), knee, Angles.Euler(pitch, splay * side.Sign), 1);
         return this;
     }
 
-    private Pose Place(Side side, Grip grip, float weight)
+    private Pose Place(BodySide side, Grip grip, float weight)
     {
         var wrist = grip.Place - Vector3.Transform(new Vector3(0, 0, Skeleton.Palm), grip.Attitude);
         var elbow = side.Mirror(new Vector3(0.4f, -0.8f, -0.45f));

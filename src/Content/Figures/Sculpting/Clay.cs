@@ -9,7 +9,7 @@ public static class Clay
 
     /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
     public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
-        Surface.Wrapped(detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
+        SmoothSurface.Wrapped(detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
         {
             // A quarter of the rows close the lower end, a quarter make the length and half round off the top.
             var along = Math.Clamp((4 * v) - 1, 0, 1);

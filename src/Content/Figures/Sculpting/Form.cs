@@ -15,7 +15,7 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     /// <summary>A skin between two heights. Heights and thickness vary with the degrees round from the front, -180 to 180.</summary>
     public Model Cover(
         int sides, int rows, Func<float, float> from, Func<float, float> to, Func<float, float, float> thickness, float arc = 360) =>
-        Surface.Wrapped(Count(sides), Count(rows), (u, v) =>
+        SmoothSurface.Wrapped(Count(sides), Count(rows), (u, v) =>
         {
             var degrees = float.Ieee754Remainder((u - 0.5f) * arc, 360);
             return Point(degrees, float.Lerp(Latitude(from(degrees)), Latitude(to(degrees)), v), thickness(degrees, v));
@@ -63,7 +63,7 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
     private int Count(int coarse) => coarse * Detail.Pick(1, Detail == Detail.Background ? 2 : 3);
 
     private Model Drawing(int columns, int rows, float layer, Func<float, float, Vector2> outline) =>
-        Surface.Sheet(columns, rows, (u, v) =>
+        SmoothSurface.Sheet(columns, rows, (u, v) =>
         {
             // Coarse patches cut corners, so they need more room between them.
             var at = outline(u, v);

@@ -34,6 +34,6 @@ internal static class FounderBustLooks
 
     private static Model Laurelled(Grade grade) => Model.Stack(
         Lozenge(0.6f, 0.1f, 0.6f, 0.1f).In(grade.Wood),
-        Column(0.19f, 0.95f).In(Marble),
+        Pillar(0.19f, 0.95f).In(Marble),
         Model.Of(Bust().In(grade.Metal), Model.Ring(8, _ => Gem(0.045f).At(0, 0.53f, 0.13f)).In(Emerald)).Scaled(1.28f));
 }

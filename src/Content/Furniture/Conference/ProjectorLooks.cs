@@ -41,7 +41,7 @@ internal static class ProjectorLooks
             .Topped(Tile(0.3f, 0.1f).In(grade.Fabric)));
 
     private static Model Hologram(Grade grade) => Model.Stack(
-        Column(0.19f, 0.65f).In(Marble),
+        Pillar(0.19f, 0.65f).In(Marble),
         Bowl(0.26f, 0.12f, grade.Metal, Neon),
         Model.Of(Cone(0.06f, 0.24f, 0.25f, 8).In(Glass), Scales().Scaled(0.58f).At(y: 0.28f).In(Neon)).Glowing());
 

@@ -32,7 +32,7 @@ internal static class VideoWallLooks
 
     private static Model Summit(Grade grade) => Model.Stack(
         Block(2.2f, 0.34f, 0.38f).In(grade.Wood).Fronted(Stripes(14, 2.1f, 0.34f).In(grade.Metal)),
-        Model.Of(Callers(4, 3, 1.84f, 1.5f, grade.Metal), Column(0.07f, 1.5f).At(x: 1.01f).Paired().In(Marble)),
+        Model.Of(Callers(4, 3, 1.84f, 1.5f, grade.Metal), Pillar(0.07f, 1.5f).At(x: 1.01f).Paired().In(Marble)),
         Pediment(2.2f, 0.28f, 0.22f).In(grade.Wood).Fronted(Sunburst(0.22f).At(y: 0.02f).In(grade.Metal)));
 
     private static Model Callers(int columns, int rows, float width, float height, Color bezel) => Block(width, height, 0.06f)

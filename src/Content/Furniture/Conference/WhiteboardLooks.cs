@@ -42,7 +42,7 @@ internal static class WhiteboardLooks
             FlatScreen(
                 1.4f, 1.2f, grade.Metal,
                 (width, height) => Panel(width, height).In(Navy).Fronted(Plan(1.1f, 0.9f).At(y: 0.1f)).Glowing()),
-            Column(0.055f, 1.2f).At(x: 0.77f).Paired().In(Marble)),
+            Pillar(0.055f, 1.2f).At(x: 0.77f).Paired().In(Marble)),
         Pediment(1.7f, 0.24f, 0.16f).In(grade.Metal));
 
     private static Model Plan(float width, float height) => Model.Of(

@@ -80,7 +80,7 @@ internal static class JudgeBenchLooks
             .At(z: 0.37f),
         Block(2, 1.95f, 0.04f).In(grade.Accent).Fronted(Stripes(8, 2, 1.95f).In(grade.Accent.Darker())).At(z: -0.72f),
         Model.Stack(
-            Column(0.13f, 1.95f).At(x: 1.1f).Paired().In(Marble),
+            Pillar(0.13f, 1.95f).At(x: 1.1f).Paired().In(Marble),
             Block(2.56f, 0.1f, 0.32f).In(grade.Metal),
             Pediment(2.56f, 0.45f, 0.28f).In(Marble).Fronted(Crest(0.34f).At(y: 0.03f).In(grade.Metal))).At(z: -0.58f));
 

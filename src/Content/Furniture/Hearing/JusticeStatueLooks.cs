@@ -37,7 +37,7 @@ internal static class JusticeStatueLooks
 
     private static Model Haloed(Grade grade) => Model.Stack(
         Lozenge(0.7f, 0.1f, 0.7f, 0.12f).In(grade.Wood),
-        Column(0.22f, 0.55f).In(Marble),
+        Pillar(0.22f, 0.55f).In(Marble),
         Model.Of(
             Lady(grade.Metal, grade.Fabric).Scaled(0.95f, 1.2f, 0.95f),
             Sunburst(0.32f, 9).At(0, 1.2f, -0.1f).In(Lamplight).Glowing()));

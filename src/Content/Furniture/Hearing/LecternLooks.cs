@@ -12,7 +12,7 @@ internal static class LecternLooks
     public static Model For(Grade grade) => grade.Tier switch
     {
         0 => MusicStand(grade),
-        1 => Pillar(grade),
+        1 => Upright(grade),
         2 => Rostrum(grade),
         3 => Keynote(grade),
         _ => Eagle(grade),
@@ -22,7 +22,7 @@ internal static class LecternLooks
         Stem(0.2f, 0.85f, 0.018f).In(grade.Metal),
         Slope(0.42f, Slate).At(y: 0.85f));
 
-    private static Model Pillar(Grade grade) => Model.Of(
+    private static Model Upright(Grade grade) => Model.Of(
         Box(0.48f, 0.06f, 0.42f).In(grade.Shade),
         Block(0.18f, 0.8f, 0.16f).In(grade.Wood).Fronted(Panel(0.08f, 0.5f).At(y: 0.18f).In(grade.Fabric)).At(y: 0.06f),
         Slope(0.56f, grade.Wood).At(y: 0.86f));
@@ -45,7 +45,7 @@ internal static class LecternLooks
         Microphone().At(0.14f, 0.98f, 0.16f).Paired());
 
     private static Model Eagle(Grade grade) => Model.Of(
-        Column(0.15f, 0.6f).In(Marble),
+        Pillar(0.15f, 0.6f).In(Marble),
         Model.Of(
             Ball(0.12f, 6).Scaled(1, 1.6f, 1).At(0, 0.78f, 0.1f),
             Ball(0.08f, 6).At(0, 1.06f, 0.2f),

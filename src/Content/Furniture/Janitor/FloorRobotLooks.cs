@@ -44,7 +44,7 @@ internal static class FloorRobotLooks
         Model.Of(Post(0.012f, 0.3f).In(Ink), Gem(0.1f).Scaled(0.8f, 1.4f, 0.8f).At(y: 0.36f).In(Pink)).At(0.27f, 0.52f, 0.2f));
 
     private static Model Base(float radius, Color rim, Color lid) => Cylinder(radius, 0.11f, 12).In(rim)
-        .Topped(Spot(radius * 0.8f, 12).In(lid).Topped(Spot(0.04f).At(z: radius * 0.55f).In(Neon).Glowing()));
+        .Topped(Circle(radius * 0.8f, 12).In(lid).Topped(Circle(0.04f).At(z: radius * 0.55f).In(Neon).Glowing()));
 
     private static Model Head(Color shell) => Box(0.38f, 0.28f, 0.3f, 0.06f).In(shell).Fronted(Face(0.26f).At(y: 0.075f));
 

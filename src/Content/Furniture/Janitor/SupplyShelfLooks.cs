@@ -51,7 +51,7 @@ internal static class SupplyShelfLooks
                 row => Model.Of(
                     Panel(1.08f, 0.32f).At(z: -0.02f).In(Lamplight).Glowing(0.8f),
                     Model.Line(4, new(0.26f, 0, 0), i => Vase(0.26f).In(Bright(i + (row * 2)))).At(z: 0.08f))),
-            Column(0.055f, 1.15f).At(0.68f, 0, 0.12f).Paired().In(grade.Metal)),
+            Pillar(0.055f, 1.15f).At(0.68f, 0, 0.12f).Paired().In(grade.Metal)),
         Pediment(1.5f, 0.26f, 0.42f).In(grade.Metal));
 
     private static Model Stock(int row) => Model.Of(

@@ -42,7 +42,7 @@ internal static class TrolleyLooks
                 0.62f, 0.7f, 0.52f, 2, grade.Metal, grade.Wood,
                 row => row == 0 ? Towels(4, grade.Fabric) : Model.Of(Bottles(3).At(z: -0.1f), Rolls(3).At(z: 0.13f)))
                 .At(-0.2f, -0.1f),
-            Cone(0.17f, 0.22f, 0.66f, 8).In(grade.Fabric).Topped(Spot(0.17f).In(Ink)).At(x: 0.32f),
+            Cone(0.17f, 0.22f, 0.66f, 8).In(grade.Fabric).Topped(Circle(0.17f).In(Ink)).At(x: 0.32f),
             Mop(Red).At(0.14f, 0, 0.2f).Scaled(0.9f)));
 
     private static Model Scrubber(Grade grade) => Model.Of(

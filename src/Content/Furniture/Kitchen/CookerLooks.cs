@@ -55,7 +55,7 @@ internal static class CookerLooks
             Window(width - 0.22f, 0.32f).At(y: 0.16f),
             Panel(width - 0.16f, 0.04f).At(y: 0.52f).In(fittings),
             Model.Line(4, new(0.14f, 0, 0), _ => Disc(0.035f, 6)).At(y: 0.66f).In(fittings))
-        .Topped(Spot(0.1f).AtCorners(0.17f, 0.13f).In(Ink));
+        .Topped(Circle(0.1f).AtCorners(0.17f, 0.13f).In(Ink));
 
     private static Model Hood(Color canopy, Color trim) => Model.Stack(
         Block(0.8f, 0.06f, 0.46f).In(trim),

@@ -49,7 +49,7 @@ internal static class DiningTableLooks
     private static Model Banquet(Grade grade) => Model.Of(
         Cone(0.36f, 0.3f, 0.5f).In(grade.Metal),
         Lathe(16, (0.62f, 0.44f), (0.6f, Fit.DeskHeight), (0, Fit.DeskHeight)).In(Paper).Topped(
-            Spot(0.26f, 12).In(grade.Fabric),
+            Circle(0.26f, 12).In(grade.Fabric),
             Settings(),
             Model.Ring(4, _ => Trophy(0.15f, grade.Metal).At(0.3f, 0, 0.3f)),
             Stem(0.09f, 0.26f, 0.02f).In(grade.Metal),

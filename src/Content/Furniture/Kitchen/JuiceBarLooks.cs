@@ -59,5 +59,5 @@ internal static class JuiceBarLooks
         Cone(0.14f, 0.03f, 0.08f, 8).In(metal));
 
     private static Model Slice() => Disc(0.26f, 12).In(Orange)
-        .Fronted(Disc(0.22f, 12).In(Paper).Fronted(Model.Ring(6, _ => Spot(0.095f, 3).At(z: 0.115f)).Turned(x: 90).In(Orange)));
+        .Fronted(Disc(0.22f, 12).In(Paper).Fronted(Model.Ring(6, _ => Circle(0.095f, 3).At(z: 0.115f)).Turned(x: 90).In(Orange)));
 }

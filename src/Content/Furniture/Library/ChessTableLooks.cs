@@ -37,7 +37,7 @@ internal static class ChessTableLooks
             Sides(Gem(0.06f).Scaled(1, 1.8f, 1).At(y: 0.11f), grade.Accent, Paper).Scaled(1.2f)));
 
     private static Model Regal(Grade grade) => Model.Stack(
-        Column(0.06f, 0.5f).AtCorners(0.28f, 0.28f).In(Marble),
+        Pillar(0.06f, 0.5f).AtCorners(0.28f, 0.28f).In(Marble),
         Lozenge(0.8f, 0.08f, 0.8f, 0.06f).In(grade.Metal),
         Block(0.72f, 0.04f, 0.72f).In(grade.Fabric).Topped(
             Board(Marble, grade.Wood).Scaled(1.2f),

@@ -44,7 +44,7 @@ internal static class LawReportsLooks
             Block(2, 0.3f, 0.4f).In(grade.Wood).Fronted(Panelling(4, 1.94f, 0.18f, grade.Metal, grade.Fabric).At(y: 0.06f)),
             Model.Of(
                 Shelving(1.66f, 1.6f, 0.34f, 4, grade.Wood, row => Books(13, 0, Binding(row)).At(z: 0.04f)),
-                Column(0.065f, 1.6f).At(0.91f, 0, 0.1f).Paired().In(Marble)),
+                Pillar(0.065f, 1.6f).At(0.91f, 0, 0.1f).Paired().In(Marble)),
             Block(2, 0.08f, 0.4f).In(grade.Metal),
             Pediment(1.96f, 0.3f, 0.34f).In(grade.Wood).Fronted(Sunburst(0.24f).At(y: 0.02f).In(grade.Metal))).At(z: -0.05f),
         Rungs(1.9f, 0.34f, 6).Turned(x: -2).At(0.45f, 0.005f, 0.22f).In(grade.Metal));

@@ -48,7 +48,7 @@ internal static class BookshelfLooks
         Block(1.6f, 0.34f, 0.43f).In(grade.Wood).Fronted(Panelling(3, 1.54f, 0.22f, grade.Metal, grade.Fabric).At(y: 0.06f)),
         Model.Of(
             Shelving(1.24f, 1.46f, 0.38f, 4, grade.Wood, row => Books(9, 0, Binding(row)).At(z: 0.06f)),
-            Column(0.07f, 1.46f).At(0.71f, 0, 0.1f).Paired().In(Marble)),
+            Pillar(0.07f, 1.46f).At(0.71f, 0, 0.1f).Paired().In(Marble)),
         Block(1.6f, 0.07f, 0.44f).In(grade.Metal),
         Pediment(1.56f, 0.3f, 0.38f).In(grade.Wood).Fronted(Sunburst(0.22f).At(y: 0.02f).In(grade.Metal)));
 

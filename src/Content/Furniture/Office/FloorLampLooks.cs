@@ -43,7 +43,7 @@ internal static class FloorLampLooks
                 Ball(0.14f, 8, true).At(y: 1 + (i * 0.3f)).In(Lamplight).Glowing()).At(z: 0.1f)));
 
     private static Model Candelabra(Grade grade) => Model.Of(
-        Column(0.1f, 0.9f).In(Marble),
+        Pillar(0.1f, 0.9f).In(Marble),
         Lathe(6, (0.1f, 0.9f), (0.03f, 1), (0.03f, 1.2f), (0.22f, 1.3f), (0, 1.3f)).In(grade.Metal),
         Model.Ring(
             5,

@@ -33,7 +33,7 @@ internal static class GlobeLooks
         Earth(0.28f, Water, Lime).At(y: 0.94f).Glowing(0.6f));
 
     private static Model Orrery(Grade grade) => Model.Of(
-        Column(0.17f, 0.8f).In(Marble),
+        Pillar(0.17f, 0.8f).In(Marble),
         Model.Of(Hoop(0.34f, 0.025f, 14), Hoop(0.33f, 0.025f, 14).Turned(x: 70), Hoop(0.32f, 0.025f, 14).Turned(y: 90))
             .At(y: 1.13f).In(grade.Metal),
         Earth(0.23f, ScreenBlue, Gold).At(y: 1.13f).Glowing(0.8f),

@@ -33,14 +33,14 @@ internal static class RugLooks
                     Diamond(0.18f, Manila).AtCorners(0.98f, 0.73f)))))
         .At(y: Model.Layer);
 
-    private static Model Oval(Grade grade) => Spot(1.2f, 20).In(grade.Fabric).Topped(
-        Spot(1.05f, 20).In(Porcelain).Topped(Spot(0.92f, 20).In(grade.Accent).Topped(Spot(0.7f, 20).In(grade.Fabric.Lighter()))))
+    private static Model Oval(Grade grade) => Circle(1.2f, 20).In(grade.Fabric).Topped(
+        Circle(1.05f, 20).In(Porcelain).Topped(Circle(0.92f, 20).In(grade.Accent).Topped(Circle(0.7f, 20).In(grade.Fabric.Lighter()))))
         .Scaled(1.25f, 1, 1).At(y: Model.Layer);
 
     private static Model Radiant(Grade grade) => Lozenge(3, Model.Layer, 2.4f, 0.35f).In(grade.Metal).Topped(
         Lozenge(2.84f, 0.002f, 2.24f, 0.31f).In(grade.Fabric).Topped(
             Model.Ring(16, i => Tile(0.07f, i % 2 == 0 ? 0.6f : 0.4f).At(z: 0.72f)).Scaled(1.25f, 1, 1).In(grade.Metal),
-            Spot(0.4f, 12).In(grade.Metal),
+            Circle(0.4f, 12).In(grade.Metal),
             Diamond(0.14f, Marble).AtCorners(1.12f, 0.82f)));
 
     private static Model Diamond(float radius, Color color) => Tile(radius * 1.4f, radius * 1.4f).Turned(y: 45).In(color);

@@ -9,7 +9,7 @@ public static class Greenery
 {
     public static Model Pot(float radius, float height, Color color) => Model.Of(
         Lathe(8, (radius * 0.72f, 0), (radius, height), (radius * 0.82f, height)).In(color),
-        Spot(radius * 0.84f).At(y: height - 0.006f).In(Soil));
+        Circle(radius * 0.84f).At(y: height - 0.006f).In(Soil));
 
     public static Model Bush(float radius, int seed = 0) => Ball(radius, 6).Turned(y: seed * 25).In(LeafGreen(seed));
 

@@ -7,7 +7,7 @@ namespace BillableHours.Content.Furniture.Parts;
 /// <summary>Crockery, bottles and things to clean with.</summary>
 public static class Housewares
 {
-    public static Model Mug(Color color) => Cylinder(0.05f, 0.09f, 6).In(color).Topped(Spot(0.037f, 6).In(Soil));
+    public static Model Mug(Color color) => Cylinder(0.05f, 0.09f, 6).In(color).Topped(Circle(0.037f, 6).In(Soil));
 
     public static Model Bottle(Color color, float height = 0.26f) =>
         Lathe(5, (0.055f, 0), (0.055f, height * 0.6f), (0.02f, height * 0.78f), (0.022f, height), (0, height)).In(color);
@@ -17,7 +17,7 @@ public static class Housewares
 
     public static Model Bowl(float radius, float height, Color color, Color filling) => Model.Of(
         Lathe(8, (radius * 0.7f, 0), (radius, height), (radius * 0.82f, height)).In(color),
-        Spot(radius * 0.84f).At(y: height - 0.006f).In(filling));
+        Circle(radius * 0.84f).At(y: height - 0.006f).In(filling));
 
     public static Model FruitBowl(Color color) => Model.Of(
         Cone(0.08f, 0.17f, 0.07f, 7).In(color),
@@ -28,10 +28,10 @@ public static class Housewares
         Cone(0.03f, 0.015f, 0.14f, 4).Turned(z: -50).At(0.07f, 0.06f)).In(color);
 
     public static Model Saucepan(Color color) => Model.Of(
-        Cylinder(0.11f, 0.11f, 7).In(color).Topped(Spot(0.09f, 7).In(Orange)),
+        Cylinder(0.11f, 0.11f, 7).In(color).Topped(Circle(0.09f, 7).In(Orange)),
         Block(0.16f, 0.025f, 0.03f).At(0.17f, 0.07f).In(Ink));
 
-    public static Model Plate() => Spot(0.13f).In(Porcelain).Topped(Spot(0.075f, 6).In(Orange));
+    public static Model Plate() => Circle(0.13f).In(Porcelain).Topped(Circle(0.075f, 6).In(Orange));
 
     public static Model Bucket(Color color) => Bowl(0.16f, 0.26f, color, Water);
 
@@ -44,5 +44,5 @@ public static class Housewares
             .Select(i => Block(0.26f - (i * 0.015f), 0.06f, 0.24f - (i * 0.015f)).In(i % 2 == 0 ? color : Paper)));
 
     public static Model Rolls(int count) =>
-        Model.Line(count, new(0.16f, 0, 0), _ => Cylinder(0.07f, 0.13f, 6).In(Paper).Topped(Spot(0.025f, 4).In(Cardboard)));
+        Model.Line(count, new(0.16f, 0, 0), _ => Cylinder(0.07f, 0.13f, 6).In(Paper).Topped(Circle(0.025f, 4).In(Cardboard)));
 }

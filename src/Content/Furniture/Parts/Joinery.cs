@@ -21,7 +21,7 @@ public static class Joinery
     public static Model Stem(float footRadius, float height, float radius = 0.03f) =>
         Lathe(8, (footRadius, 0), (radius, 0.07f), (radius, height));
 
-    public static Model Column(float radius, float height) => Model.Stack(
+    public static Model Pillar(float radius, float height) => Model.Stack(
         Block(radius * 2.5f, 0.07f, radius * 2.5f),
         Lathe(6, (radius * 1.1f, 0), (radius * 0.9f, height - 0.14f)),
         Block(radius * 2.5f, 0.07f, radius * 2.5f));
@@ -118,10 +118,10 @@ public static class Joinery
             .Select(i => Panel(radius * 0.1f, radius * 0.8f).At(y: radius * 0.2f).Turned(z: (150f * i / (rays - 1)) - 75)));
 
     /// <summary>A flat circle that faces up.</summary>
-    public static Model Spot(float radius, int sides = 8) => Lathe(sides, (radius, 0), (0, 0));
+    public static Model Circle(float radius, int sides = 8) => Lathe(sides, (radius, 0), (0, 0));
 
     /// <summary>A flat circle that faces +Z, centred on the origin.</summary>
-    public static Model Disc(float radius, int sides = 8) => Spot(radius, sides).Turned(x: 90);
+    public static Model Disc(float radius, int sides = 8) => Circle(radius, sides).Turned(x: 90);
 
     /// <summary>A cylinder along Z, centred on the origin.</summary>
     public static Model Drum(float radius, float depth, int sides = 8) =>

@@ -44,7 +44,7 @@ public static class WorkTable
         Top(1.8f, 0.08f).In(Porcelain));
 
     private static Model Columned(Grade grade) => Model.Of(
-        Column(0.07f, 0.56f).AtCorners(0.76f, 0.27f).In(Marble),
+        Pillar(0.07f, 0.56f).AtCorners(0.76f, 0.27f).In(Marble),
         Block(1.32f, 0.4f, 0.04f).In(grade.Wood).Fronted(Sunburst(0.32f).At(y: 0.03f).In(grade.Metal)).At(0, 0.16f, 0.28f),
         Model.Stack(Lozenge(1.8f, 0.06f, 0.8f, 0.08f).In(grade.Metal), Lozenge(1.72f, 0.06f, 0.72f, 0.08f).In(grade.Wood))
             .At(y: Fit.DeskHeight - 0.12f));

@@ -63,7 +63,7 @@ internal static class CounterLooks
         Block(1.8f, 0.07f, 0.78f).In(grade.Metal),
         Model.Of(
             Block(1.36f, 0.6f, 0.62f).In(grade.Wood).Fronted(Sunburst(0.52f, 9).At(y: 0.04f).In(grade.Metal).Glowing(0.5f)),
-            Column(0.08f, 0.6f).At(0.78f, 0, 0.27f).Paired().In(Marble)),
+            Pillar(0.08f, 0.6f).At(0.78f, 0, 0.27f).Paired().In(Marble)),
         Block(1.76f, 0.04f, 0.76f).In(grade.Metal),
         Box(1.8f, 0.07f, 0.8f).In(Marble).Topped(
             Bell(grade.Metal).Scaled(1.3f).At(0.35f, 0, 0.2f),

@@ -49,7 +49,7 @@ internal static class FirmSignLooks
                     Sunburst(0.44f, 9).At(y: 1.02f).In(Lamplight).Glowing(),
                     Crest(0.55f).At(y: 0.5f).In(grade.Metal),
                     Lettering(0.7f).At(y: 0.14f).In(grade.Metal))),
-            Column(0.065f, 1).In(Marble).Topped(OrbLamp(grade.Metal, 0.08f)).At(x: 0.615f).Paired()));
+            Pillar(0.065f, 1).In(Marble).Topped(OrbLamp(grade.Metal, 0.08f)).At(x: 0.615f).Paired()));
 
     private static Model Lettering(float width) => Model.Of(
         Stripes(6, width, 0.13f).At(y: 0.13f),

@@ -28,7 +28,7 @@ internal static class FlowersLooks
         Model.Of(Vase(0.26f).In(grade.Fabric), Posy(5, 0.44f, 16)));
 
     private static Model Bouquet(Grade grade) => Model.Stack(
-        Column(0.12f, 0.7f).In(grade.Wood),
+        Pillar(0.12f, 0.7f).In(grade.Wood),
         Model.Of(
             Vase(0.34f).In(grade.Metal),
             Fronds(6, 0.26f, 42).At(y: 0.28f),
@@ -46,7 +46,7 @@ internal static class FlowersLooks
             .At(y: 0.85f));
 
     private static Model Cascade(Grade grade) => Model.Of(
-        Column(0.14f, 0.6f).In(Marble),
+        Pillar(0.14f, 0.6f).In(Marble),
         Lathe(8, (0.12f, 0.6f), (0.04f, 0.7f), (0.23f, 0.9f), (0.03f, 0.9f), (0.03f, 1.2f), (0.15f, 1.3f), (0, 1.3f))
             .In(grade.Metal),
         Bush(0.17f).At(y: 1),

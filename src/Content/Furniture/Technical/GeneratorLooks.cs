@@ -51,7 +51,7 @@ internal static class GeneratorLooks
             Chart(0.42f, 0.28f).At(0.42f, 0.55f),
             Lights(4).At(0.42f, 0.4f),
             Panel(0.42f, 0.12f).At(0.42f, 0.16f).In(grade.Fabric)),
-        Model.Line(2, new(0.7f, 0, 0), _ => Cylinder(0.24f, 0.16f).In(grade.Fabric).Topped(Spot(0.19f).In(Ink))));
+        Model.Line(2, new(0.7f, 0, 0), _ => Cylinder(0.24f, 0.16f).In(grade.Fabric).Topped(Circle(0.19f).In(Ink))));
 
     private static Model Reactor(Grade grade) => Model.Stack(
         Lozenge(1.6f, 0.22f, 1, 0.25f).In(grade.Wood).Fronted(Lights(9, 0.11f).At(y: 0.09f)),

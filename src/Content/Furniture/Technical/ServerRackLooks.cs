@@ -32,7 +32,7 @@ internal static class ServerRackLooks
 
     private static Model FullRack(Grade grade) => Box(0.72f, 1.5f, 0.72f).In(grade.Shade)
         .Fronted(Blades(6, 0.6f).At(y: 0.1f))
-        .Topped(Spot(0.22f).In(Ink), Model.Line(3, new(0.1f, 0, 0), i => Spout(0.14f, 0.2f, 0.025f).In(Bright(i))).At(z: -0.25f));
+        .Topped(Circle(0.22f).In(Ink), Model.Line(3, new(0.1f, 0, 0), i => Spout(0.14f, 0.2f, 0.025f).In(Bright(i))).At(z: -0.25f));
 
     private static Model Cooled(Grade grade) => Model.Stack(
         Block(0.7f, 0.08f, 0.7f).In(ScreenBlue).Glowing(),
@@ -40,7 +40,7 @@ internal static class ServerRackLooks
             Blades(5, 0.5f).At(y: 0.08f),
             Chart(0.5f, 0.3f).At(y: 1.27f),
             Panel(0.03f, 1.5f).At(0.31f, 0.08f).Paired().In(Water).Glowing()),
-        Cylinder(0.26f, 0.08f).In(grade.Fabric).Topped(Spot(0.2f).In(Ink)));
+        Cylinder(0.26f, 0.08f).In(grade.Fabric).Topped(Circle(0.2f).In(Ink)));
 
     private static Model Quantum(Grade grade) => Model.Of(
         Lozenge(0.8f, 0.3f, 0.8f, 0.2f).In(grade.Wood).Fronted(Lights(4).At(y: 0.13f)),

@@ -30,7 +30,7 @@ internal static class AquariumLooks
 
     private static Model Palace(Grade grade) => Model.Stack(
         Block(1.6f, 0.36f, 0.58f).In(grade.Wood).Fronted(Panelling(4, 1.54f, 0.24f, grade.Metal, grade.Fabric).At(y: 0.06f)),
-        Model.Of(Reef(1.3f, 1.15f, 7, grade.Metal), Column(0.05f, 1.2f).At(0.735f, 0, 0.2f).Paired().In(Marble)),
+        Model.Of(Reef(1.3f, 1.15f, 7, grade.Metal), Pillar(0.05f, 1.2f).At(0.735f, 0, 0.2f).Paired().In(Marble)),
         Pediment(1.6f, 0.26f, 0.56f).In(grade.Metal));
 
     /// <summary>Water is opaque, so its life is laid on the glass.</summary>

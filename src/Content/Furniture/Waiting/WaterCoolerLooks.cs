@@ -39,7 +39,7 @@ internal static class WaterCoolerLooks
         Block(0.05f, 0.08f, 0.08f).At(0, 0.74f, 0.21f).In(grade.Metal));
 
     private static Model Samovar(Grade grade) => Model.Stack(
-        Column(0.19f, 0.7f).In(Marble),
+        Pillar(0.19f, 0.7f).In(Marble),
         Model.Of(
             Lathe(8, (0.14f, 0), (0.05f, 0.1f), (0.2f, 0.24f)).In(grade.Metal),
             Lathe(8, (0.2f, 0.24f), (0.23f, 0.45f), (0.18f, 0.64f)).In(Water).Glowing(0.7f),

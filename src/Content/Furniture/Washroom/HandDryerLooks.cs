@@ -45,7 +45,7 @@ internal static class HandDryerLooks
         Block(0.36f, 0.1f, 0.16f).At(y: 0.68f).In(Water).Glowing());
 
     private static Model Gale(Grade grade) => Model.Of(
-        Column(0.13f, 0.8f).In(Marble),
+        Pillar(0.13f, 0.8f).In(Marble),
         Model.Of(
             Hoop(0.24f, 0.05f, 12).In(grade.Metal),
             Drum(0.19f, 0.02f, 12).In(Neon).Glowing()

@@ -45,11 +45,11 @@ internal static class ShowerLooks
         Rose(0.26f, grade.Metal).At(y: 0.1f),
         Rain().At(y: 0.1f),
         Arch(1, 2.05f, 0.05f).In(grade.Metal).Fronted(Arch(0.88f, 2, 0.02f).In(grade.Accent)).At(z: -0.52f),
-        Column(0.06f, 1.1f).In(Marble).Topped(OrbLamp(grade.Metal, 0.08f)).At(0.46f, 0, 0.44f).Paired(),
+        Pillar(0.06f, 1.1f).In(Marble).Topped(OrbLamp(grade.Metal, 0.08f)).At(0.46f, 0, 0.44f).Paired(),
         Model.Stack(Ball(0.07f, 5), Ball(0.045f, 5).At(0.04f, 0.03f)).At(0.28f, 0.32f, 0.15f).In(Gold));
 
     private static Model Tray(Color color) =>
-        Box(1.06f, 0.1f, 1.06f).In(color).Topped(Tile(0.84f, 0.84f).In(Glass).Topped(Spot(0.05f).In(Slate)));
+        Box(1.06f, 0.1f, 1.06f).In(color).Topped(Tile(0.84f, 0.84f).In(Glass).Topped(Circle(0.05f).In(Slate)));
 
     private static Model Rose(float radius, Color metal) => Model.Of(
         Spout(1.65f, 0.42f, 0.025f).At(0, 0.08f, -0.44f),

@@ -68,7 +68,7 @@ internal static class StallLooks
     private static Model Toilet(Color china, Color seat) => Model.Of(
         Lathe(8, (0.15f, 0), (0.12f, 0.14f), (0.22f, Fit.SeatHeight - 0.04f)).In(china),
         Lathe(8, (0.23f, Fit.SeatHeight - 0.04f), (0.23f, Fit.SeatHeight), (0.13f, Fit.SeatHeight)).In(seat),
-        Spot(0.14f).At(y: Fit.SeatHeight - 0.01f).In(Water),
+        Circle(0.14f).At(y: Fit.SeatHeight - 0.01f).In(Water),
         Block(0.24f, 0.32f, 0.44f).At(z: -0.36f).In(china));
 
     private static Model Cistern(Color china) =>

@@ -79,7 +79,7 @@ public static class CaseCell
     }
 
     private static Node Summary(out Image icon, out Label style, out Label text) => Row(
-        Tile(Picture("cases", IconSize - 12).As(out icon), IconSize, Palette.Paper),
+        PictureTile(Picture("cases", IconSize - 12).As(out icon), IconSize, Palette.Paper),
         Lines(Text().As(out style), Paragraph("", Theme.SmallText).As(out text)));
 
     private static Node Figure(string caption, out Label title, out Label value) => Lines(
@@ -91,7 +91,7 @@ public static class CaseCell
         Column(rows).On(Theme.Inset, color.Lighter(0.78f)).Padded(Theme.Gap + Theme.Tight);
 
     private static Node Outcome(string icon, string title, string words) => Row(
-        Tile(Picture(icon, IconSize - 12), IconSize, Palette.Paper),
+        PictureTile(Picture(icon, IconSize - 12), IconSize, Palette.Paper),
         Lines(Text(title, Theme.HeadingText), Paragraph(words, Theme.SmallText)));
 
     private static Node Amount(string word, out Label sum) => Column(

@@ -26,7 +26,7 @@ public static class CalendarScreen
 
     private static DailyRewardCell Day() => Column(
             Text("", Theme.SmallText, align: Align.Center).As(out Label day),
-            Tile(Picture("gem", 48).As(out Image picture), 60, Palette.Paper),
+            PictureTile(Picture("gem", 48).As(out Image picture), 60, Palette.Paper),
             Text(align: Align.Center).As(out Label reward))
         .Aligned(Align.Center)
         .Padded(new Padding(0, 0, 0, Theme.Key.Lip))

@@ -60,7 +60,7 @@ public static class GoalsScreen
 
     // Dark, because the goal's orange words need it.
     private static Node Cell() => Row(
-            Tile(Picture("hammer", 68).As(out Image picture), 76, Theme.Well),
+            PictureTile(Picture("hammer", 68).As(out Image picture), 76, Theme.Well),
             Lines(
                 Paragraph("", Theme.BodyText, Palette.Paper).As(out Label name),
                 Text("", Theme.SmallText, Palette.Steel.Lighter(0.4f)).As(out Label level)).Spaced(Theme.Tight),

@@ -13,7 +13,7 @@ public static class FireLawyerScreen
             "Fire this lawyer?",
             "warning",
             Well(Row(
-                Tile(Picture(sprite: null, 96).As(out Image portrait), 96, Theme.Selected),
+                PictureTile(Picture(sprite: null, 96).As(out Image portrait), 96, Theme.Selected),
                 Lines(
                     Text("", Theme.HeadingText).As(out Label name),
                     Paragraph("Leaves the firm for good, and keeps the hiring fee. It was in the small print."))).Spaced(Theme.Margin)),

@@ -7,7 +7,7 @@ internal sealed class LawyerSummary
 
     public LawyerSummary(Color? faintText = null)
     {
-        Frame = Tile(Picture(sprite: null, PortraitSize).As(out Image portrait), PortraitSize, Theme.Selected);
+        Frame = PictureTile(Picture(sprite: null, PortraitSize).As(out Image portrait), PortraitSize, Theme.Selected);
         Heading = Text("", Theme.HeadingText - 2).As(out Label name);
         Pay = Row(Text("Wage", Theme.SmallText, faintText ?? Theme.Muted), Text("", Theme.SmallText).As(out Label wage))
             .Spaced(Theme.Tight);
@@ -30,7 +30,7 @@ internal sealed class LawyerSummary
 
     /// <summary>What stands in for a lawyer in an office that has none.</summary>
     public static Node Vacancy(string advice) => Row(
-        Tile(Picture("lawyer", 40, Palette.Ink.WithAlpha(0.3f)), PortraitSize, Theme.Well.Darker(0.08f)),
+        PictureTile(Picture("lawyer", 40, Palette.Ink.WithAlpha(0.3f)), PortraitSize, Theme.Well.Darker(0.08f)),
         Lines(Text("No lawyer", Theme.HeadingText - 2, Palette.Red), Paragraph(advice, Theme.SmallText))).Flexible();
 
     /// <summary>Everything in one row.</summary>

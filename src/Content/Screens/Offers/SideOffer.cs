@@ -19,7 +19,7 @@ public sealed class SideOffer
             .Sized(Width, Height)
             .Named($"{slot}Offer");
         Medallion = new Node($"{slot}Picture").Sized(Height, Height).With(
-            Tile(Picture(picture, Height - 20), Height - 16, Palette.Paper).Pinned(Anchor.Center, y: Theme.Key.Lip / 2));
+            PictureTile(Picture(picture, Height - 20), Height - 16, Palette.Paper).Pinned(Anchor.Center, y: Theme.Key.Lip / 2));
         screen.With(Parked(Key, slot), Parked(Medallion, slot));
     }
 

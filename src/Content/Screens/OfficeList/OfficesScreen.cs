@@ -27,7 +27,7 @@ public static class OfficesScreen
         var open = Status(Palette.Buy, Words("Go to this office").Flexible(), Picture("arrow-right", 18));
         var closed = Status(Theme.Muted, Picture("lock", 20), Words().Flexible().As(out Label condition));
         var cell = Well(Row(
-            Tile(Picture("offices", 104).As(out Image logo), 116, Palette.Paper),
+            PictureTile(Picture("offices", 104).As(out Image logo), 116, Palette.Paper),
             Lines(
                 Text("", Theme.HeadingText).As(out Label name),
                 Paragraph("", Theme.SmallText).As(out Label description),

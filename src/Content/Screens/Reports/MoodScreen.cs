@@ -21,7 +21,7 @@ public static class MoodScreen
         .Add(new MoodPopUpManager());
 
     private static MoodCell MoodRow() => Well(Row(
-            Tile(Tile(Picture(sprite: null, 36).As(out Image icon), 50, Palette.Paper), 56, Color.White).As(out Image tile),
+            PictureTile(PictureTile(Picture(sprite: null, 36).As(out Image icon), 50, Palette.Paper), 56, Color.White).As(out Image tile),
             Lines(
                 Row(Text("", Theme.HeadingText - 2).As(out Label name).Flexible(), ProgressBar(Color.White, track: Palette.Paper).Sized(240).As(out var bar)),
                 Paragraph("", Theme.SmallText).As(out Label description))).Spaced(Theme.Gap + Theme.Tight))

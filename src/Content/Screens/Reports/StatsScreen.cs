@@ -35,7 +35,7 @@ public static class StatsScreen
         Row(Text(word, size, Palette.Paper).Flexible(), Text("", size + 2, color).As(out amount), Picture("money", 24));
 
     private static StatsCell OfficeRow() => Well(Row(
-            Tile(Picture(sprite: null, 48).As(out Image lawyer), 48, Theme.Selected)
+            PictureTile(Picture(sprite: null, 48).As(out Image lawyer), 48, Theme.Selected)
                 .With(Picture("lawyer", 34, Palette.Ink.WithAlpha(0.3f)).Pinned(Anchor.Center).As(out Image nobody)),
             Text().Flexible().As(out Label name),
             Text("", Theme.HeadingText - 2).As(out Label balance),

@@ -31,7 +31,7 @@ public static class WagesScreen
         .On(Theme.Pill, Palette.Paper);
 
     private static Node Scale(CharacterTypes staff, CharacterType type, string terms, string wage) => Well(Row(
-        Tile(Picture(staff.GetSpriteForCharacterType(type), 48), 56, Theme.Selected),
+        PictureTile(Picture(staff.GetSpriteForCharacterType(type), 48), 56, Theme.Selected),
         Lines(Text(staff.GetTitleForCharacterType(type), Theme.HeadingText - 2), Paragraph(terms, Theme.SmallText)),
         Picture("money", 24),
         Text(wage + "/h", Theme.HeadingText - 2)));

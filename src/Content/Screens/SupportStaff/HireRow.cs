@@ -8,7 +8,7 @@ internal static class HireRow
     public static LinkedCharactersView Build()
     {
         var row = Well(Row(
-                Tile(Picture(sprite: null, 48).As(out Image picture), 56, Theme.Selected),
+                PictureTile(Picture(sprite: null, 48).As(out Image picture), 56, Theme.Selected),
                 Lines(
                     Row(
                         Text("", Theme.HeadingText - 2).As(out Label title),

@@ -33,7 +33,7 @@ public static class TutorialScreen
     }
 
     private static Node Card(out Node text, out Node hint) => Row(
-            Tile(Picture("mentor", 88), 88, Theme.Selected),
+            PictureTile(Picture("mentor", 88), 88, Theme.Selected),
             Paragraph("", Theme.BodyText + 1, Palette.Paper).With(new TextReveal { Enabled = false }).Flexible().As(out text),
             Badge(Text("Tap to continue", Theme.SmallText), Palette.Gold).Pinned(Anchor.BottomRight, -Theme.Margin, -6).As(out hint))
         .Spaced(Theme.Margin)

@@ -11,7 +11,7 @@ public static class UnlockScreen
             "Unlock",
             Text("", Theme.TitleText).As(out Label title),
             "hammer",
-            Tile(Picture(sprite: null, 320).As(out Image preview), 320, Theme.Well)
+            PictureTile(Picture(sprite: null, 320).As(out Image preview), 320, Theme.Well)
                 .Sized(Theme.PopUpInnerWidth)
                 .With(Text("Artist's impression", Label.SmallestFontSize, Theme.Muted).Pinned(Anchor.BottomRight, -Theme.Gap, Theme.Tight)),
             Paragraph(align: Align.Center).As(out Label description),

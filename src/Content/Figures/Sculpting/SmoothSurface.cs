@@ -1,7 +1,7 @@
 namespace BillableHours.Content.Figures.Sculpting;
 
 /// <summary>Smooth sheets, each given as a function of two fractions from 0 to 1.</summary>
-public static class Surface
+public static class SmoothSurface
 {
     private const float Nudge = 0.01f;
     private const float SmallestArea = 1e-9f;

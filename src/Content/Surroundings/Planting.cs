@@ -3,7 +3,7 @@ using static BillableHours.Content.Surroundings.Scenery;
 namespace BillableHours.Content.Surroundings;
 
 /// <summary>Trees, hedges and flowers. A number picks the variety.</summary>
-internal static class Greenery
+internal static class Planting
 {
     public static readonly Color Lawn = Color.Hex(0x8CC170);
     public static readonly Color Maple = Color.Hex(0xE58A3C);

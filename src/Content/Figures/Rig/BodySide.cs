@@ -1,11 +1,11 @@
 namespace BillableHours.Content.Figures.Rig;
 
 /// <summary>One half of a body. Limbs are described for the left, which lies towards +X, and mirrored for the right.</summary>
-public sealed record Side(float Sign, Joint Arm, Joint Thigh)
+public sealed record BodySide(float Sign, Joint Arm, Joint Thigh)
 {
-    public static Side Left { get; } = new(1, Joint.LeftArm, Joint.LeftThigh);
+    public static BodySide Left { get; } = new(1, Joint.LeftArm, Joint.LeftThigh);
 
-    public static Side Right { get; } = new(-1, Joint.RightArm, Joint.RightThigh);
+    public static BodySide Right { get; } = new(-1, Joint.RightArm, Joint.RightThigh);
 
     public Joint Forearm => Arm + 1;
 
