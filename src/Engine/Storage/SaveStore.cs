@@ -5,36 +5,44 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
 {
     public const string RestoredNotice = "A save file was damaged. It was set aside and the last good copy was loaded.";
     public const string LostNotice = "A save file was damaged and had no good copy. It was set aside and a new one was begun.";
+    public const string UnreadableNotice = "A save file could not be opened, and is left as it is. Restart the game to try again.";
     public const string WriteFailedNotice = "Your progress could not be saved. Check the disk for space and permission.";
 
-    // Keys whose damaged file could not be moved out of the way. Writing would destroy it.
+    // Keys with a file that could not be opened, or not be moved out of the way. Writing would destroy it.
     private readonly HashSet<string> blockedKeys = [];
     private bool hasReportedFailure;
 
     public static string FileOf(string key) => Uri.EscapeDataString(key) + ".json";
 
-    public bool HasKey(string key) => folder.Exists(FileOf(key)) || folder.Exists(BackupOf(key));
-
-    /// <summary>The newest readable copy, or none. Damaged copies are set aside and the player is told.</summary>
+    /// <summary>The newest good copy, or none. The player is told of any copy that had to be passed over.</summary>
     public T? Read<T>(string key)
         where T : class
     {
+        blockedKeys.Remove(key);
         T? record = null;
-        var foundDamage = false;
+        var (isUnreadable, isDamaged) = (false, false);
         foreach (var file in new[] { FileOf(key), BackupOf(key) }.Where(folder.Exists))
         {
-            if (Attempt($"read {file}", () => record = RecordJson.Read<T>(folder.Read(file))) && record is not null)
+            if (!Attempt($"read {file}", () => record = RecordJson.Read<T>(folder.Read(file))))
+            {
+                // It may be whole, and only held by another program for now.
+                isUnreadable = true;
+                blockedKeys.Add(key);
+            }
+            else if (record is null)
+            {
+                isDamaged = true;
+                SetAside(key, file);
+            }
+            else
             {
                 break;
             }
-
-            foundDamage = true;
-            SetAside(key, file);
         }
 
-        if (foundDamage)
+        if (isUnreadable || isDamaged)
         {
-            notices.Enqueue(record is null ? LostNotice : RestoredNotice);
+            notices.Enqueue(isUnreadable ? UnreadableNotice : record is null ? LostNotice : RestoredNotice);
         }
 
         return record;

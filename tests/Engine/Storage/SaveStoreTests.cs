@@ -54,6 +54,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("{\"Cash\": null, \"Clients\": null, \"Unknown\": 1}")]
     [InlineData("{\"Cash\": \"NaN\"}")]
     [InlineData("{\"Cash\": 1e39}")]
+    [InlineData("{\"Cash\": 1e999}")]
     public void Missing_null_and_endless_fields_read_as_their_defaults(string text)
     {
         Files[File] = text;
@@ -73,6 +74,36 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
         Assert.Equal([SaveStore.WriteFailedNotice], game.Stage.Notices);
         game.ExpectError("No space left");
+    }
+
+    [Fact]
+    public void A_write_that_fails_between_its_two_renames_loses_only_itself()
+    {
+        Save(1, 2);
+        game.Machine.Folder.Held.Add(File + ".new");
+        Save(3, 4);
+        Assert.Equal(2, Store.Read<Ledger>(Key)?.Cash);
+
+        game.Machine.Folder.Held.Clear();
+        Save(5);
+        Assert.Equal(5, Store.Read<Ledger>(Key)?.Cash);
+        Assert.Equal([SaveStore.WriteFailedNotice], game.Stage.Notices);
+        game.ExpectError("is in use");
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_not_taken_for_damaged_and_is_read_once_it_is_free()
+    {
+        Save(1, 2);
+        game.Machine.Folder.Held.Add(File);
+        Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
+        game.Machine.Folder.Held.Clear();
+        Save(3, 4);
+
+        Assert.Equal(2, Store.Read<Ledger>(Key)?.Cash);
+        Assert.Equal([SaveStore.UnreadableNotice, SaveStore.WriteFailedNotice], game.Stage.Notices);
+        Assert.True(Store.Write(Key, new Ledger()));
+        game.ExpectError("is in use");
     }
 
     private void Save(params int[] amounts) => Array.ForEach(amounts, cash => Store.Write(Key, new Ledger { Cash = cash }));

@@ -9,15 +9,18 @@ public sealed class MemoryFolder : ISaveFolder
 
     public bool IsFull { get; set; }
 
+    /// <summary>Files that another program holds, so that they can be neither read nor moved.</summary>
+    public HashSet<string> Held { get; } = [];
+
     public bool Exists(string file) => Files.ContainsKey(file);
 
-    public string Read(string file) => Files[file];
+    public string Read(string file) => Held.Contains(file) ? throw new IOException($"{file} is in use") : Files[file];
 
     public void Write(string file, string text) => Files[file] = IsFull ? throw new IOException("No space left on device") : text;
 
     public void Move(string file, string newName)
     {
-        Files[newName] = Files[file];
+        Files[newName] = Read(file);
         Files.Remove(file);
     }
 
