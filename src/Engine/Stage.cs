@@ -100,7 +100,7 @@ public sealed class Stage : IDisposable
 
         Scenes.ApplyRequests();
         Lifecycle.RunStarts();
-        Input.Dispatch();
+        Input.Dispatch(UnscaledDeltaTime);
         Lifecycle.RunUpdates(DeltaTime);
         Tweens.Advance(DeltaTime, UnscaledDeltaTime);
         contacts.Update(Running<BoxCollider>());
@@ -124,7 +124,7 @@ public sealed class Stage : IDisposable
         if (IsPaused != paused)
         {
             IsPaused = paused;
-            Input.Cancel();
+            Input.Reset();
             PauseChanged.Raise(paused);
         }
     }

@@ -4,6 +4,7 @@ namespace BillableHours.Engine.Input;
 public sealed class PointerRouter
 {
     private const float DragThreshold = 8;
+    private const float DoubleClickSeconds = 0.4f;
 
     private readonly Stage stage;
     private readonly Queue<PointerEvent> pending = new();
@@ -12,6 +13,7 @@ public sealed class PointerRouter
     private IGestureTarget? gesture;
     private Vector2 anchor;
     private bool isDragging;
+    private float deafSeconds;
 
     internal PointerRouter(Stage stage) => this.stage = stage;
 
@@ -24,8 +26,31 @@ public sealed class PointerRouter
     /// <summary>The node whose pointer targets would hear a press at a point.</summary>
     public Node? TargetAt(Vector2 position) => TargetOf(WidgetPicker.At(stage, position));
 
-    internal void Dispatch()
+    /// <summary>Ends the press, if there is one, without a click or a tap.</summary>
+    public void Cancel()
     {
+        var (target, dragged) = (pressed, isDragging ? gesture : null);
+        (pressed, gesture, isDragging) = (null, null, false);
+        Tell(target, static each => each.OnPointerUp());
+        dragged?.OnDragEnd();
+    }
+
+    /// <summary>
+    /// For a click that puts something else under the pointer: presses are ignored for a moment, so that the second half of a
+    /// double click does not act on what the player has not seen yet.
+    /// </summary>
+    public void IgnoreDoubleClick() => deafSeconds = DoubleClickSeconds;
+
+    /// <summary>Also drops the waiting events: a press among them would never hear of its release.</summary>
+    internal void Reset()
+    {
+        pending.Clear();
+        Cancel();
+    }
+
+    internal void Dispatch(float unscaledSeconds)
+    {
+        deafSeconds = Math.Max(deafSeconds - unscaledSeconds, 0);
         hovered = hovered.IsAlive() ? hovered : null;
         while (pending.TryDequeue(out var next))
         {
@@ -38,15 +63,6 @@ public sealed class PointerRouter
                 Log.Failure(exception);
             }
         }
-    }
-
-    /// <summary>Ends the press, if there is one, without a click or a tap.</summary>
-    public void Cancel()
-    {
-        var (target, dragged) = (pressed, isDragging ? gesture : null);
-        (pressed, gesture, isDragging) = (null, null, false);
-        Tell(target, static each => each.OnPointerUp());
-        dragged?.OnDragEnd();
     }
 
     private static Node? TargetOf(Node? widget) =>
@@ -70,7 +86,7 @@ public sealed class PointerRouter
         Hover(isDragging ? null : TargetOf(widget));
         switch (pointer.Action)
         {
-            case PointerAction.Down:
+            case PointerAction.Down when deafSeconds == 0:
                 Cancel();
                 (pressed, gesture, anchor) = (hovered, GestureTargetOf(widget), position);
                 Tell(pressed, static each => each.OnPointerDown());

@@ -86,6 +86,47 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((list.Range, "Row9"), (list.Offset, heard.Single()));
     }
 
+    [Fact]
+    public void A_click_that_uncovers_something_can_ask_for_its_double_to_be_ignored_also_while_time_stands_still()
+    {
+        var button = AddButton("Leave");
+        button.OnClick(game.Stage.Input.IgnoreDoubleClick).OnClick(button.Destroy);
+        game.Stage.TimeScale = 0;
+
+        game.DoubleTap(button);
+        game.Run(0.4f);
+        game.TapAt(Middle);
+
+        Assert.Equal(["Leave", "Room"], heard);
+    }
+
+    [Fact]
+    public void A_press_made_as_the_game_is_minimised_is_not_still_held_when_it_comes_back()
+    {
+        game.Post(PointerAction.Down, Middle);
+        game.PauseFor(5);
+        game.Post(PointerAction.Move, Middle * 1.5f);
+        game.Step();
+
+        Assert.Equal(Vector3.Zero, camera.Target);
+    }
+
+    [Fact]
+    public void A_pinch_zooms_about_its_middle_within_the_limits_and_ends_the_press_without_a_tap()
+    {
+        var (view, spot) = (game.Find<Camera>(), new Vector3(2, 0, 1));
+        var fingers = view.WorldToScreen(spot);
+
+        game.Post(PointerAction.Down, fingers);
+        game.Post(PointerAction.Pinch, fingers, 5);
+        game.Post(PointerAction.Up, fingers);
+        game.Step();
+
+        Assert.Equal(camera.ClosestZoom, camera.Zoom);
+        Assert.Equal(0, Vector2.Distance(fingers, view.WorldToScreen(spot)), 1f);
+        Assert.Empty(heard);
+    }
+
     private Node AddButton(string name)
     {
         var button = canvas.AddChild(KeyButton(name, Color.White).Sized(200).Pinned(Anchor.Center).OnClick(() => heard.Add(name)));

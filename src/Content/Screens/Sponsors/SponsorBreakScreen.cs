@@ -34,7 +34,7 @@ public static class SponsorBreakScreen
             Progress = progress,
             Advertisements = [.. Sponsor.All.Zip(Customers, (sponsor, look) => new Template(() => Advertisement.Build(sponsor, look)))],
         };
-        close.OnClick(videos.OnCloseEarly);
+        close.OnClick(videos.StopVideo);
 
         var silent = new SilentServices();
         return new Node("AdManager").With(curtain).With(videos).With(new AdManager

@@ -34,6 +34,7 @@ public sealed partial class QuestionsPopupManager : PopUpContoller
     {
         SetQuestions();
         PresentWithSound();
+        Stage.Input.IgnoreDoubleClick();
     }
 
     public override void OnClosePopUp()

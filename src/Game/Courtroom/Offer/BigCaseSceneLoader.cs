@@ -1,5 +1,4 @@
 using BillableHours.Game.Core.Economy;
-using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.PopUps;
 
 namespace BillableHours.Game.Courtroom.Offer;
@@ -7,8 +6,6 @@ namespace BillableHours.Game.Courtroom.Offer;
 /// <summary>Lays the scene that its node is named after over the running office, and takes it away again.</summary>
 public sealed class BigCaseSceneLoader : Component
 {
-    private const float DoubleClickSeconds = 0.3f;
-
     private bool isLoaded;
 
     public static BigCaseSceneLoader Instance => Singles.Require<BigCaseSceneLoader>();
@@ -41,11 +38,7 @@ public sealed class BigCaseSceneLoader : Component
 
         UnloadScene();
         MainCanvasController.Instance.ShowCanvas();
-
-        // The office is back at once, so the second half of a double click would open whichever room lay under the button.
-        var camera = CameraController.Instance.mobileCamera;
-        camera.Enabled = false;
-        Node.After(DoubleClickSeconds, () => camera.Enabled = true);
+        Stage.Input.IgnoreDoubleClick();
     }
 
     protected override void Awake() => Singles.Register(this);

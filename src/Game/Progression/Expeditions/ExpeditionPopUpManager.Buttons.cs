@@ -9,7 +9,6 @@ namespace BillableHours.Game.Progression.Expeditions;
 public sealed partial class ExpeditionPopUpManager
 {
     private const int NoCase = -1;
-    private const float SettlingSeconds = 0.35f;
 
     private int tempDoubleIndex = NoCase;
 
@@ -60,12 +59,10 @@ public sealed partial class ExpeditionPopUpManager
     }
 
     // The next case moves up under the pointer, where the second half of a double click would file or dismiss it.
-    private void Remove(int index)
+    private static void Remove(int index)
     {
         Cases.RemoveAt(index);
-        var list = ExpeditionsListViewObj.GetOrAdd<CanvasGroup>();
-        list.Interactable = false;
-        Node.After(SettlingSeconds, () => list.Interactable = true);
+        Stage.Input.IgnoreDoubleClick();
     }
 
     private void BindButtons(ExpeditionCell cell)

@@ -5,8 +5,6 @@ public sealed class SponsorBreak : Component, IRewardedVideoService, IUpdatable
 {
     public const float Seconds = 5;
 
-    /// <summary>The second half of a double click must not close what the first half opened.</summary>
-    private const float ShortestWatch = 0.4f;
     private const string Placement = "SponsorBreak";
 
     private Node? playing;
@@ -60,6 +58,7 @@ public sealed class SponsorBreak : Component, IRewardedVideoService, IUpdatable
         }
 
         Curtain.Active = true;
+        Stage.Input.IgnoreDoubleClick();
         playing = Advertisements[next++ % Advertisements.Count].Copy(Picture);
         watched = 0;
         ShowTimeLeft();
@@ -77,14 +76,6 @@ public sealed class SponsorBreak : Component, IRewardedVideoService, IUpdatable
             Curtain.Active = false;
             Events.Closed.Raise();
             Events.AvailabilityChanged.Raise(IsVideoAvailable);
-        }
-    }
-
-    public void OnCloseEarly()
-    {
-        if (watched >= ShortestWatch)
-        {
-            StopVideo();
         }
     }
 
