@@ -42,7 +42,12 @@ internal sealed class Lifecycle
     public void RunLateUpdates(float deltaTime)
     {
         Run<ILateUpdatable>(static (each, seconds) => each.LateUpdate(seconds), deltaTime);
-        updating.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        foreach (var component in updating)
+        {
+            component.IsScheduled = component.IsRunning;
+        }
+
+        updating.RemoveAll(static component => !component.IsScheduled);
     }
 
     private void Run<T>(Action<T, float> update, float deltaTime)

@@ -20,6 +20,20 @@ public static class Singles
         return Find<T>() == instance;
     }
 
+    /// <summary>The first one made outlasts every scene. A later one is destroyed with its node, and gets false.</summary>
+    public static bool KeepFirstAcrossScenes<T>(T instance)
+        where T : Component
+    {
+        if (!RegisterFirst(instance))
+        {
+            instance.Node.Destroy();
+            return false;
+        }
+
+        instance.Node.KeepAcrossScenes();
+        return true;
+    }
+
     public static T? Find<T>()
         where T : Component => Stage.Current.State<Slot<T>>().Instance is var instance && instance.IsAlive() ? instance : null;
 

@@ -15,14 +15,11 @@ public static class NodeTweens
     public static Tween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
         node.Blend(() => node.LocalPosition, position, seconds, value => node.LocalPosition = value);
 
-    public static Tween MoveLocalX(this Node node, float x, float seconds) =>
-        node.Blend(() => node.LocalPosition, new Vector3(x), seconds, value => node.LocalPosition = node.LocalPosition with { X = value.X });
+    public static Tween MoveLocalX(this Node node, float x, float seconds) => node.From(
+        () => node.LocalPosition.X, seconds, (from, t) => node.LocalPosition = node.LocalPosition with { X = float.Lerp(from, x, t) });
 
-    public static Tween MoveLocalY(this Node node, float y, float seconds) =>
-        node.Blend(() => node.LocalPosition, new Vector3(y), seconds, value => node.LocalPosition = node.LocalPosition with { Y = value.Y });
-
-    public static Tween MoveLocalZ(this Node node, float z, float seconds) =>
-        node.Blend(() => node.LocalPosition, new Vector3(z), seconds, value => node.LocalPosition = node.LocalPosition with { Z = value.Z });
+    public static Tween MoveLocalY(this Node node, float y, float seconds) => node.From(
+        () => node.LocalPosition.Y, seconds, (from, t) => node.LocalPosition = node.LocalPosition with { Y = float.Lerp(from, y, t) });
 
     public static Tween MoveAlong(this Node node, Spline path, float seconds) =>
         node.TweenValue(0, 1, seconds, t => node.Position = path.PointAt(t));
@@ -36,15 +33,9 @@ public static class NodeTweens
     public static Tween RotateTo(this Node node, Quaternion rotation, float seconds) =>
         node.From(() => node.Rotation, seconds, (from, t) => node.Rotation = Quaternion.Slerp(from, rotation, t));
 
-    public static Tween RotateLocalTo(this Node node, Quaternion rotation, float seconds) =>
-        node.From(() => node.LocalRotation, seconds, (from, t) => node.LocalRotation = Quaternion.Slerp(from, rotation, t));
-
     /// <summary>Turns about one of the node's own axes by any angle, however many turns that is.</summary>
     public static Tween Spin(this Node node, Vector3 axis, float degrees, float seconds) =>
         node.From(() => node.LocalRotation, seconds, (from, t) => node.LocalRotation = from * Angles.About(axis, degrees * t));
-
-    public static Tween ResizeTo(this Node node, Vector2 sizeDelta, float seconds) =>
-        node.From(() => node.Rect.SizeDelta, seconds, (from, t) => node.Rect.SizeDelta = Vector2.Lerp(from, sizeDelta, t));
 
     /// <summary>Fades a widget and all below it, through its canvas group.</summary>
     public static Tween FadeTo(this Node node, float alpha, float seconds)
@@ -64,5 +55,6 @@ public static class NodeTweens
         return t => apply(from, t);
     });
 
-    private static Tween Start(this Node node, float seconds, Func<Action<float>?> begin) => Stage.Current.Tweens.Start(node, seconds, begin);
+    private static Tween Start(this Node node, float seconds, Func<Action<float>?> begin) =>
+        Stage.Current.Tweens.Start(node, seconds, begin);
 }

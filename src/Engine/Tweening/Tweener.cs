@@ -6,8 +6,6 @@ public sealed class Tweener
     private readonly List<Tween> tweens = [];
     private int lastId;
 
-    public int Count => tweens.Count;
-
     public void Cancel(int id, bool runCompletion = false) => CancelWhere(tween => tween.Id == id, runCompletion);
 
     public void Cancel(Node owner, bool runCompletion = false) => CancelWhere(tween => tween.Owner == owner, runCompletion);

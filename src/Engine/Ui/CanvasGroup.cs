@@ -11,5 +11,6 @@ public sealed class CanvasGroup : Component
     /// <summary>When false the pointer passes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    internal static bool AllowsInput(Node? node) => node is null || (node.Find<CanvasGroup>() is not { Interactable: false } && AllowsInput(node.Parent));
+    internal static bool AllowsInput(Node? node) =>
+        node is null || (node.Find<CanvasGroup>() is not { Interactable: false } && AllowsInput(node.Parent));
 }

@@ -31,5 +31,6 @@ public sealed class GridLayout : Layout
         }
     }
 
-    private int ColumnsIn(float width) => Math.Max((int)((width - Padding.Horizontal + Spacing.X + Tolerance) / (CellSize.X + Spacing.X)), 1);
+    private int ColumnsIn(float width) =>
+        Math.Max((int)((width - Padding.Horizontal + Spacing.X + Tolerance) / (CellSize.X + Spacing.X)), 1);
 }

@@ -51,8 +51,12 @@ public sealed class StackLayout : Layout
         foreach (var item in items)
         {
             var length = LengthOf(item, inner, share);
-            var size = IsRow ? new Vector2(length, HeightInRow(item, length, inner.Y)) : new Vector2(WidthInColumn(item, inner.X), length);
-            var offset = IsRow ? new Vector2(cursor, across.Offset(inner.Y - size.Y)) : new Vector2(across.Offset(inner.X - size.X), cursor);
+            var size = IsRow
+                ? new Vector2(length, HeightInRow(item, length, inner.Y))
+                : new Vector2(WidthInColumn(item, inner.X), length);
+            var offset = IsRow
+                ? new Vector2(cursor, across.Offset(inner.Y - size.Y))
+                : new Vector2(across.Offset(inner.X - size.X), cursor);
             item.Place(new Vector2(Padding.Left, Padding.Top) + offset, size);
             cursor += length + Spacing;
         }
@@ -60,9 +64,11 @@ public sealed class StackLayout : Layout
 
     private float Gaps(List<UiRect> items) => Spacing * Math.Max(items.Count - 1, 0);
 
-    private float WidthInColumn(UiRect item, float room) => item.PreferredWidth ?? (Across is null ? room : Math.Min(item.MeasureWidth(), room));
+    private float WidthInColumn(UiRect item, float room) =>
+        item.PreferredWidth ?? (Across is null ? room : Math.Min(item.MeasureWidth(), room));
 
-    private float HeightInRow(UiRect item, float width, float room) => item.PreferredHeight ?? (Across is null ? room : item.MeasureHeight(width));
+    private float HeightInRow(UiRect item, float width, float room) =>
+        item.PreferredHeight ?? (Across is null ? room : item.MeasureHeight(width));
 
     private float LengthOf(UiRect item, Vector2 inner, float share) =>
         item.Flex > 0 ? item.Flex * share : IsRow ? item.MeasureWidth() : item.MeasureHeight(WidthInColumn(item, inner.X));

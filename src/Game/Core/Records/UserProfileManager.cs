@@ -77,13 +77,11 @@ public sealed class UserProfileManager : Component
 
     protected override void Awake()
     {
-        if (!Singles.RegisterFirst(this))
+        if (!Singles.KeepFirstAcrossScenes(this))
         {
-            Node.Destroy();
             return;
         }
 
-        Node.KeepAcrossScenes();
         UserProfile.current = SaveManager.Load<UserProfile>(path, SaveManager.SaveData.UserProfile);
         Profile.currentWorld = Math.Clamp(Profile.currentWorld, 0, worlds._worlds.Count - 1);
         Profile.numberOfOpenedWorlds = Math.Clamp(Profile.numberOfOpenedWorlds, Profile.currentWorld + 1, worlds._worlds.Count);

@@ -25,15 +25,5 @@ public sealed class NoticeToast : Component, IUpdatable
         }
     }
 
-    protected override void Awake()
-    {
-        if (Singles.RegisterFirst(this))
-        {
-            Node.KeepAcrossScenes();
-        }
-        else
-        {
-            Node.Destroy();
-        }
-    }
+    protected override void Awake() => Singles.KeepFirstAcrossScenes(this);
 }

@@ -62,13 +62,11 @@ public sealed partial class AdManager : Component, IUpdatable
 
     protected override void Awake()
     {
-        if (!Singles.RegisterFirst(this))
+        if (!Singles.KeepFirstAcrossScenes(this))
         {
-            Node.Destroy();
             return;
         }
 
-        Node.KeepAcrossScenes();
         Stage.PauseChanged.Subscribe(this, OnApplicationPause);
         if (Social.IsInitialized)
         {
