@@ -9,7 +9,7 @@ internal sealed class Hand(Session session)
 {
     private const float DoubleClickChance = 0.25f;
     private const float HoldChance = 0.1f;
-    private const float LongestDoubleClick = 0.35f;
+    private const float LongestDoubleClick = 0.25f;
 
     private GameDriver Game => session.Game;
 
@@ -73,6 +73,11 @@ internal sealed class Hand(Session session)
         session.Note("double clicks", Describe(point));
         var target = Game.Stage.Input.TargetAt(point);
         var wasPaid = Pays(point);
+        if (wasPaid)
+        {
+            session.Note("double clicks on a reward");
+        }
+
         session.Wait(0, LongestDoubleClick);
         if (Pays(point) && wasPaid)
         {

@@ -36,6 +36,7 @@ internal sealed class RandomPlayer
             (25, Shop),
             (15, HireAndFire),
             (8, TakeCase),
+            (15, FileAndClaim),
             (12, AskForVideo),
             (4, Windfall),
             (1, ChangeOffice),
@@ -108,6 +109,15 @@ internal sealed class RandomPlayer
         OpenCase();
         Flurry(() => hand.TryClick());
         mishaps.StrikeSometimes();
+    }
+
+    private void FileAndClaim()
+    {
+        hand.TryClick("Triple");
+        wayBack.Take();
+        hand.TryClick("CasesButton");
+        session.Wait(SlideSeconds);
+        Flurry(() => hand.TryClick("File", "Claim", "DoubleClaim", "Lost"));
     }
 
     private void AskForVideo()
