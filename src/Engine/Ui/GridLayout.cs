@@ -10,6 +10,10 @@ public sealed class GridLayout : Layout
 
     public Vector2 Spacing { get; set => Change(ref field, value); }
 
+    /// <summary>The width of a cell at which so many columns just fill the grid as it is laid out now.</summary>
+    public float CellWidthFor(int columns) =>
+        (Node.Rect.SettledSize().X - Padding.Horizontal - ((columns - 1) * Spacing.X)) / columns;
+
     public override float MeasureWidth() => CellSize.X + Padding.Horizontal;
 
     public override float MeasureHeight(float width)

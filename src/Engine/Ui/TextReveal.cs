@@ -3,11 +3,10 @@ namespace BillableHours.Engine.Ui;
 /// <summary>Writes out the label on its node letter by letter. Switching it on starts a reveal.</summary>
 public sealed class TextReveal : Component, IUpdatable
 {
+    private const float LettersPerSecond = 70;
+
     private float shown;
-
-    public float LettersPerSecond { get; init; } = 70;
-
-    public bool IsRevealing { get; private set; }
+    private bool isRevealing;
 
     public Signal Completed { get; } = new();
 
@@ -15,20 +14,20 @@ public sealed class TextReveal : Component, IUpdatable
 
     public void Reveal()
     {
-        IsRevealing = true;
+        isRevealing = true;
         shown = Label.VisibleGlyphs = 0;
     }
 
     /// <summary>Shows the whole text without reporting completion.</summary>
     public void Stop()
     {
-        IsRevealing = false;
+        isRevealing = false;
         Label.VisibleGlyphs = int.MaxValue;
     }
 
     public void Update(float deltaTime)
     {
-        if (!IsRevealing)
+        if (!isRevealing)
         {
             return;
         }

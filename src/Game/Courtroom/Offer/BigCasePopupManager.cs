@@ -6,7 +6,7 @@ using BillableHours.Game.Progression.Offers;
 namespace BillableHours.Game.Courtroom.Offer;
 
 /// <summary>Offers the office a big case every so often.</summary>
-public sealed class BigCasePopupManager : SideOfferPopUp, IUpdatable
+public sealed class BigCasePopupManager : RecurringOfferPopUp
 {
     private const float ShortestFirstWait = 40;
     private const float LongestFirstWait = 55;
@@ -14,10 +14,7 @@ public sealed class BigCasePopupManager : SideOfferPopUp, IUpdatable
     private const float WaitAfterClosing = 150;
     private const float WaitAfterDeclining = 45;
     private const float HoursOfIncome = 9;
-    private const float PaltryReward = 400;
-    private const float StartUpReward = 720;
 
-    private float timer;
     private float MoneyValue;
 
     public static BigCasePopupManager Instance => Singles.Require<BigCasePopupManager>();
@@ -38,7 +35,7 @@ public sealed class BigCasePopupManager : SideOfferPopUp, IUpdatable
     {
         base.OnShowPopUp();
         var reward = LevelCoordinator.Instance.GetHourlyIncome() * HoursOfIncome;
-        MoneyValue = reward <= PaltryReward ? StartUpReward : reward;
+        MoneyValue = reward <= Windfall.Paltry ? Windfall.StartUpSum : reward;
         moneylabel.Text = Numbers.BlankIfZero(MoneyValue);
         caseCostLabel.Text = "";
     }
@@ -54,16 +51,6 @@ public sealed class BigCasePopupManager : SideOfferPopUp, IUpdatable
         bigCaseAdditive.LoadScene();
     }
 
-    public void Update(float deltaTime)
-    {
-        timer -= deltaTime;
-        if (timer <= 0)
-        {
-            SlideInUnlessOpen();
-            timer = WaitWhileIgnored;
-        }
-    }
-
     protected override void Awake()
     {
         Singles.Register(this);
@@ -71,6 +58,8 @@ public sealed class BigCasePopupManager : SideOfferPopUp, IUpdatable
     }
 
     protected override void Start() => timer = Stage.Random.Range(ShortestFirstWait, LongestFirstWait);
+
+    protected override float NextWait() => WaitWhileIgnored;
 
     private void CloseFor(float seconds)
     {

@@ -6,6 +6,7 @@ using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Courtroom.Staging;
 using BillableHours.Game.Courtroom.Story;
 using BillableHours.Game.Interface.PopUps;
+using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;
 
 namespace BillableHours.Game.Courtroom.Scenarios;
@@ -15,8 +16,6 @@ public sealed class BigCaseDetailedPopupManager : PopUpContoller
 {
     private const float FewestHoursSettled = 2;
     private const float MostHoursSettled = 5;
-    private const float SmallestSettlement = 400;
-    private const float LargestStartUpSettlement = 720;
     private const float FewestHoursInCourt = 7.2f;
     private const float MostHoursInCourt = 9;
 
@@ -39,14 +38,10 @@ public sealed class BigCaseDetailedPopupManager : PopUpContoller
     public override void OnShowPopUp()
     {
         PresentWithSound();
-        var income = LevelCoordinator.Instance.GetHourlyIncome();
-        MoneyValue = income * Stage.Random.Range(FewestHoursSettled, MostHoursSettled);
-        if (MoneyValue <= SmallestSettlement)
-        {
-            MoneyValue = Stage.Random.Range(SmallestSettlement, LargestStartUpSettlement);
-        }
+        MoneyValue = Windfall.Draw(FewestHoursSettled, MostHoursSettled);
 
         // An office that runs at a loss must not pay for winning.
+        var income = LevelCoordinator.Instance.GetHourlyIncome();
         MoneyCourt = Math.Max(income * Stage.Random.Range(FewestHoursInCourt, MostHoursInCourt), 0);
         moneySettle.Text = Numbers.BlankIfZero(MoneyValue);
         moneyCourt.Text = Numbers.BlankIfZero(MoneyCourt);

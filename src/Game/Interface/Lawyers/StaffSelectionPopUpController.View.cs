@@ -65,7 +65,7 @@ public sealed partial class StaffSelectionPopUpController
     {
         var grid = gridContentObj.Get<GridLayout>();
         cellHeight = grid.CellSize.Y;
-        grid.CellSize = new Vector2((gridContentObj.Rect.SettledSize().X - grid.Spacing.X) / 2, cellHeight);
+        grid.CellSize = new Vector2(grid.CellWidthFor(columns: 2), cellHeight);
     }
 
     private void InitializaCells() => MakeCellsUpTo(FirstCells);

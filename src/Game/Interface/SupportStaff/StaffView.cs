@@ -60,7 +60,7 @@ public sealed class StaffView : Component
     {
         var (header, body) = (sectorHeaderTemplate.Copy(contentView), sectorBodyTemplate.Copy(contentView));
         var sectorBodylayoutGroup = body.Get<GridLayout>();
-        var cellWidth = (body.Rect.SettledSize().X - sectorBodylayoutGroup.Spacing.X) / 2;
+        var cellWidth = sectorBodylayoutGroup.CellWidthFor(columns: 2);
         sectorBodylayoutGroup.CellSize = new Vector2(cellWidth, cellWidth / 2);
         return new StaffSectionView(header, body, CellTemplate);
     }

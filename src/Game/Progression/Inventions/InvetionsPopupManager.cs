@@ -78,7 +78,7 @@ public sealed class InvetionsPopupManager : PopUpContoller
         InitialePopUpViews();
         var grid = InventionsGridViewObj.Get<GridLayout>();
         cellHeight = grid.CellSize.Y;
-        grid.CellSize = new Vector2((InventionsGridViewObj.Rect.SettledSize().X - grid.Spacing.X) / 2, cellHeight);
+        grid.CellSize = new Vector2(grid.CellWidthFor(columns: 2), cellHeight);
     }
 
     private static bool CanAfford(Invention invention) => UserProfile.current.gems >= invention.gemsPrice;

@@ -1,4 +1,3 @@
-using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Progression.Services;
@@ -6,17 +5,13 @@ using BillableHours.Game.Progression.Services;
 namespace BillableHours.Game.Progression.Offers;
 
 /// <summary>An investor who keeps turning up with several hours of income to give for a video.</summary>
-public sealed class InvestorPopupManager : SideOfferPopUp, IUpdatable
+public sealed class InvestorPopupManager : RecurringOfferPopUp
 {
     private const float ShortestWait = 35;
     private const float LongestWait = 45;
     private const float LongestWaitAfterClosing = 50;
     private const float FewestHours = 5;
     private const float MostHours = 8;
-    private const float SmallestOffer = 400;
-    private const float LargestStartUpOffer = 720;
-
-    private float timer;
 
     public static InvestorPopupManager Instance => Singles.Require<InvestorPopupManager>();
 
@@ -35,12 +30,7 @@ public sealed class InvestorPopupManager : SideOfferPopUp, IUpdatable
     public override void OnShowPopUp()
     {
         base.OnShowPopUp();
-        MoneyValue = LevelCoordinator.Instance.hourlyIncome * Stage.Random.Range(FewestHours, MostHours);
-        if (MoneyValue <= SmallestOffer)
-        {
-            MoneyValue = Stage.Random.Range(SmallestOffer, LargestStartUpOffer);
-        }
-
+        MoneyValue = Windfall.Draw(FewestHours, MostHours);
         moneylabel.Text = Numbers.BlankIfZero(MoneyValue);
     }
 
@@ -58,23 +48,13 @@ public sealed class InvestorPopupManager : SideOfferPopUp, IUpdatable
         Reward.PayMoney(MoneyValue, bonusButtonRect);
     }
 
-    public void Update(float deltaTime)
-    {
-        timer -= deltaTime;
-        if (timer <= 0)
-        {
-            SlideInUnlessOpen();
-            RestartTimer();
-        }
-    }
-
     protected override void Awake()
     {
         Singles.Register(this);
         InitialePopUpViews();
     }
 
-    protected override void Start() => RestartTimer();
+    protected override void Start() => timer = NextWait();
 
-    private void RestartTimer() => timer = Stage.Random.Range(ShortestWait, LongestWait);
+    protected override float NextWait() => Stage.Random.Range(ShortestWait, LongestWait);
 }
