@@ -72,11 +72,11 @@ public sealed class NavigationTests
         game.FrameSeconds = frameSeconds;
         var (east, west) = (Walker(game, new(-5, 0), new(5, 0)), Walker(game, new(5, 0), new(-5, 0)));
 
-        while (east.HasPath || west.HasPath)
+        game.RunUntil(() =>
         {
-            game.Step();
             Assert.True(Vector3.Distance(east.Node.Position, west.Node.Position) > 0.5f);
-        }
+            return !east.HasPath && !west.HasPath;
+        });
     }
 
     [Theory]

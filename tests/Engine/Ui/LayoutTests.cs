@@ -30,7 +30,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_grid_closes_the_gap_of_a_hidden_cell()
     {
-        var grid = canvas.AddChild(Grid(50, 30).With(Enumerable.Range(0, 3).Select(_ => new Node("Cell"))).Sized(108).Pinned(Anchor.BottomLeft));
+        var cells = Enumerable.Range(0, 3).Select(_ => new Node("Cell"));
+        var grid = canvas.AddChild(Grid(50, 30).With(cells).Sized(108).Pinned(Anchor.BottomLeft));
         game.Step();
         Assert.Equal((68, new Vector2(25, 15)), (grid.Rect.Size.Y, grid.Children[2].Rect.ScreenFrame.Center));
 
@@ -62,6 +63,25 @@ public sealed class LayoutTests : IDisposable
         label.Typeset();
 
         Assert.Equal((fontSize, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void A_reveal_counts_letters_not_tags_and_reports_its_end_once_unless_it_is_stopped()
+    {
+        var (reveal, completions) = (new TextReveal(), 0);
+        var label = canvas.AddChild(Text("<b>All rise, please</b>").With(reveal)).Get<Label>();
+        reveal.Completed.Subscribe(reveal, () => completions++);
+
+        game.Run(0.1f);
+        Assert.InRange(label.Typeset().Length, 1, 15);
+        game.Run(1);
+        Assert.Equal((16, 1), (label.Typeset().Length, completions));
+
+        reveal.Reveal();
+        game.Step();
+        reveal.Enabled = false;
+        game.Run(1);
+        Assert.Equal((16, 1), (label.Typeset().Length, completions));
     }
 
     private sealed class HalfEmLetters : IFontMetrics

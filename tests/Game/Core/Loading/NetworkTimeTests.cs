@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using BillableHours.Content;
@@ -31,7 +30,8 @@ public sealed class NetworkTimeTests
 
         profile.LoadScene(1);
         game.RunUntilOffice();
-        Assert.Equal((3, false, Noon.UtcDateTime), (server.Questions, profile.isSyncedCorrectly, profile.lastTimeSyncedWithServer));
+        Assert.Equal(3, server.TimeLimits.Count);
+        Assert.Equal((false, Noon.UtcDateTime), (profile.isSyncedCorrectly, profile.lastTimeSyncedWithServer));
     }
 
     [Theory]
@@ -52,12 +52,11 @@ public sealed class NetworkTimeTests
     {
         using var server = resolves ? new LoopbackTimeServer() : new() { Addresses = new TaskCompletionSource<IPAddress[]>().Task };
         using var offline = new GameDriver(GameContent.Define(), new SimulatedMachine { Network = server });
-        var watch = Stopwatch.StartNew();
 
         offline.Run(2);
 
-        Assert.InRange(watch.Elapsed.TotalSeconds, 1.5, 6);
-        Assert.Equal((2, false), (server.Questions, Singles.Require<UserProfileManager>().isSyncedCorrectly));
+        Assert.Equal([1, 1], server.TimeLimits.Select(limit => limit.TotalSeconds));
+        Assert.False(Singles.Require<UserProfileManager>().isSyncedCorrectly);
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class EffectsTests : IDisposable
         game.Run(0.2f);
         Assert.Equal($"${cash + 1000:N0}", counter.Text);
         Assert.Empty(InFlight);
-        Assert.All(shapes, shape => Assert.Equal(0, Vector3.Distance(shape.Position, AnimationsManager.Instance.moneyTarget.Position), 0.1f));
+        var target = AnimationsManager.Instance.moneyTarget.Position;
+        Assert.All(shapes, shape => Assert.Equal(0, Vector3.Distance(shape.Position, target), 0.1f));
 
         Reward.PayMoney(500, game.Widget("StaffButton"));
         game.Restart(killed: true);

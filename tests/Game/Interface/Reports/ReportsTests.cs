@@ -17,7 +17,8 @@ public sealed class ReportsTests : IDisposable
         var stats = StatsPopupManager.Instance;
         var takings = LevelCoordinator.Instance.hourlyIncome;
         game.Press("StatsButton");
-        Assert.Equal(($"+{takings}", "-0", $"+{takings}"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text, stats.balanceLabel.Text));
+        Assert.Equal(
+            ($"+{takings:N0}", "-0", $"+{takings:N0}"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text, stats.balanceLabel.Text));
         Assert.True(Assert.Single(game.Shown("Stats", "Office")).Get<StatsCell>().nolawyerThumbnail.Node.Active);
         game.Press("Stats/Cross");
 
@@ -26,7 +27,7 @@ public sealed class ReportsTests : IDisposable
         LevelCoordinator.Instance.RecalculateHourlyIncome();
         var fees = office.benefitsDict.ValueOf(ItemBonusType.Money);
         game.Press("StatsButton");
-        Assert.Equal(($"+{takings + fees}", "-5,000"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text));
+        Assert.Equal(($"+{takings + fees:N0}", "-5,000"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text));
         Assert.Equal($"{takings + fees - 5000:N0}", stats.balanceLabel.Text);
         Assert.NotEqual(stats.servicesIncomeLabel.Color, stats.balanceLabel.Color);
         Assert.Equal($"{fees - 5000}", game.Widget("Stats/Office").Get<StatsCell>().balanceLabel.Text);

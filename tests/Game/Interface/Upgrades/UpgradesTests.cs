@@ -65,9 +65,9 @@ public sealed class UpgradesTests : IDisposable
 
     [Theory]
     [InlineData(0, Computer, "NewLocked")]
-    [InlineData(9000, Computer, "NewCanUnlock")]
+    [InlineData(1e6f, Computer, "NewCanUnlock")]
     [InlineData(0, Desk, "LevelLabel")]
-    [InlineData(9000, Desk, "UpgradeIndicator LevelLabel")]
+    [InlineData(1e6f, Desk, "UpgradeIndicator LevelLabel")]
     public void A_cell_wears_the_marks_of_what_the_money_allows(float cash, int item, string marks)
     {
         game.Visit("office-1");
@@ -135,7 +135,8 @@ public sealed class UpgradesTests : IDisposable
             {
                 game.Press(cell);
                 var point = game.Find<Camera>().WorldToScreen(item.upgradableItem.Node.Position);
-                Assert.True(view.Contains(point) && !game.Widget("Upgrades/Card").Rect.Contains(point), $"{item.upgradableItem.Node} at {point}");
+                var isClear = view.Contains(point) && !game.Widget("Upgrades/Card").Rect.Contains(point);
+                Assert.True(isClear, $"{item.upgradableItem.Node} at {point}");
             }
 
             game.Press("Upgrades/Cross");

@@ -101,7 +101,7 @@ public sealed class CharacterTests
             CharacterSpawner.Instance.allStaffCharacters.ToList().ForEach(client => arrivals.TryAdd(client, DigitalClock.Instance.RawTime));
         }
 
-        Assert.True(arrivals.Count >= 100 / most - 1);
+        Assert.True(arrivals.Count >= (100 / most) - 1);
         Assert.All(arrivals.Values, minute => Assert.InRange(minute, 9 * 60, 11 * 60));
         Assert.All(arrivals.Values.Zip(arrivals.Values.Skip(1), (a, b) => (b - a) / 1.2f), gap => Assert.InRange(gap, least, most + 0.1f));
     }
