@@ -26,7 +26,7 @@ public static class OfficeCatalogs
         bonusesEntries =
         [
             .. from row in DataFile.Json<CatalogRow<ItemBonusType>[]>("bonuses.json")
-               select new ItemBonuses.ItemBonusEntry(row.Type, row.Sprite, row.Title, row.Text, row.Tint),
+               select new ItemBonuses.ItemBonusEntry(row.Type, row.Icon, row.Title, row.Text, row.Color),
         ],
     };
 
@@ -36,7 +36,7 @@ public static class OfficeCatalogs
         [
             .. from row in DataFile.Json<CatalogRow<CharacterType>[]>("staff.json")
                select new CharacterTypes.CharacterTypeEntry(
-                   row.Type, row.Sprite, row.Title, row.Text, row.Wage, row.Tint, [ItemBonus.Money(row.Price)]),
+                   row.Type, row.Icon, row.Title, row.Text, row.Wage, row.Color, [ItemBonus.Money(row.Price)]),
         ],
     };
 

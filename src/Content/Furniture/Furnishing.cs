@@ -1,3 +1,5 @@
+using BillableHours.Content.Catalogs;
+
 namespace BillableHours.Content.Furniture;
 
 /// <summary>A thing the player can buy. It stands on the origin, faces +Z and keeps to its footprint at every grade.</summary>
@@ -6,7 +8,7 @@ namespace BillableHours.Content.Furniture;
 /// <param name="Look">Its model at a grade.</param>
 public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model> Look)
 {
-    private static readonly Dictionary<string, Caption> Captions = DataFile.Json<Dictionary<string, Caption>>("furniture.json");
+    private static readonly IReadOnlyDictionary<string, Caption> Captions = Caption.AllIn("furniture.json");
 
     /// <summary>Luxuries have no second-hand look.</summary>
     public int LowestTier { get; init; }
@@ -17,6 +19,4 @@ public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model
     public string Title => Captions[Key].Title;
 
     public string Line => Captions[Key].Line;
-
-    private sealed record Caption(string Title, string Line);
 }

@@ -1,4 +1,5 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Main;
 using BillableHours.Content.Screens.Sponsors;
 using BillableHours.Game;
@@ -15,8 +16,8 @@ public static class LoadingScene
         BuildSettings.Current = settings;
         var title = Column(
             Row(Picture("logo", 64), Text("Billable Hours", 52, Palette.Paper)).Spaced(Theme.Margin).Aligned(Align.Center),
-            Paragraph("Time is money. Somebody should be charging for it.", 18, Palette.Lamplight, Align.Center));
-        var bubble = Row(Paragraph("Unlocking the front door...", 18, Palette.Ink, Align.Center).As(out Label tip).Flexible())
+            Paragraph(Prose.Line("loading.motto"), 18, Palette.Lamplight, Align.Center));
+        var bubble = Row(Paragraph(Prose.Line("loading.firstTip"), 18, Palette.Ink, Align.Center).As(out Label tip).Flexible())
             .Padded(new Padding(Theme.Wide, 0, Theme.Wide, Theme.Card.Lip))
             .On(Theme.Card, Palette.Paper)
             .Sized(height: 76);

@@ -11,7 +11,7 @@ public static class Collectables
     public static IReadOnlyList<Cards> AllCards { get; } =
     [
         .. DataFile.Json<Entry[]>("cards.json")
-            .Select(card => new Cards(card.Title, Icon.Named(card.Icon), Icon.Named("card-locked"), card.Text)),
+            .Select(card => new Cards(card.Title, card.Icon, Icon.Named("card-locked"), card.Text)),
     ];
 
     public static IReadOnlyList<Invention> AllInventions { get; } =
@@ -19,7 +19,7 @@ public static class Collectables
         .. DataFile.Json<Entry[]>("inventions.json").Select(invention => new Invention
         {
             Id = invention.Key,
-            thumbnail = Icon.Named(invention.Icon),
+            thumbnail = invention.Icon,
             title = invention.Title,
             subtitle = invention.Text,
             type = invention.Type,
@@ -33,5 +33,5 @@ public static class Collectables
 
     private static DailyRewards.DailyRewardItem Card() => new(GameData.DailyRewardType.Card);
 
-    private sealed record Entry(string Key, string Icon, string Title, string Text, InventionType Type, int Gems);
+    private sealed record Entry(string Key, Sprite Icon, string Title, string Text, InventionType Type, int Gems);
 }

@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.WorkPlaces;
@@ -11,7 +12,6 @@ namespace BillableHours.Content.Progression;
 public sealed class Forecast
 {
     private const float HoursSavedForRoom = 4;
-    private const float SecondsPerGameHour = 50;
 
     private readonly PriorityQueue<(UpgradableItem Item, int Level, float Gain), float> upgrades = new();
     private readonly List<Milestone> milestones = [];
@@ -43,7 +43,7 @@ public sealed class Forecast
     private void Build(ClickableSector room)
     {
         BuyUpgrades(_ => income * HoursSavedForRoom < PriceOf(room));
-        BuyUpgrades(hours => hours * SecondsPerGameHour < room.durationInSeconds);
+        BuyUpgrades(hours => hours * DigitalClock.SecondsPerGameHour < room.durationInSeconds);
         milestones.Add(new Milestone(room.upgradableInfo, 0, income));
     }
 

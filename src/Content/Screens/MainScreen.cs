@@ -9,6 +9,7 @@ public sealed class MainScreen
     /// <summary>The distance that everything keeps from the edge of the window.</summary>
     public const float Edge = 12;
 
+    public const float BelowCounters = Theme.CounterBarHeight + Theme.Gap;
     public const float AboveMainButtons = 104;
 
     private const float NoticeWidth = 330;
@@ -35,7 +36,7 @@ public sealed class MainScreen
 
     /// <summary>Down the left edge, below the counters.</summary>
     public Node SideButtons { get; } =
-        Column().Spaced(Theme.Tight).Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -Theme.CounterBarHeight - Theme.Gap);
+        Column().Spaced(Theme.Tight).Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -BelowCounters);
 
     /// <summary>The bottom right corner or, in a narrow window, just above it.</summary>
     public Node Corner { get; } = Column().Aligned(across: Align.End).Named("Corner");
@@ -61,6 +62,6 @@ public sealed class MainScreen
     {
         MainButtons.Pinned(screen.IsWide ? Anchor.BottomLeft : Anchor.Bottom, screen.IsWide ? Edge : 0, Edge);
         Corner.Pinned(Anchor.BottomRight, -Edge, screen.IsWide ? Edge : AboveMainButtons);
-        Notices.Pinned(Anchor.Top, y: screen.IsWide ? -Theme.CounterBarHeight - Theme.Gap : -224);
+        Notices.Pinned(Anchor.Top, y: screen.IsWide ? -BelowCounters : -224);
     }
 }

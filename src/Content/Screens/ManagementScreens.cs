@@ -44,7 +44,7 @@ public static class ManagementScreens
 
         screen.Overlay.With(
             WagesScreen.Notices()
-                .Pinned(Anchor.TopLeft, MainScreen.Edge + Theme.MenuButtonWidth + Theme.Gap, -Theme.CounterBarHeight - Theme.Gap),
+                .Pinned(Anchor.TopLeft, MainScreen.Edge + Theme.MenuButtonWidth + Theme.Gap, -MainScreen.BelowCounters),
             RewardFlights.Build(screen.Counters.CashIcon, screen.Counters.GemIcon));
     }
 }

@@ -1,3 +1,4 @@
+using BillableHours.Content.Catalogs;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Structure;
 using BillableHours.Engine.Physics;
@@ -13,7 +14,7 @@ namespace BillableHours.Content.Offices.Rooms;
 /// <summary>A room or a wing as something to tap, buy and build.</summary>
 public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Plot> Plots)
 {
-    private static readonly Dictionary<string, Caption> Captions = DataFile.Json<Dictionary<string, Caption>>("rooms.json");
+    private static readonly IReadOnlyDictionary<string, Caption> Captions = Caption.AllIn("rooms.json");
 
     public required Sprite Picture { get; init; }
 
@@ -59,6 +60,4 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Pl
             openedContainer = node.AddChild("OpenedContainer"),
         });
     }
-
-    private sealed record Caption(string Title, string Line);
 }

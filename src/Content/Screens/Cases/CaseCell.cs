@@ -32,13 +32,13 @@ public static class CaseCell
                 Text("", Label.SmallestFontSize, Theme.Muted, Align.Center).Sized(160, Theme.ButtonHeight).As(out Label progress))));
         var won = Verdict(
             Palette.Buy,
-            Outcome("goals", "Case won!", "The court agrees with you entirely."),
+            Outcome("goals", "Case won!", Prose.Line("cases.won")),
             Row(
                 KeyButton("Claim", Palette.Buy, Amount("Claim", out var reward)).Flexible().As(out Button claim),
                 VideoButton.Build("DoubleClaim", Amount("Claim x2", out var doubled)).Flexible().As(out Button doubleClaim)));
         var lost = Verdict(
             Palette.Red,
-            Outcome("gavel", "Case lost", "The fee is gone. The experience is yours.")
+            Outcome("gavel", "Case lost", Prose.Line("cases.lost"))
                 .With(TextButton("Lost", "Dismiss", Palette.Red).As(out Button dismissLost)));
 
         return Column(offer, running, won, lost).Named("Case").Hidden().Add(new ExpeditionCell

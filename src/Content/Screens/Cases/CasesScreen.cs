@@ -22,8 +22,8 @@ public static class CasesScreen
                 Well(Row(Picture("gavel", 36), Paragraph("Running\nFinished").Flexible(), Text(align: Align.End).As(out Label counts)))
                     .Flexible()),
             new Node("Desk").Sized(height: 460).With(Scroll(Column().As(out var list)).Filling(), NoReceptionist().As(out var unstaffed)),
-            Footnote("A bigger team of lawyers keeps more cases on the books.").As(out var full),
-            Footnote("A lawyer is free. New cases turn up during office hours.").As(out var waiting));
+            Footnote(Prose.Line("cases.full")).As(out var full),
+            Footnote(Prose.Line("cases.waiting")).As(out var waiting));
         var popUp = root.Add(new ExpeditionPopUpManager
         {
             numberOfLawyersLabel = lawyers,
@@ -42,7 +42,7 @@ public static class CasesScreen
     private static Node NoReceptionist() => Well(Column(
             Picture("receptionist", 120),
             Text("Nobody is answering the phone", Theme.HeadingText, align: Align.Center),
-            Paragraph("Hire a receptionist under <b>Staff</b>,\nand the cases will start coming through.", align: Align.Center)))
+            Paragraph(Prose.Line("cases.noReceptionist"), align: Align.Center)))
         .Aligned(Align.Center)
         .Filling();
 

@@ -17,7 +17,7 @@ public static class CardsScreen
             "Cards",
             "Cards",
             "cards",
-            Paragraph($"Hold {CardsGrid.GemsToUnlock} <sprite name=gem_color> at once and the album opens. No gems are spent."),
+            Paragraph(Prose.Line("cards.intro", CardsGrid.GemsToUnlock)),
             album,
             closeUp);
         var grid = album.Add(new CardsGrid

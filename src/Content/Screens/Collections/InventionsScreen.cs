@@ -14,7 +14,7 @@ public static class InventionsScreen
             "Inventions",
             "Inventions",
             "inventions",
-            Paragraph("Keepsakes for the firm. None is of the slightest use."),
+            Paragraph(Prose.Line("inventions.intro")),
             Scroll(Grid(200, 240).As(out var grid)).Sized(height: 564));
         var popUp = root.Add(new InvetionsPopupManager
         {

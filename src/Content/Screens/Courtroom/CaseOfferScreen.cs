@@ -15,7 +15,7 @@ public static class CaseOfferScreen
             "A big case",
             "gavel",
             Showcase.Banner("courtroom", Palette.Teal),
-            Showcase.Pitch("A client is in trouble. Hear the story, then settle or go to court. It could be worth about:"),
+            Showcase.Pitch(Prose.Line("bigCase.offer")),
             Showcase.Sum(out var reward).With(Text().As(out Label cost)),
             Row(
                 TextButton("Decline", "No, thanks", Palette.Trim).Flexible(2).As(out var decline),

@@ -10,13 +10,13 @@ public static class VerdictScreen
         var won = Outcome(
             "Case won!",
             Showcase.Banner("gavel", Palette.Teal),
-            Showcase.Pitch("Justice has been done. Better still, it has been invoiced."),
+            Showcase.Pitch(Prose.Line("bigCase.won")),
             Showcase.Sum(out var fee),
             TextButton("Claim", "Claim your fee", Palette.Buy).As(out var claim));
         var lost = Outcome(
             "Case lost",
             Showcase.Banner("scales", Palette.Trim),
-            Showcase.Pitch("No win, no fee. Happily, somebody else is bound to be in trouble soon."),
+            Showcase.Pitch(Prose.Line("bigCase.lost")),
             TextButton("Leave", "Back to the office", Palette.Trim).As(out var leave));
         var root = PopUpFrame.Around("Verdict", new Node("Outcomes").With(won, lost), isDismissable: false, dimming: 0.4f);
         var popUp = root.Add(new BigCaseWinLoosePopupManager { caseWon = won, caseLost = lost, moneyWon = fee });

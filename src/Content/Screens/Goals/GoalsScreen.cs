@@ -17,9 +17,9 @@ public static class GoalsScreen
             "Goals",
             "Goals",
             "goals",
-            Paragraph("Good things to do next, and the only source of <sprite name=gem>gems. Gems buy inventions and open the cards."),
+            Paragraph(Prose.Line("goals.intro")),
             cells,
-            Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch("Every goal of this office is reached. Take the afternoon off."))
+            Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch(Prose.Line("goals.allReached")))
                 .As(out var allDone));
         menuButton.OnClick(list.Add(new AchievementsPopupManager()).OnShowPopUp);
 

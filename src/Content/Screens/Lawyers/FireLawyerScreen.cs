@@ -16,7 +16,7 @@ public static class FireLawyerScreen
                 PictureTile(Picture(sprite: null, 96).As(out Image portrait), 96, Theme.Selected),
                 Lines(
                     Text("", Theme.HeadingText).As(out Label name),
-                    Paragraph("Leaves the firm for good, and keeps the hiring fee. It was in the small print."))).Spaced(Theme.Margin)),
+                    Paragraph(Prose.Line("lawyers.firing")))).Spaced(Theme.Margin)),
             Row(
                 TextButton("Keep", "Keep", Palette.Trim).Flexible().As(out Button keep),
                 TextButton("Confirm", "Fire", Palette.Red).Flexible().As(out Button fire)));

@@ -11,7 +11,7 @@ internal static class LawyerPanel
         var lawyer = new LawyerSummary();
         return Well(Row(
                 lawyer.InRow().As(out var assigned),
-                LawyerSummary.Vacancy("An empty office bills nobody.").As(out var vacant),
+                LawyerSummary.Vacancy(Prose.Line("lawyers.vacantOffice")).As(out var vacant),
                 TextButton("Lawyers", "Lawyers", Palette.Teal).Sized(124).OnClick(() => UpgradesPopupManager.Instance.OnHireLawyer())))
             .Padded(Theme.Gap + 2)
             .Named("LawyerPanel")

@@ -17,12 +17,12 @@ public static class LawyerPoolScreen
             "lawyer",
             Well(Row(
                 lawyer.InRow().As(out var assigned),
-                LawyerSummary.Vacancy("Assign one from the list below.").As(out var vacant),
+                LawyerSummary.Vacancy(Prose.Line("lawyers.assignOne")).As(out var vacant),
                 TextButton("Remove", "Unassign", Palette.Trim).As(out Button remove))),
             Scroll(Grid(0, LawyerCell.Height).As(out var grid)).Sized(height: ListHeight).As(out ScrollView list)
-                .With(EmptyHint("cases", "Nobody is waiting for an office.\nHire a lawyer, then assign them here.").As(out var hint)),
+                .With(EmptyHint("cases", Prose.Line("lawyers.emptyPool")).As(out var hint)),
             Row(
-                Paragraph("Every applicant has different talents. Wages are due only while a lawyer has an office.", Theme.SmallText)
+                Paragraph(Prose.Line("lawyers.hiring"), Theme.SmallText)
                     .Flexible(),
                 PriceButton("Hire", 150).As(out Button hire).As(out Label price)));
 

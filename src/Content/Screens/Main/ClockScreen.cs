@@ -43,7 +43,7 @@ public static class ClockScreen
     private static void PlaceFace(UiRect face, Screen screen)
     {
         face.AnchorMin = face.AnchorMax = face.Pivot = Anchor.TopRight;
-        face.AnchoredPosition = new Vector2(-MainScreen.Edge, screen.IsWide ? -MainScreen.Edge : -Theme.CounterBarHeight - Theme.Gap);
+        face.AnchoredPosition = new Vector2(-MainScreen.Edge, screen.IsWide ? -MainScreen.Edge : -MainScreen.BelowCounters);
     }
 
     private static Node HourRow() => new Node("Hour")

@@ -9,12 +9,12 @@ public static class Notice
     private const float NewOfficeSeconds = 45;
 
     public static Node Offline() =>
-        Card("OfflineNotice", "offline", Palette.Ink, Message("You are playing offline, so time away is not counted."))
+        Card("OfflineNotice", "offline", Palette.Ink, Message(Prose.Line("notice.offline")))
             .Untouchable();
 
     /// <summary>A tap on it opens the list of offices.</summary>
     public static Node NewOffice() =>
-        Card("NewOfficeNotice", "star", Palette.Teal.Darker(), Message("<b>A new office is open!</b>\nTap here to see it."))
+        Card("NewOfficeNotice", "star", Palette.Teal.Darker(), Message(Prose.Line("notice.newOffice")))
             .With(new Button())
             .With(new Fleeting(NewOfficeSeconds))
             .As(out var card)
@@ -29,7 +29,7 @@ public static class Notice
         .With(new Canvas { Order = CanvasOrders.Toast })
         .With(Card("SaveNotice", "warning", Palette.Red.Darker(), Message("").As(out Label message))
             .Sized(Theme.PopUpWidth)
-            .Pinned(Anchor.Top, y: -Theme.CounterBarHeight - Theme.Gap)
+            .Pinned(Anchor.Top, y: -MainScreen.BelowCounters)
             .As(out var card))
         .With(new NoticeToast { Card = card, Message = message })
         .Untouchable();

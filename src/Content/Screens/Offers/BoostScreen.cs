@@ -17,7 +17,7 @@ public static class BoostScreen
             "Double earnings",
             "boost",
             Showcase.Banner("boost", Palette.Video),
-            Showcase.Pitch("Everything the firm earns is <b>doubled for 15 minutes</b>. Each further video adds 15 more."),
+            Showcase.Pitch(Prose.Line("offer.boost")),
             Showcase.Sum(out var timeLeft, "duration"),
             VideoButton.Build("Watch", "Add 15 minutes").As(out Button watch));
         var popUp = root.Add(new EarningsMultiplierPopupManager

@@ -14,7 +14,7 @@ public static class InvestorScreen
             "An investor calls",
             "money",
             Showcase.Banner(Picture(Looks.Investor.Portrait, 172).Pinned(Anchor.Bottom), Palette.Teal),
-            Showcase.Pitch("\"I have no idea what you people do, and I want in. Hear out one of my other ventures and this is yours.\""),
+            Showcase.Pitch(Prose.Line("offer.investor")),
             Showcase.Sum(out var sum),
             VideoButton.WithDecline("Take the money", out var watch, out var decline));
         var popUp = root.Add(new InvestorPopupManager

@@ -16,7 +16,7 @@ public static class SkipNightScreen
             "Skip the night",
             "sleeping",
             Showcase.Banner("moon", Palette.Ink).With(Stars.Select(star => Picture("star", star.Size).Pinned(Anchor.Center, star.X, star.Y))),
-            Showcase.Pitch("Everyone has gone home, and the photocopier is poor company. Jump straight to <b>07:49</b>."),
+            Showcase.Pitch(Prose.Line("offer.skipNight")),
             VideoButton.WithDecline("Skip to morning", out var watch, out var decline));
         var popUp = root.Add(new SkipNightPopUpManager { SkipButtonObj = side.Key, InvestmentButtonExtraObj = side.Medallion });
         side.Opens(popUp);

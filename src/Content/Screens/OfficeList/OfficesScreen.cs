@@ -8,9 +8,9 @@ public static class OfficesScreen
 {
     public static Node Build(Node menuButton)
     {
-        var comingSoon = Paragraph("Upgrades in every room count towards an office's progress.", Theme.SmallText, align: Align.Center);
+        var comingSoon = Paragraph(Prose.Line("offices.footnote"), Theme.SmallText, align: Align.Center);
         var list = Column(comingSoon);
-        var root = PopUpFrame.Dialog("Offices", "Offices", "offices", Paragraph("Each office keeps its own cash, rooms and staff."), list);
+        var root = PopUpFrame.Dialog("Offices", "Offices", "offices", Paragraph(Prose.Line("offices.intro")), list);
         var grid = list.Add(new PrestigeGrid
         {
             worldCell = new Template<PrestigeCell>(Cell),

@@ -11,7 +11,7 @@ public static class MoodScreen
             "Mood",
             "Office mood",
             "mood",
-            Paragraph("The staff's report on your furniture: upgrades fill the bars. It is a matter of pride, and changes no fees."),
+            Paragraph(Prose.Line("mood.intro")),
             Column().With(new MoodCellController
             {
                 items = bonuses,

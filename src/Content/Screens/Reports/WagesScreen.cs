@@ -1,4 +1,5 @@
 using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Interface.Reports;
 using BillableHours.Game.Staff.Catalogs;
 
@@ -9,14 +10,16 @@ public static class WagesScreen
 {
     private static readonly CharacterType[] SupportStaff = [CharacterType.Receptionist, CharacterType.Janitor, CharacterType.Technician];
 
+    private static string LawyerWages => $"{LawyerRecruiter.LeastWage} to {LawyerRecruiter.MostWage}";
+
     public static WagesPopUpManager Build(CharacterTypes staff) => PopUpFrame.Dialog(
             "Wages",
             "Wages",
             "wages",
-            Paragraph("Wages come out of the takings every game hour, day and night. Nobody has complained yet."),
+            Paragraph(Prose.Line("wages.intro")),
             Column(SupportStaff
-                .Select(type => Scale(staff, type, "Each, from the day they are hired", Numbers.Plain(staff.GetWageForCharacterType(type))))
-                .Prepend(Scale(staff, CharacterType.Lawyer, "Only while they have an office", "30 to 60"))))
+                .Select(type => Scale(staff, type, Prose.Line("wages.supportTerms"), Numbers.Plain(staff.GetWageForCharacterType(type))))
+                .Prepend(Scale(staff, CharacterType.Lawyer, Prose.Line("wages.lawyerTerms"), LawyerWages))))
         .Add(new WagesPopUpManager());
 
     public static Node Notices() => Column()

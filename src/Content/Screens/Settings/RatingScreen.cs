@@ -12,7 +12,7 @@ public static class RatingScreen
                 "What is your verdict?",
                 "gavel",
                 Well(Row(Enumerable.Range(0, 5).Select(_ => Picture("star", 56))).Aligned(Align.Center)),
-                Paragraph("If you are enjoying the firm, a review would help our case. We will only ask once.", align: Align.Center),
+                Paragraph(Prose.Line("rating.request"), align: Align.Center),
                 Row(
                     TextButton("Decline", "No comment", Palette.Trim).Flexible().As(out Button decline),
                     TextButton("Review", "Rate the game", Palette.Teal).Flexible().As(out Button review)))

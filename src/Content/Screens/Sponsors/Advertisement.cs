@@ -1,5 +1,4 @@
 using BillableHours.Content.Figures;
-using BillableHours.Game.Progression.Expeditions;
 
 namespace BillableHours.Content.Screens.Sponsors;
 
@@ -15,7 +14,7 @@ public static class Advertisement
 
     public static Node Build(Sponsor sponsor, Look customer) => new Node(sponsor.Name).On(null, Palette.Steel.Darker(0.35f)).With(
         Trouble(sponsor),
-        Sunburst(ExpeditionCell.hexToColor(sponsor.Color)),
+        Sunburst(sponsor.Color),
         new Node("Confetti").With(Enumerable.Range(0, ConfettiCount).Select(index => Confetti(sponsor.Confetti, index))),
         Product(sponsor),
         Shout(sponsor.Name, 42, Palette.Gold).Pinned(Anchor.Center, y: 205).PopsUp(Naming),
@@ -37,7 +36,7 @@ public static class Advertisement
         return disc.With(rays);
     }
 
-    private static Node Confetti(string icon, int index)
+    private static Node Confetti(Sprite icon, int index)
     {
         var turn = 2f * index / ConfettiCount;
         var piece = Picture(icon, 30 + (index % 3 * 9)).Pinned(Anchor.Center).PopsUp(Naming);

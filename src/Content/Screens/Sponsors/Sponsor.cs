@@ -1,16 +1,16 @@
 namespace BillableHours.Content.Screens.Sponsors;
 
-/// <summary>An invented business and the script of its advertisement. The symptom, the product and the confetti are icons.</summary>
+/// <summary>An invented business and the script of its advertisement.</summary>
 public sealed record Sponsor(
     string Name,
     string Trouble,
-    string Symptom,
+    Sprite Symptom,
     string Slogan,
     string Praise,
     string SmallPrint,
-    string Product,
-    string Confetti,
-    string Color,
+    Sprite Product,
+    Sprite Confetti,
+    Color Color,
     Sponsor.Trick Act)
 {
     /// <summary>What the product does once it has landed.</summary>

@@ -19,7 +19,7 @@ public static class SponsorBreakScreen
                 IconButton("CloseEarly", "close", Palette.Trim).As(out Button close)),
             picture,
             Row(ProgressBar(Palette.Video, 18).Flexible().As(out Slider progress), Text().Sized(100).As(out Label countdown)),
-            Paragraph("Leave early and the reward stays with the sponsor.", Theme.SmallText, align: Align.Center));
+            Paragraph(Prose.Line("sponsor.leavingEarly"), Theme.SmallText, align: Align.Center));
         var curtain = new Node("SponsorBreak")
             .With(new Canvas { Order = CanvasOrders.Video })
             .On(null, Theme.Backdrop.WithAlpha(0.94f))

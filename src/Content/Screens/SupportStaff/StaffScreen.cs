@@ -12,7 +12,7 @@ public static class StaffScreen
             "Support staff",
             "staff",
             Scroll(Column().As(out var rows), maxHeight: 480),
-            Paragraph("Furnish their rooms to make more places. Lawyers are hired in their own offices.", Theme.SmallText));
+            Paragraph(Prose.Line("staff.footnote"), Theme.SmallText));
         return dialog.Add(new StaffPopUpController { StaffListViewObj = rows, templateView = new(HireRow.Build) });
     }
 }

@@ -10,9 +10,9 @@ internal static class StaffTab
     {
         var tab = Column(
             Text("Staff places", Theme.TitleText - 2).Sized(height: 44),
-            Paragraph("Keep a place here for your staff. It costs nothing.", Theme.SmallText),
+            Paragraph(Prose.Line("staff.places"), Theme.SmallText),
             Scroll(Column().As(out var sections)).Sized(Theme.PopUpInnerWidth, 336).As(out ScrollView list)
-                .With(EmptyHint("staff", "Nothing in this room has a place for staff yet.").As(out var hint)));
+                .With(EmptyHint("staff", Prose.Line("staff.noPlaces")).As(out var hint)));
 
         return tab.Named("StaffPlaces").With(new ScrollToSpecificElement { scrollRect = list }).With(new StaffView
         {

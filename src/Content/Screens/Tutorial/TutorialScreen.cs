@@ -26,7 +26,7 @@ public static class TutorialScreen
             tutorialTextGO = text,
             TouchHint = hint,
             pointer = hand,
-            positionUp = Place(Anchor.TopLeft, MainScreen.Edge, -Theme.CounterBarHeight - Theme.Gap),
+            positionUp = Place(Anchor.TopLeft, MainScreen.Edge, -MainScreen.BelowCounters),
             positionCenter = Place(Anchor.Center, 0, -Theme.Gap),
             positionDown = Place(Anchor.Center, 0, -LowCardDrop),
         }));

@@ -8,6 +8,8 @@ namespace BillableHours.Game.Core.Clock;
 /// <summary>The office's day: it counts the minutes and announces the hours and the schedule. As a pop-up it is the day plan.</summary>
 public sealed partial class DigitalClock : PopUpContoller, IUpdatable
 {
+    public const float SecondsPerGameHour = MinutesPerHour / ClockSpeedMultiplier;
+
     private const int MinutesPerHour = 60;
     private const int HoursPerDay = 24;
     private const int MinutesPerDay = HoursPerDay * MinutesPerHour;

@@ -8,6 +8,9 @@ namespace BillableHours.Game.Interface.Lawyers;
 /// <summary>Draws the lawyer who answers a job advertisement.</summary>
 public sealed class LawyerRecruiter(RandomSource random, CharacterPrefabs looks)
 {
+    public const float LeastWage = 30;
+    public const float MostWage = 60;
+
     private const int MalePercent = 51;
     private const int WageStep = 5;
 
@@ -18,7 +21,7 @@ public sealed class LawyerRecruiter(RandomSource random, CharacterPrefabs looks)
         lawyer.name = lawyer.isMale ? looks.GetRandomMaleName() : looks.GetRandomFemaleName();
         lawyer.characterIndex = lawyer.isMale ? looks.GetRandomMaleLawyerIndex() : looks.GetRandomFemaleLawyerIndex();
 
-        var wage = random.Range(30f, 50f);
+        var wage = random.Range(LeastWage, 50f);
         (wage, lawyer.bonuses) = random.Range(0, 100) switch
         {
             < 10 => (SeniorWage(), Bonuses(Draw(Money, 7, 9), Draw(Hygiene, 5, 50), Draw(Intelligence, 5, 50))),
@@ -34,7 +37,7 @@ public sealed class LawyerRecruiter(RandomSource random, CharacterPrefabs looks)
 
     private static ItemBonus[] Bonuses(params ItemBonus[] bonuses) => bonuses;
 
-    private float SeniorWage() => random.Range(40f, 60f);
+    private float SeniorWage() => random.Range(40f, MostWage);
 
     private ItemBonus Draw(ItemBonusType type, float least, float most) => new(type, random.Range(least, most));
 }
