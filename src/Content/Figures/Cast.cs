@@ -9,11 +9,11 @@ namespace BillableHours.Content.Figures;
 /// <summary>The templates of the people who walk the offices.</summary>
 public static class Cast
 {
-    public static IReadOnlyList<Template<Character>> Receptionists { get; } = Templates("Receptionist", Looks.Receptionists);
+    public static IReadOnlyList<Template<Character>> Receptionists => InTurn("Receptionist", Looks.Receptionists);
 
-    public static IReadOnlyList<Template<Character>> Janitors { get; } = Templates("Janitor", Looks.Janitors);
+    public static IReadOnlyList<Template<Character>> Janitors => InTurn("Janitor", Looks.Janitors);
 
-    public static IReadOnlyList<Template<Character>> Technicians { get; } = Templates("Technician", Looks.Technicians);
+    public static IReadOnlyList<Template<Character>> Technicians => InTurn("Technician", Looks.Technicians);
 
     public static IReadOnlyList<Template<Character>> Clients { get; } = Templates("Client", Looks.Clients);
 
@@ -30,7 +30,16 @@ public static class Cast
     private static Template<Character>[] Templates(string role, IEnumerable<Look> looks) =>
         [.. looks.Select(look => Walker(role, look))];
 
-    private static Template<Character> Walker(string role, Look look) => new(() =>
+    /// <summary>One template that wears each look in turn, so that colleagues hired together never look alike.</summary>
+    private static Template<Character>[] InTurn(string role, IReadOnlyList<Look> looks)
+    {
+        var made = 0;
+        return [new(() => Build(role, looks[made++ % looks.Count]))];
+    }
+
+    private static Template<Character> Walker(string role, Look look) => new(() => Build(role, look));
+
+    private static Character Build(string role, Look look)
     {
         var figure = Figure.Build(look).Named(role)
             .With(new NavMeshAgent { Speed = Gait.Speed })
@@ -42,5 +51,5 @@ public static class Cast
             });
         Node[] carried = [.. Figure.CarriedBy(figure)];
         return figure.Add(new Character { idleClip = Clips.Idle, walkingClip = Clips.Walk, objectsArray = carried });
-    });
+    }
 }

@@ -56,12 +56,15 @@ public static class Looks
     [
         new(Fair, Chestnut, Bun, Waistcoat(Palette.Teal, bow: Coral), Lashes | Slim | Headset),
         new(Bronze, Raven, Cropped, Waistcoat(Palette.Teal, bow: Mustard), Headset),
+        new(Pale, Blond, Bob, Waistcoat(Palette.Teal, bow: Navy), Lashes | Glasses | Headset),
+        new(Olive, Ginger, Quiff, Waistcoat(Palette.Teal, bow: Wine), Slim | Freckles | Headset),
     ];
 
     public static IReadOnlyList<Look> Janitors { get; } =
     [
         new(Fair, Silver, Cropped, Overalls(Denim, shirt: Cream), Stout | Moustache | Cap),
         new(Tan, Raven, Ponytail, Overalls(Denim, shirt: Mint), Lashes | Cap),
+        new(Deep, Raven, Cropped, Overalls(Denim, shirt: Mustard), Slim | Goatee | Cap),
     ];
 
     public static IReadOnlyList<Look> Technicians { get; } =

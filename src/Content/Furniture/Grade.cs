@@ -1,3 +1,5 @@
+using BillableHours.Content.Furniture.Parts;
+
 namespace BillableHours.Content.Furniture;
 
 /// <summary>How fine a piece of furniture is. The tier decides its build; the office decides its materials.</summary>
@@ -10,6 +12,9 @@ public sealed record Grade(int Tier, Color Wood, Color Metal, Color Fabric, Colo
 {
     /// <summary>The wood where it lies in shadow: under tops and behind drawers.</summary>
     public Color Shade => Wood.Darker(0.18f);
+
+    /// <summary>The smooth tops and casings of the modern tier.</summary>
+    public Color Veneer { get; init; } = Finishes.Porcelain;
 
     public T Pick<T>(params ReadOnlySpan<T> byTier) => byTier[Tier];
 }

@@ -13,15 +13,18 @@ public static class OfficeCamera
     /// <summary>How far past the walls the view may go, so that any item can be shown beside the upgrades panel.</summary>
     private const float Slack = 5;
 
+    /// <summary>Of the building's diagonal: enough to take in all of it.</summary>
+    private const float FarthestZoomPerMetre = 0.47f;
+
     public static Node Over(FloorPlan plan)
     {
         var node = new Node("Camera") { LocalRotation = Angles.Euler(x: Pitch, y: 180 + Yaw) }
             .With(new Camera { OrthographicSize = plan.OpeningView.Zoom, Far = 260 });
         var limits = Bounds.Around(plan.Lot.Middle.Position, new(plan.Width + (2 * Slack), 0, plan.Depth + (2 * Slack)));
-        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = plan.OpeningView.Zoom * 1.5f });
+        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = plan.Lot.Size.Length() * FarthestZoomPerMetre });
         touch.Target = plan.OpeningView.Target.Position;
         var clicks = node.Add(new ClickManager());
         touch.Picked.Subscribe(clicks, clicks.OnPickableTransformSelected);
-        return node.With(new CameraFocus()).With(new CameraController());
+        return node.With(new NarrowWindowZoom()).With(new CameraFocus()).With(new CameraController());
     }
 }

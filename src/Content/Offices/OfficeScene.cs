@@ -45,12 +45,7 @@ public static class OfficeScene
     /// </summary>
     private static Node Furnish(Premises premises, FloorPlan plan)
     {
-        var waiting = WaitingKit.Furnish(premises[RoomKind.Waiting]);
-        foreach (var room in premises.All(RoomKind.Office))
-        {
-            OfficeKit.Furnish(room, waiting.links);
-        }
-
+        var waiting = WaitingKit.Furnish(premises[RoomKind.Waiting], [.. premises.All(RoomKind.Office).Select(OfficeKit.Furnish)]);
         var conferenceRoom = premises.All(RoomKind.Conference).FirstOrDefault();
         var conference = conferenceRoom is null ? null : ConferenceKit.Furnish(conferenceRoom);
         var washroom = WashroomKit.Furnish(premises[RoomKind.Washroom], LibraryKit.Furnish(premises[RoomKind.Library], conference));

@@ -25,7 +25,8 @@ public sealed class AnimationPlayer(IReadOnlyList<Node> joints) : Component, IUp
             return Current;
         }
 
-        previous = Current;
+        // A clip that has hardly faded in is not what the figure shows, so the new fade does not start from it.
+        previous = previous is not null && fadeLeft > fadeSeconds / 2 ? previous : Current;
         isStopped = false;
         fadeLeft = fadeSeconds = seconds;
         return Current = new Playback(clip);

@@ -6,8 +6,8 @@ namespace BillableHours.Authoring.Gallery;
 /// <summary>Photographs a game as it stands, and warns of any text that does not fit.</summary>
 public sealed class Shots(Renderer renderer, DirectoryInfo folder, string only)
 {
-    private const int PhoneWidth = 540;
-    private const int PhoneHeight = 960;
+    public const int PhoneWidth = 540;
+    public const int PhoneHeight = 960;
 
     public void Take(string name, GameDriver game, int width = GlWindow.FirstWidth, int height = GlWindow.FirstHeight)
     {

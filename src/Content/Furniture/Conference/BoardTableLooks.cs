@@ -49,7 +49,7 @@ internal static class BoardTableLooks
 
     private static Model Racetrack(Grade grade) => Model.Of(
         Cone(0.25f, 0.42f, 0.6f).At(x: 1).Paired().In(grade.Fabric),
-        Lozenge(3.6f, 0.08f, 1.3f, 0.38f).At(y: Fit.DeskHeight - 0.08f).In(Porcelain).Topped(
+        Lozenge(3.6f, 0.08f, 1.3f, 0.38f).At(y: Fit.DeskHeight - 0.08f).In(grade.Veneer).Topped(
             Lozenge(2.9f, 0.01f, 0.34f, 0.1f).In(grade.Wood),
             Cone(0.2f, 0.08f, 0.07f, 3).In(Ink).Topped(Circle(0.04f).In(Neon).Glowing()),
             PotPlant(grade.Accent).At(x: 1.1f).Paired(),

@@ -28,7 +28,7 @@ internal static class FounderBustLooks
         Bust().In(Terracotta.Darker()));
 
     private static Model PopArt(Grade grade) => Model.Stack(
-        Cone(0.28f, 0.2f, 0.85f).In(Porcelain),
+        Cone(0.28f, 0.2f, 0.85f).In(grade.Veneer),
         Cylinder(0.22f, 0.05f).In(Lamplight).Glowing(),
         Model.Of(Bust().In(grade.Accent), Block(0.25f, 0.06f, 0.04f).At(0, 0.425f, 0.12f).In(Ink)).Scaled(1.2f));
 

@@ -37,7 +37,7 @@ internal static class SideboardLooks
 
     private static Model Credenza(Grade grade) => Model.Stack(
         TaperedLegs(1.3f, 0.26f, 0.32f).In(grade.Metal),
-        Box(1.6f, 0.46f, 0.48f).In(Porcelain).Fronted(
+        Box(1.6f, 0.46f, 0.48f).In(grade.Veneer).Fronted(
             Cells(4, 1, 1.52f, 0.38f, i => Panel(0.36f, 0.38f).In(i == 1 ? grade.Accent : i == 2 ? grade.Wood : grade.Fabric))
                 .At(y: 0.04f))
             .Topped(

@@ -26,7 +26,7 @@ internal static class VideoWallLooks
         Callers(2, 1, 1.9f, 0.7f, grade.Shade));
 
     private static Model Gallery(Grade grade) => Model.Stack(
-        Box(2.2f, 0.36f, 0.38f).In(Porcelain).Fronted(Lights(7).At(y: 0.16f)),
+        Box(2.2f, 0.36f, 0.38f).In(grade.Veneer).Fronted(Lights(7).At(y: 0.16f)),
         Callers(3, 2, 2.16f, 1.35f, Ink),
         Drum(0.07f, 0.14f).At(y: 0.06f).In(grade.Accent));
 

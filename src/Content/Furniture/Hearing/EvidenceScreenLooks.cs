@@ -26,7 +26,7 @@ internal static class EvidenceScreenLooks
         Drum(0.07f, 1.5f).Turned(y: 90).At(y: 1.68f).In(grade.Wood));
 
     private static Model Display(Grade grade) => Model.Stack(
-        Box(1.1f, 0.42f, 0.46f).In(Porcelain).Fronted(Lights(5).At(y: 0.2f)),
+        Box(1.1f, 0.42f, 0.46f).In(grade.Veneer).Fronted(Lights(5).At(y: 0.2f)),
         Post(0.08f, 0.25f).In(grade.Metal),
         FlatScreen(1.58f, 0.95f, Ink, Chart));
 

@@ -40,7 +40,7 @@ internal static class GalleryBenchLooks
 
     private static Model Shells(Grade grade) => Model.Of(
         Block(0.06f, 0.24f, 0.5f).At(x: 0.9f).Paired().In(grade.Metal),
-        Block(2.26f, 0.06f, 0.56f).At(y: 0.22f).In(Porcelain),
+        Block(2.26f, 0.06f, 0.56f).At(y: 0.22f).In(grade.Veneer),
         Places(
             3,
             i => Model.Of(SideChair.Cushion(0.62f, 0.54f, 0.1f), Box(0.62f, 0.5f, 0.1f, 0.05f).At(0, 0.38f, -0.27f))

@@ -59,14 +59,14 @@ internal static class JudgeBenchLooks
         Model.Stack(
             Lozenge(2.3f, 0.08f, 0.6f, 0.2f).In(Lamplight).Glowing(),
             Lozenge(2.5f, 0.62f, 0.68f, 0.24f).In(grade.Shade).Fronted(Stripes(15, 2, 0.62f).In(grade.Wood.Lighter())),
-            Lozenge(2.6f, 0.08f, 0.74f, 0.25f).In(Porcelain).Topped(
+            Lozenge(2.6f, 0.08f, 0.74f, 0.25f).In(grade.Veneer).Topped(
                 Tools(),
                 Microphone().At(x: -0.3f),
                 FlatScreen(0.44f, 0.3f, Chrome, Chart).Turned(y: 160).At(x: -0.8f),
                 OrbLamp(grade.Metal).At(x: 0.95f))).At(z: 0.37f),
-        Block(2.2f, 1.9f, 0.06f).In(grade.Accent).Fronted(
-            Disc(0.32f, 14).At(y: 1.52f).In(Porcelain).Glowing(0.7f).Fronted(Crest(0.46f).At(y: 1.29f).In(grade.Accent)),
-            Stripes(3, 0.5f, 1.9f).At(x: 0.8f).Paired().In(grade.Wood)).At(z: -0.71f));
+        Block(2.2f, 1.5f, 0.06f).In(grade.Veneer).Fronted(
+            Disc(0.22f, 14).At(-0.7f, 1.2f).In(Porcelain).Glowing(0.7f).Fronted(Crest(0.3f).At(-0.7f, 1.05f).In(grade.Veneer)),
+            Stripes(3, 0.5f, 1.5f).At(x: 0.8f).In(grade.Wood)).At(z: -0.71f));
 
     private static Model Temple(Grade grade) => Model.Of(
         Model.Stack(
@@ -78,11 +78,11 @@ internal static class JudgeBenchLooks
             Box(2.56f, 0.08f, 0.74f).In(Marble)
                 .Topped(Tools(), OrbLamp(grade.Metal, 0.12f).At(x: 1.05f).Paired(), OpenBook(grade.Fabric).At(x: -0.5f)))
             .At(z: 0.37f),
-        Block(2, 1.95f, 0.04f).In(grade.Accent).Fronted(Stripes(8, 2, 1.95f).In(grade.Accent.Darker())).At(z: -0.72f),
+        Block(2, 1.3f, 0.04f).In(grade.Accent).Fronted(Stripes(8, 2, 1.3f).In(grade.Accent.Darker())).At(z: -0.72f),
         Model.Stack(
-            Pillar(0.13f, 1.95f).At(x: 1.1f).Paired().In(Marble),
-            Block(2.56f, 0.1f, 0.32f).In(grade.Metal),
-            Pediment(2.56f, 0.45f, 0.28f).In(Marble).Fronted(Crest(0.34f).At(y: 0.03f).In(grade.Metal))).At(z: -0.58f));
+            Pillar(0.13f, 1.3f).At(x: 1.1f).Paired().In(Marble),
+            Block(2.56f, 0.06f, 0.3f).In(grade.Metal),
+            Pediment(2.56f, 0.32f, 0.14f).At(z: -0.09f).In(Marble).Fronted(Crest(0.24f).At(y: 0.03f).In(grade.Metal))).At(z: -0.58f));
 
     private static Model Tools() => Model.Of(
         Sheet().At(z: -0.12f),

@@ -39,7 +39,7 @@ internal static class LecternLooks
 
     private static Model Keynote(Grade grade) => Model.Of(
         Cylinder(0.28f, 0.05f, 12).In(grade.Metal),
-        Prism(0.24f, (-0.14f, 0), (0.14f, 0), (0.3f, 0.85f), (-0.3f, 0.85f)).In(Porcelain)
+        Prism(0.24f, (-0.14f, 0), (0.14f, 0), (0.3f, 0.85f), (-0.3f, 0.85f)).In(grade.Veneer)
             .Fronted(Chart(0.3f, 0.22f).At(y: 0.54f), Panel(0.04f, 0.4f).At(y: 0.08f).In(grade.Fabric)).At(y: 0.05f),
         Slope(0.66f, grade.Fabric).At(y: 0.92f),
         Microphone().At(0.14f, 0.98f, 0.16f).Paired());

@@ -45,7 +45,7 @@ internal static class WitnessBoxLooks
     private static Model Glazed(Grade grade) => Model.Of(
         Around(
             Model.Stack(
-                Block(0.92f, 0.26f, 0.07f).In(Porcelain),
+                Block(0.92f, 0.26f, 0.07f).In(grade.Veneer),
                 Block(0.92f, 0.46f, 0.03f).In(Glass),
                 Block(0.92f, 0.04f, 0.06f).In(grade.Metal)),
             Block(0.08f, 0.8f, 0.08f).In(grade.Fabric)),

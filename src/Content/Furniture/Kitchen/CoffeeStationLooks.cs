@@ -37,7 +37,7 @@ internal static class CoffeeStationLooks
     private static Model Espresso(Grade grade) => Unit(grade, grade.Wood)
         .Topped(Machine(2, grade.Fabric, grade.Metal).At(x: -0.13f), Grinder(grade.Metal).At(0.35f, 0, -0.1f));
 
-    private static Model Barista(Grade grade) => Unit(grade, Porcelain).Topped(
+    private static Model Barista(Grade grade) => Unit(grade, grade.Veneer).Topped(
         Machine(3, Chrome, grade.Accent).At(x: -0.1f),
         Framed(0.94f, 0.4f, grade.Wood, Ink).Fronted(Vents(3, 0.6f, 0.24f).At(y: 0.09f).In(Paper).Glowing()).At(0, 0.66f, -0.28f),
         Post(0.02f, 0.68f).At(0.44f, 0, -0.28f).Paired().In(grade.Metal),

@@ -41,8 +41,8 @@ internal static class DiningTableLooks
         Top(0.6f, 0.08f, 14).In(grade.Wood).Topped(Settings(), Vase(0.16f).In(grade.Metal), Posy(3, 0.28f, 16)));
 
     private static Model Tulip(Grade grade) => Model.Of(
-        Lathe(10, (0.34f, 0), (0.07f, 0.16f), (0.07f, 0.45f), (0.3f, 0.64f)).In(Porcelain),
-        Top(0.6f, 0.05f, 16).In(Porcelain).Topped(
+        Lathe(10, (0.34f, 0), (0.07f, 0.16f), (0.07f, 0.45f), (0.3f, 0.64f)).In(grade.Veneer),
+        Top(0.6f, 0.05f, 16).In(grade.Veneer).Topped(
             Model.Ring(4, _ => Tile(0.32f, 0.22f).In(grade.Fabric).Topped(Plate().Scaled(0.75f)).At(z: 0.42f)),
             Cylinder(0.2f, 0.03f).In(grade.Wood).Topped(Bottles(2))));
 

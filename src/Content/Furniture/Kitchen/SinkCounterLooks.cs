@@ -44,7 +44,7 @@ internal static class SinkCounterLooks
 
     private static Model Streamlined(Grade grade) => Model.Stack(
         Block(1.74f, 0.73f, 0.58f).In(Slate).Fronted(
-            Drawers(2, 3, 1.14f, 0.66f, Porcelain, grade.Metal).At(-0.29f, 0.06f),
+            Drawers(2, 3, 1.14f, 0.66f, grade.Veneer, grade.Metal).At(-0.29f, 0.06f),
             Inlaid(0.54f, 0.63f, Chrome, Steel).Fronted(Lights(3).At(y: 0.52f)).At(0.57f, 0.06f)),
         Block(1.8f, 0.05f, 0.64f).In(grade.Wood).Topped(
             Sink(Ink, grade.Metal).At(-0.35f, 0, 0.04f),

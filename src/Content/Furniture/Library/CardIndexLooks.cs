@@ -38,7 +38,7 @@ internal static class CardIndexLooks
         Bust().Scaled(0.6f).In(Marble));
 
     private static Model Terminal(Grade grade) => Model.Of(
-        Box(0.86f, 0.6f, 0.5f).In(Porcelain).Fronted(Drawers(4, 2, 0.8f, 0.5f, grade.Fabric, Paper).At(y: 0.06f)),
+        Box(0.86f, 0.6f, 0.5f).In(grade.Veneer).Fronted(Drawers(4, 2, 0.8f, 0.5f, grade.Fabric, Paper).At(y: 0.06f)),
         Post(0.06f, 0.3f).At(0, 0.6f, -0.08f).In(grade.Metal),
         FlatScreen(0.8f, 0.55f, Ink, Chart).Turned(x: -25).At(0, 0.76f, 0.08f));
 

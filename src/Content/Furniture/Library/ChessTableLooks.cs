@@ -31,7 +31,7 @@ internal static class ChessTableLooks
             .Topped(Tile(0.6f, 0.6f).In(grade.Metal).Topped(Board(Manila, grade.Shade), Sides(Man(0.18f), Paper, grade.Fabric))));
 
     private static Model Lit(Grade grade) => Model.Stack(
-        Cone(0.2f, 0.42f, 0.58f, 4).In(Porcelain),
+        Cone(0.2f, 0.42f, 0.58f, 4).In(grade.Veneer),
         Block(0.74f, 0.05f, 0.74f).In(Ink).Topped(
             Board(Glass, ScreenBlue).Scaled(1.2f).Glowing(),
             Sides(Gem(0.06f).Scaled(1, 1.8f, 1).At(y: 0.11f), grade.Accent, Paper).Scaled(1.2f)));

@@ -35,7 +35,7 @@ internal static class LawReportsLooks
         Model.Line(
             2, new(0.99f, 0, 0),
             i => Model.Stack(
-                Shelving(0.96f, 1.6f, 0.42f, 4, Porcelain, row => Books(7 - (row % 2), 0, Binding(row + i)).At(z: 0.06f)),
+                Shelving(0.96f, 1.6f, 0.42f, 4, grade.Veneer, row => Books(7 - (row % 2), 0, Binding(row + i)).At(z: 0.06f)),
                 Block(0.96f, 0.18f, 0.42f).In(i == 0 ? grade.Fabric : grade.Accent)
                     .Fronted(Panel(0.4f, 0.08f).At(y: 0.05f).In(Paper).Glowing()))).At(y: 0.04f));
 

@@ -36,7 +36,7 @@ internal static class LongcaseClockLooks
         Pediment(0.6f, 0.18f, 0.42f).In(grade.Shade));
 
     private static Model Skeleton(Grade grade) => Model.Of(
-        Box(0.56f, 0.1f, 0.42f).In(Porcelain),
+        Box(0.56f, 0.1f, 0.42f).In(grade.Veneer),
         Post(0.025f, 1.3f).At(0.2f, 0.1f).Paired().In(grade.Metal),
         Post(0.012f, 0.85f).At(y: 0.55f).In(grade.Metal),
         Drum(0.13f, 0.04f, 10).At(y: 0.5f).In(grade.Accent),

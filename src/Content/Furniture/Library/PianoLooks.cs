@@ -33,7 +33,7 @@ internal static class PianoLooks
             Post(0.05f, 0.56f, 6).At(0.62f, 0, 0.22f).Paired().In(grade.Shade))
             .Topped(Vase(0.24f).At(x: 0.45f).In(grade.Metal), BookPile(2).At(x: -0.4f))).At(z: -0.15f);
 
-    private static Model BabyGrand(Grade grade) => Grand(Porcelain, grade.Metal, grade.Wood).Scaled(0.92f);
+    private static Model BabyGrand(Grade grade) => Grand(grade.Veneer, grade.Metal, grade.Wood).Scaled(0.92f);
 
     private static Model Concert(Grade grade) => Model.Of(
         Grand(grade.Wood, grade.Metal, grade.Metal),

@@ -48,11 +48,11 @@ internal static class ReadingChairLooks
 
     private static Model Egg(Grade grade) => Model.Of(
         Stem(0.32f, 0.24f, 0.05f).In(grade.Metal),
-        Cone(0.24f, 0.4f, 0.12f).At(y: 0.16f).In(Porcelain),
+        Cone(0.24f, 0.4f, 0.12f).At(y: 0.16f).In(grade.Veneer),
         Cylinder(0.35f, 0.1f).At(y: Fit.SeatHeight - 0.1f).In(grade.Fabric),
         Model.Of(
             Enumerable.Range(-2, 5).Select(
-                i => Arch(0.32f, 1.05f - (i * i * 0.13f), 0.04f).In(Porcelain)
+                i => Arch(0.32f, 1.05f - (i * i * 0.13f), 0.04f).In(grade.Veneer)
                     .Fronted(Arch(0.28f, 1 - (i * i * 0.13f), 0.03f).In(grade.Fabric)).At(0, 0.26f, -0.39f).Turned(y: i * 40))),
         Block(0.28f, 0.26f, 0.08f).Turned(x: -12).At(0, 0.4f, -0.26f).In(grade.Accent));
 

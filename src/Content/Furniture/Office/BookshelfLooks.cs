@@ -36,7 +36,7 @@ internal static class BookshelfLooks
         Box(1.6f, 0.1f, 0.44f).In(grade.Shade));
 
     private static Model Staggered(Grade grade) => Rack(
-        1.58f, 1.7f, 0.4f, 5, grade.Metal, Porcelain,
+        1.58f, 1.7f, 0.4f, 5, grade.Metal, grade.Veneer,
         row => Model.Of(
             Books(4, row).At(x: row % 2 == 0 ? -0.45f : 0.45f),
             row == 4 ? PotPlant(grade.Accent).At(x: 0.45f) : Block(0.42f, 0.345f, 0.36f)

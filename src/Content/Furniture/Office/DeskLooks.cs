@@ -21,11 +21,13 @@ internal static class DeskLooks
     };
 
     private static Model Folding(Grade grade) => Model.Of(
-        Legs(1.5f, 0.63f, 0.66f, 0.03f).In(grade.Metal),
-        Top(1.7f, 0.05f, 0.82f).In(grade.Wood),
+        Legs(1.56f, 0.61f, 0.72f, 0.04f).In(grade.Metal),
+        Top(1.8f, 0.07f, 0.9f).In(grade.Wood),
         Carton(0.4f, 0.3f, 0.4f).At(x: -0.45f),
-        Block(0.42f, 0.14f, 0.7f).In(Steel).Fronted(Drawers(1, 1, 0.4f, 0.14f, Chrome, Ink).At(y: 0.02f)).At(0.45f, 0.49f),
-        Model.Of(Papers(0.1f).At(0.28f, 0, 0.2f), Sheet(-8).At(0.1f, 0, -0.2f)).At(y: Fit.DeskHeight + Model.Layer));
+        Block(0.48f, 0.36f, 0.74f).In(grade.Metal).Fronted(Drawers(1, 2, 0.46f, 0.34f, grade.Fabric, Paper).At(y: 0.02f))
+            .At(0.48f, 0.25f),
+        Model.Of(BookPile(2).At(0.28f, 0, 0.24f), Blotter(grade.Metal, grade.Fabric), Mug(Red).At(-0.05f, 0, 0.3f))
+            .At(y: Fit.DeskHeight + Model.Layer));
 
     private static Model SinglePedestal(Grade grade) => Model.Of(
         Pedestal(grade, 3, 0.48f, 0.61f, 0.78f).At(x: 0.6f),
@@ -51,11 +53,11 @@ internal static class DeskLooks
             .At(y: Fit.DeskHeight + Model.Layer));
 
     private static Model Waterfall(Grade grade) => Model.Of(
-        Box(0.12f, 0.6f, 0.88f).At(x: 0.83f).In(Porcelain),
+        Box(0.12f, 0.6f, 0.88f).At(x: 0.83f).In(grade.Veneer),
         Pedestal(grade, 2, 0.52f, 0.42f, 0.74f).At(-0.56f, 0.18f),
         Legs(0.4f, 0.18f, 0.6f).At(x: -0.56f).In(grade.Metal),
         Block(1.06f, 0.36f, 0.03f).In(grade.Shade).Fronted(Stripes(8, 1.04f, 0.36f).In(grade.Fabric)).At(0.24f, 0.24f, 0.34f),
-        Top(1.8f, 0.09f, 0.9f).In(Porcelain),
+        Top(1.8f, 0.09f, 0.9f).In(grade.Veneer),
         Model.Of(
             Blotter(grade.Wood, grade.Fabric),
             OrbLamp(grade.Metal).At(0.32f, 0, 0.3f),

@@ -37,7 +37,7 @@ internal static class FilingCabinetLooks
             Enumerable.Range(0, 3).Select(
                 level => Model.Stack(
                     Model.Ring(7, i => Block(0.11f, 0.3f, 0.13f).At(z: 0.2f).In(Bright(i + level))),
-                    Cylinder(0.29f, 0.05f).In(Porcelain)))),
+                    Cylinder(0.29f, 0.05f).In(grade.Veneer)))),
         PotPlant(grade.Accent));
 
     private static Model Safe(Grade grade) => Model.Stack(

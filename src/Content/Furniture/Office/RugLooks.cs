@@ -34,7 +34,7 @@ internal static class RugLooks
         .At(y: Model.Layer);
 
     private static Model Oval(Grade grade) => Circle(1.2f, 20).In(grade.Fabric).Topped(
-        Circle(1.05f, 20).In(Porcelain).Topped(Circle(0.92f, 20).In(grade.Accent).Topped(Circle(0.7f, 20).In(grade.Fabric.Lighter()))))
+        Circle(1.08f, 20).In(grade.Accent).Topped(Circle(1.03f, 20).In(grade.Fabric.Lighter())))
         .Scaled(1.25f, 1, 1).At(y: Model.Layer);
 
     private static Model Radiant(Grade grade) => Lozenge(3, Model.Layer, 2.4f, 0.35f).In(grade.Metal).Topped(

@@ -28,7 +28,7 @@ internal static class TrophyCaseLooks
 
     private static Model Podium(Grade grade) => Model.Line(
         3, new(0.39f, 0, 0),
-        i => Box(0.37f, i == 1 ? 1 : 0.72f - (i * 0.1f), 0.44f).In(Porcelain)
+        i => Box(0.37f, i == 1 ? 1 : 0.72f - (i * 0.1f), 0.44f).In(grade.Veneer)
             .Fronted(Panel(0.2f, 0.3f).At(y: 0.14f).In(grade.Fabric))
             .Topped(Trophy(i == 1 ? 0.52f : 0.4f, i == 1 ? Gold : Chrome)));
 

@@ -18,9 +18,9 @@ public static class SwivelChair
 
     private static Model Typist(Grade grade) => Model.Of(
         Spider(4).In(Ink),
-        Cylinder(0.22f, 0.06f, 8).At(y: Fit.SeatHeight - 0.06f).In(grade.Fabric),
+        Cylinder(0.26f, 0.08f, 8).At(y: Fit.SeatHeight - 0.08f).In(grade.Fabric),
         Post(0.025f, 0.32f).At(0, 0.32f, -0.23f).In(Ink),
-        Box(0.32f, 0.2f, 0.06f).At(0, 0.58f, -0.23f).In(grade.Fabric));
+        Box(0.42f, 0.3f, 0.08f).At(0, 0.54f, -0.25f).In(grade.Fabric));
 
     private static Model Clerk(Grade grade) => Model.Of(
         Spider(5).In(Ink),

@@ -39,7 +39,7 @@ public static class Upholstery
                 SideChair.Cushion(0.69f, 0.76f, 0.2f).In(grade.Fabric),
                 Box(0.69f, 0.44f, 0.18f, 0.07f).At(0, 0.34f, -0.31f).In(grade.Fabric),
                 Block(0.3f, 0.3f, 0.07f).Turned(-14, 0, 8).At(0.1f, 0.42f, -0.19f).In(i == 1 ? Paper : grade.Accent))),
-        Box(0.1f, 0.36f, 0.78f).At((width / 2) - 0.055f, 0.18f).Paired().In(Porcelain));
+        Box(0.1f, 0.36f, 0.78f).At((width / 2) - 0.055f, 0.18f).Paired().In(grade.Veneer));
 
     public static Model Scalloped(Grade grade, int seats, float width) => Model.Of(
         Lozenge(width, 0.1f, 0.84f, 0.1f).In(grade.Metal),

@@ -41,7 +41,7 @@ public static class WorkTable
         Block(0.08f, 0.6f, 0.72f).At(x: 0.8f).Paired().In(grade.Wood),
         Block(1.52f, 0.34f, 0.03f).In(grade.Fabric).Fronted(Panel(1.52f, 0.04f).At(y: 0.05f).In(Lamplight).Glowing())
             .At(0, 0.26f, 0.32f),
-        Top(1.8f, 0.08f).In(Porcelain));
+        Top(1.8f, 0.08f).In(grade.Veneer));
 
     private static Model Columned(Grade grade) => Model.Of(
         Pillar(0.07f, 0.56f).AtCorners(0.76f, 0.27f).In(Marble),

@@ -37,10 +37,10 @@ internal static class CoatStandLooks
 
     private static Model Branching(Grade grade) => Model.Of(
         Cylinder(0.22f, 0.06f).In(Marble),
-        Post(0.03f, 1.7f, 5).In(Porcelain),
+        Post(0.03f, 1.7f, 5).In(grade.Veneer),
         Model.Ring(
             5,
-            i => Model.Of(Post(0.02f, 0.28f).In(Porcelain), Ball(0.055f, 5).At(y: 0.29f).In(Bright(i))).Turned(x: 38)
+            i => Model.Of(Post(0.02f, 0.28f).In(grade.Veneer), Ball(0.055f, 5).At(y: 0.29f).In(Bright(i))).Turned(x: 38)
                 .At(y: 1.1f + (i * 0.13f))),
         Coat(grade.Accent).At(0, 0.62f, 0.12f),
         Coat(grade.Fabric).At(0, 0.8f, 0.12f).Turned(y: 110));

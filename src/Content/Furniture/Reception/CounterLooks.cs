@@ -9,7 +9,7 @@ using static BillableHours.Content.Palette;
 
 namespace BillableHours.Content.Furniture.Reception;
 
-/// <summary>From a trestle to a marble front, with the receptionist's chair behind it.</summary>
+/// <summary>From a draped trestle to a marble front, with the receptionist's chair behind it.</summary>
 internal static class CounterLooks
 {
     public static Model For(Grade grade) => Model.Of(
@@ -26,11 +26,12 @@ internal static class CounterLooks
     };
 
     private static Model Trestle(Grade grade) => Model.Of(
-        Legs(1.5f, 0.73f, 0.56f, 0.03f).In(grade.Metal),
+        Legs(1.56f, 0.73f, 0.56f, 0.04f).In(grade.Metal),
+        Block(1.6f, 0.46f, 0.66f).At(y: 0.27f).In(grade.Fabric),
         Framed(0.7f, 0.3f, Cardboard, Paper, 0.02f).Fronted(Vents(2, 0.46f, 0.16f).At(y: 0.09f).In(Red)).Turned(z: 4)
-            .At(0, 0.38f, 0.33f),
+            .At(0, 0.35f, 0.345f),
         Box(1.7f, 0.05f, 0.7f).At(y: Fit.CounterHeight - 0.05f).In(grade.Wood)
-            .Topped(Bell(Chrome).At(0.5f, 0, 0.15f), Papers(0.08f).At(x: -0.55f), Sheet(10)));
+            .Topped(Bell(Brass).At(0.5f, 0, 0.15f), Telephone(Red).At(x: -0.55f), OpenBook(grade.Accent).At(z: -0.08f)));
 
     private static Model Boarded(Grade grade) => Model.Stack(
         Box(1.7f, 0.71f, 0.62f).In(grade.Fabric).Fronted(Panel(1.62f, 0.1f).At(y: 0.42f).In(grade.Accent)),
@@ -53,7 +54,7 @@ internal static class CounterLooks
     private static Model Slatted(Grade grade) => Model.Stack(
         Lozenge(1.6f, 0.08f, 0.6f, 0.15f).In(Lamplight).Glowing(),
         Lozenge(1.74f, 0.62f, 0.72f, 0.18f).In(grade.Fabric).Fronted(Stripes(11, 1.36f, 0.62f).In(grade.Wood.Lighter())),
-        Lozenge(1.8f, 0.08f, 0.8f, 0.2f).In(Porcelain).Topped(
+        Lozenge(1.8f, 0.08f, 0.8f, 0.2f).In(grade.Veneer).Topped(
             Bell(grade.Metal).At(0.3f, 0, 0.22f),
             FlatScreen(0.44f, 0.3f, Chrome, Chart).Turned(y: 160).At(-0.5f, 0, 0.05f),
             OrbLamp(grade.Metal).At(x: 0.68f),

@@ -37,7 +37,7 @@ internal static class PigeonholesLooks
 
     private static Model Lockable(Grade grade) => Model.Stack(
         TaperedLegs(1.2f, 0.24f, 0.3f).In(grade.Metal),
-        Box(1.38f, 1.2f, 0.4f).In(Porcelain).Fronted(
+        Box(1.38f, 1.2f, 0.4f).In(grade.Veneer).Fronted(
             Cells(
                 4, 4, 1.3f, 1.12f,
                 i => Panel(0.29f, 0.245f).In(i * 5 % 3 == 0 ? grade.Accent : grade.Fabric)

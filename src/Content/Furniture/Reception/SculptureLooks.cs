@@ -29,7 +29,7 @@ internal static class SculptureLooks
         Scales().Scaled(0.8f).In(grade.Metal));
 
     private static Model Loophole(Grade grade) => Model.Stack(
-        Cylinder(0.42f, 0.3f, 12).In(Porcelain),
+        Cylinder(0.42f, 0.3f, 12).In(grade.Veneer),
         Model.Of(
             Hoop(0.4f, 0.09f, 12).At(y: 0.4f).In(grade.Accent),
             Hoop(0.3f, 0.07f, 12).Turned(y: 80).At(y: 0.92f).In(grade.Fabric),

@@ -37,7 +37,7 @@ internal static class CoffeeTableLooks
     private static Model Nesting(Grade grade) => Model.Of(
         Model.Stack(Stem(0.2f, 0.34f).In(grade.Metal), Cylinder(0.3f, 0.04f, 12).In(Glass).Topped(PotPlant(grade.Accent)))
             .At(x: -0.29f),
-        Cone(0.2f, 0.29f, 0.28f, 12).In(Porcelain).Topped(Magazines(2)).At(x: 0.3f));
+        Cone(0.2f, 0.29f, 0.28f, 12).In(grade.Veneer).Topped(Magazines(2)).At(x: 0.3f));
 
     private static Model HighTea(Grade grade) => Model.Stack(
         Lozenge(0.9f, 0.05f, 0.44f, 0.1f).In(grade.Metal),

@@ -21,7 +21,7 @@ internal static class SofaLooks
         Block(2.1f, 0.05f, 0.46f).At(y: 0.28f).In(grade.Metal),
         Places(
             3,
-            i => Model.Of(SideChair.Cushion(0.56f, 0.52f, 0.05f), Box(0.54f, 0.36f, 0.05f).Turned(x: -8).At(0, 0.38f, -0.25f))
+            i => Model.Of(SideChair.Cushion(0.64f, 0.56f, 0.05f), Box(0.62f, 0.44f, 0.09f).Turned(x: -8).At(0, 0.38f, -0.27f))
                 .In(i == 2 ? grade.Accent : grade.Fabric)));
 
     private static Model Wooden(Grade grade) => Settle(grade, 3, 2.3f);

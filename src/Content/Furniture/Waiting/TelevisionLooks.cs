@@ -37,7 +37,7 @@ internal static class TelevisionLooks
 
     private static Model Surround(Grade grade) => Model.Of(
         Model.Stack(
-            Block(0.8f, 0.3f, 0.4f).In(Porcelain).Fronted(Panel(0.7f, 0.08f).At(y: 0.12f).In(grade.Fabric)),
+            Block(0.8f, 0.3f, 0.4f).In(grade.Veneer).Fronted(Panel(0.7f, 0.08f).At(y: 0.12f).In(grade.Fabric)),
             Post(0.05f, 0.5f).In(grade.Metal),
             FlatScreen(1.3f, 0.76f, Chrome, Holiday)),
         Block(0.2f, 0.72f, 0.26f).In(grade.Wood).Fronted(Cells(1, 3, 0.2f, 0.6f, _ => Disc(0.07f)).At(y: 0.16f).In(Ink))

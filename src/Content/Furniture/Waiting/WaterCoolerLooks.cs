@@ -32,7 +32,7 @@ internal static class WaterCoolerLooks
         Flagon(0.2f));
 
     private static Model Infuser(Grade grade) => Model.Of(
-        Cone(0.17f, 0.23f, 0.8f).In(Porcelain),
+        Cone(0.17f, 0.23f, 0.8f).In(grade.Veneer),
         Cylinder(0.21f, 0.5f).At(y: 0.8f).In(Water).Glowing(0.5f),
         Model.Ring(5, i => Disc(0.06f, 6).At(0, 0.92f + (i % 3 * 0.13f), 0.215f).In(Fruit(i))),
         Cylinder(0.23f, 0.06f).At(y: 1.3f).In(grade.Metal),

@@ -49,9 +49,9 @@ internal static class StallLooks
             .Topped(PotPlant(grade.Fabric).At(x: -0.3f), Rolls(2).At(x: 0.25f)).At(z: -0.48f),
         Sides(0.68f, Glass),
         Capping(0.68f, grade.Metal),
-        Back(1.7f, grade.Shade).Fronted(
-            Stripes(7, 0.98f, 1.7f).In(grade.Wood.Lighter()),
-            Disc(0.22f, 12).At(0, 1.3f, 0.01f).In(Lamplight).Glowing()),
+        Back(1.55f, grade.Shade).Fronted(
+            Stripes(7, 0.98f, 1.55f).In(grade.Wood.Lighter()),
+            Disc(0.22f, 12).At(0, 1.25f, 0.01f).In(Lamplight).Glowing()),
         Mat(grade.Fabric));
 
     private static Model ThroneRoom(Grade grade) => Model.Of(
@@ -59,8 +59,8 @@ internal static class StallLooks
         Cistern(grade.Metal), Sides(0.68f, Marble),
         Capping(0.68f, grade.Metal),
         Inlays(grade.Metal, grade.Wood),
-        Arch(1.02f, 1.95f, 0.05f).In(Marble).Fronted(
-            Arch(0.76f, 1.75f, 0.02f).In(grade.Fabric).Fronted(Sunburst(0.36f).At(y: 1.25f).In(grade.Metal).Glowing(0.6f)))
+        Arch(1.02f, 1.55f, 0.05f).In(Marble).Fronted(
+            Arch(0.76f, 1.4f, 0.02f).In(grade.Fabric).Fronted(Sunburst(0.36f).At(y: 0.92f).In(grade.Metal).Glowing(0.6f)))
             .At(z: -0.67f),
         OrbLamp(grade.Metal, 0.07f).At(0.48f, 0.73f, 0.6f).Paired(),
         Mat(Red));

@@ -48,19 +48,19 @@ public static class MapleStreet
     {
         Plots =
         [
-            new("office-1", Office, new(11.4f, 0, 4.6f, 5.4f), Side.Front, Boards(0xD9AE78, 0xC9504B)) { Row = "offices", IsOwned = true },
+            new("office-1", Office, new(11.4f, 0, 4.6f, 5.4f), Side.Front, Boards(0xD39F62, 0xC9504B)) { Row = "offices", IsOwned = true },
             new("office-2", Office, new(16, 0, 4.6f, 5.4f), Side.Front, Carpet(0xB9CDB0, 0x3F8F6B)) { Row = "offices" },
             new("office-3", Office, new(20.6f, 0, 4.6f, 5.4f), Side.Front, Boards(0xE0C39A, 0x3F6FA8)) { Row = "offices" },
             new("reception", Reception, new(10.8f, 7.2f, 5.8f, 5.4f), Side.Front, Parquet(0xE8C898, 0x2FA59A)) { IsOwned = true },
             new("waiting", Waiting, new(19, 7.2f, 5.8f, 5.4f), Side.Front, Carpet(0x9DB8D9, 0xE8845A)) { IsOwned = true },
-            new("technical", Technical, new(5.8f, 7.2f, 5, 5.4f), Side.Back, Slabs(0xB4BAC2, 0xE3A93B)) { IsOwned = true },
+            new("technical", Technical, new(5.8f, 7.2f, 5, 5.4f), Side.Back, Slabs(0xA9C0CC, 0xE3A93B)) { IsOwned = true },
             new("janitors", Janitors, new(24.8f, 7.2f, 4.2f, 5.4f), Side.Back, Slabs(0xC9D6C0, 0x5B9BD0, 0.6f)),
             new("washroom", Washroom, new(25.2f, 0, 3.8f, 5.4f), Side.Front, Checks(0xF2F7FA, 0xBBDCEE, 0x58A9CF, 0.45f)),
             new("kitchen", Kitchen, new(0, 7.2f, 5.8f, 5.4f), Side.Back, Checks(0xF0F6EC, 0xB5DDCD, 0xEDB43F)),
             new("library", Library, new(6.2f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xD3A570, 0x4F8A5B)) { Wing = "annexe" },
             new("hearing", Hearing, new(0, 0, 6.2f, 5.4f), Side.Front, Carpet(0x8FA6B8, 0xA23F4A)) { Wing = "annexe" },
         ],
-        OpeningView = (new(13, 6), 9.8f),
+        OpeningView = (new(16.2f, 6.2f), 7.2f),
         Runners = [new(17.1f, 6.3f, 1.4f, 6.1f), new(1.2f, 5.85f, 26, 0.9f)],
         Ornaments =
         [
@@ -88,7 +88,7 @@ public static class MapleStreet
         Facade = Color.Hex(0xC5705A),
         Trim = Palette.Trim,
         Hall = Checks(0xF3E9D6, 0xE4D5BA, 0xB9524E, 0.9f),
-        Bare = Boards(0xD3D3D6, 0),
+        Bare = Boards(0xF0E0C2, 0),
         Glazing = new(Width: 1.4f, Sill: 1.1f, Height: 1.2f, Columns: 2, Rows: 2, Palette.Paper),
     };
 }

@@ -16,7 +16,8 @@ public static class HearingKit
     public static Area Furnish(Room room)
     {
         var line = room.LineAtDoor();
-        var bench = room.AtBack(JudgeBench, 2.35f, new(2, Intelligence));
+        var bench = room.Add(JudgeBench, room.At(2.35f, 0.88f), new(2, Intelligence));
+        Judge.Seat(bench, Looks.Judges[room.OfficeIndex]);
         AddCounselTable(2.35f);
         var lectern = room.Add(Lectern, room.At(4, 2.75f, 215), new(0.8f, Intelligence) { Seconds = HearingSeconds });
         lectern.UsedAt([new(lectern.Spot.Step(z: -0.6f), Clips.Argue)], line);

@@ -12,15 +12,22 @@ namespace BillableHours.Content.Offices.Kits;
 /// <summary>The waiting area, at least 5.8 by 5.4 metres.</summary>
 public static class WaitingKit
 {
-    /// <summary>Returns the line that shows clients to its seats. One who is not fetched in time goes home.</summary>
-    public static Area Furnish(Room room)
+    /// <summary>Returns the line that shows clients to its seats. After a while each goes to a free lawyer, or else home.</summary>
+    public static Area Furnish(Room room, IReadOnlyList<Action<Area>> lawyers)
     {
         var line = room.Line(room.At(1.4f, -1.1f), []);
-        var seating = new Terms(1.4f, Comfort) { Seconds = 24 };
-        var sofa = AddSofa(room.At(2.4f, 0.6f), seating with { IsIncluded = true });
-        AddSofa(room.At(0.6f, 2.45f, 90), seating);
+        var seating = new Terms(1.4f, Comfort) { Seconds = 16 };
+        var sofa = room.AddSeat(Sofa, room.At(2.4f, 0.6f), seating with { IsIncluded = true });
+        var secondSofa = room.AddSeat(Sofa, room.At(0.6f, 2.45f, 90), seating);
         var armchair = room.AddSeat(Armchair, room.At(4.1f, 2.3f, -90), seating with { Worth = 1 });
-        armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line);
+
+        // Seats fill in this order. Each tries the lawyers from another end of the row, which shares the clients out.
+        armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line, CallPoint(lawyers.Reverse()));
+        secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint([.. lawyers.Skip(lawyers.Count / 2), .. lawyers.Take(lawyers.Count / 2)]));
+        sofa.UsedAt(
+            [new(sofa.Spot.Step(x: -0.7f), Clips.SitAndRead), new(sofa.Spot, Clips.Sit), new(sofa.Spot.Step(x: 0.7f), Clips.SitAndPhone)],
+            line,
+            CallPoint(lawyers));
         room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
         room.AtBack(WaterCooler, 0.55f, new(0.9f, Water) { UsesEnergy = true });
         room.AtBack(Television, 4.45f, new(1.7f, Comfort) { UsesEnergy = true });
@@ -42,7 +49,16 @@ public static class WaitingKit
 
         return line;
 
-        Item AddSofa(Spot spot, Terms terms) => room.AddSeat(Sofa, spot, terms).UsedAt(
-            [new(spot.Step(x: -0.7f), Clips.SitAndRead), new(spot, Clips.Sit), new(spot.Step(x: 0.7f), Clips.SitAndPhone)], line);
+        // A lawyer takes a client the moment one arrives, so the greeting hangs on a spot that is reached only after the wait.
+        Area CallPoint(IEnumerable<Action<Area>> inOrder)
+        {
+            var point = room.PassingPoint(room.At(1.5f, 3.6f), places: 3, line);
+            foreach (var greetFrom in inOrder)
+            {
+                greetFrom(point);
+            }
+
+            return point;
+        }
     }
 }

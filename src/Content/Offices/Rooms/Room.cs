@@ -23,6 +23,8 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
 
     public bool IsGrand => office.IsGrand;
 
+    public int OfficeIndex => office.Index;
+
     public float Width => plot.Width;
 
     public float Depth => plot.Depth;
@@ -31,9 +33,11 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
     public Spot At(float x, float z, float yaw = 0) => plot.At(x < 0 ? Width + x : x, z < 0 ? Depth + z : z, yaw);
 
     /// <summary>Stands something with its back to the back wall.</summary>
-    public Item AtBack(Furnishing furnishing, float x, Terms terms) => Add(furnishing, At(x, Clearance(furnishing)), terms);
+    public Item AtBack(Furnishing furnishing, float x, Terms terms) =>
+        Add(Against(BackWall(x), furnishing), At(x, Clearance(furnishing)), terms);
 
-    public Item AtLeft(Furnishing furnishing, float z, Terms terms) => Add(furnishing, At(Clearance(furnishing), z, 90), terms);
+    public Item AtLeft(Furnishing furnishing, float z, Terms terms) =>
+        Add(Against(LeftWall(z), furnishing), At(Clearance(furnishing), z, 90), terms);
 
     /// <summary>Something that is sat in, and entered from the front or the side.</summary>
     public Item AddSeat(Furnishing furnishing, Spot spot, Terms terms) => Add(furnishing, spot, terms, isSeat: true);
@@ -98,6 +102,14 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         plot.Doorway.Opposite(0.9f), Enumerable.Range(0, length)
             .Select(place => plot.Outside(Width - 1.9f - (0.7f * place), 0.45f, 90)), otherwise);
 
+    /// <summary>A spot where a stay takes no time, with room for several people to be on their way to it.</summary>
+    public Area PassingPoint(Spot spot, int places, Area line)
+    {
+        var node = contents.AddChild("PassingPoint");
+        var points = node.AddPoints("Place", Enumerable.Repeat(new Pose(spot, Clips.Walk), places));
+        return node.Add(new Area { type = Area.AreaType.Playable, waypointsHolder = points, backLink = line });
+    }
+
     /// <summary>Makes the room the home of its staff, who go from pose to pose while they have no work.</summary>
     public Area Home(Waypoint entry, params IEnumerable<Pose> pastimes) =>
         sector.Node.Add(new Area { enterPoint = entry, defaultRoutesParentObj = sector.Node.AddPoints("DefaultPoint", pastimes) });
@@ -105,6 +117,8 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
     public Area Home(Spot entry, params IEnumerable<Pose> pastimes) => Home(sector.Node.AddPoint("Enter", entry), pastimes);
 
     private static float Clearance(Furnishing furnishing) => (furnishing.Footprint.Y / 2) + Storey.WallFace + 0.05f;
+
+    private Furnishing Against(Spot wall, Furnishing furnishing) => Building.IsOnFarWall(wall) ? furnishing : wardrobe.Low(furnishing);
 
     private Node Level(Furnishing furnishing, Terms terms, int level)
     {

@@ -26,6 +26,8 @@ public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Pl
 
     public IReadOnlyList<ItemBonus> Benefits { get; init; } = [];
 
+    public static string TitleOf(string key) => Captions[key].Title;
+
     public ClickableSector AddTo(Node parent)
     {
         var (lot, prices, caption) = (Lot.Around([.. Plots.Select(plot => plot.Lot)]), Office.Prices.Rooms[Key], Captions[Key]);

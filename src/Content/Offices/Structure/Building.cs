@@ -38,8 +38,10 @@ public sealed class Building
 
     public Site Site { get; }
 
+    public static bool IsOnFarWall(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness;
+
     /// <summary>Only the two far walls stand high enough to hang anything on, and not if they are all glass.</summary>
-    public bool HasWallSpaceAt(Spot spot) => Math.Min(spot.X, spot.Z) < Storey.WallThickness && !style.Glazing.IsWallToWall;
+    public bool HasWallSpaceAt(Spot spot) => IsOnFarWall(spot) && !style.Glazing.IsWallToWall;
 
     public void AddWindow(Spot spot) => windows.Add(spot);
 

@@ -1,4 +1,5 @@
 using BillableHours.Content.Offices.Plans;
+using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
@@ -34,8 +35,7 @@ public static class BuildingSite
         var works = Model.Of(rooms.Select(room => Scaffolding.In(room.Lot))).ToNode("Works").Hidden()
             .With(Sign(timer.Spaced(Theme.Tight), Palette.Ink, middle with { Y = 1 }));
 
-        var markings = Model.Of(rooms.Select(room => Marking(hasPlus: room != main).At(room.Lot.Middle)))
-            .ToNode("Markings", isStatic: true);
+        var markings = Marking.At(middle).ToNode("Markings", isStatic: true).With(rooms.Where(room => room != main).Select(LockedSign));
         var site = Model.Of(rooms.Select(Clutter.In)).ToNode("ClosedObject", isStatic: true);
         return site.With(plusLine1, plusLine2, markings, works.With(new StandIn(markings))).Add(new ClosedObject
         {
@@ -49,8 +49,10 @@ public static class BuildingSite
     }
 
     /// <summary>A room whose turn to go on sale has not come.</summary>
-    public static Node Locked(Plot room) => Clutter.In(room).ToNode("Locked", isStatic: true)
-        .With(Sign(Row(Picture("lock", 22)), Theme.Muted, room.Lot.Middle.Position with { Y = 0.3f }));
+    public static Node Locked(Plot room) => Clutter.In(room).ToNode("Locked", isStatic: true).With(LockedSign(room));
+
+    private static Node LockedSign(Plot room) => Sign(
+        Row(Picture("lock", 20), Text(WorkPlace.TitleOf(room.Key), color: Palette.Paper)), Palette.Trim, room.Lot.Middle.Position with { Y = 0.3f });
 
     private static Node Fill()
     {
@@ -60,10 +62,9 @@ public static class BuildingSite
         return fill;
     }
 
-    /// <summary>A dashed square to go round the plus. In the other rooms of a wing it has a small one of its own.</summary>
-    private static Model Marking(bool hasPlus) => Model.Of(
-        Model.Ring(4, _ => Model.Line(4, new(0.6f, 0, 0), _ => Tile(0.38f, 0.09f)).At(0, Storey.Underfoot, 1.14f)).In(Green),
-        Model.Of(PlusLine, PlusLine.Turned(y: 90)).Scaled(0.65f).When(hasPlus));
+    /// <summary>A dashed square to go round the plus.</summary>
+    private static Model Marking =>
+        Model.Ring(4, _ => Model.Line(4, new(0.6f, 0, 0), _ => Tile(0.38f, 0.09f)).At(0, Storey.Underfoot, 1.14f)).In(Green);
 
     private static Node Sign(Node card, Color color, Vector3 position)
     {

@@ -18,6 +18,9 @@ public static class Storey
     /// <summary>Every wall but the far two is cut down to this, so that nobody is hidden.</summary>
     public const float LowWallHeight = 0.62f;
 
+    /// <summary>People who pass behind anything this high are still seen from the waist up.</summary>
+    public const float LowFurnitureHeight = 1.45f;
+
     public const float DoorWidth = 1.1f;
     public const float EntranceWidth = 1.9f;
 }

@@ -4,7 +4,7 @@ using BillableHours.Content.Offices.Structure;
 
 namespace BillableHours.Content.Offices.Trimmings;
 
-/// <summary>A room half done up: a corner of its floor laid, its colour tried on the wall, and things left about.</summary>
+/// <summary>A room half done up: a strip of its floor laid, its colour tried on the wall, and things left about.</summary>
 public static class Clutter
 {
     private static readonly Color Timber = Color.Hex(0xE3BE82);
@@ -26,7 +26,7 @@ public static class Clutter
         Model[] bulky = [Decor.MovingBoxes().Scaled(1.2f), Decor.DustSheet(), Sacks];
         Model[] lengthy = [Lumber, CarpetRolls(accent), Decor.MovingBoxes(), Sacks];
         return Model.Of(
-            room.Finish.Floor(new Lot(lot.X, lot.Z, 2.4f, 1.5f)).At(y: Storey.RoomFloor),
+            room.Finish.Floor(lot with { Depth = 1.5f }).At(y: Storey.RoomFloor),
             Brushwork(accent).At(lot.X + 1.5f, 0, lot.Z + Storey.WallFace + 0.004f).When(!room.HasBackDoor || lot.Width > 4.4f),
             bulky[pick % bulky.Length].Turned(y: 6).At(lot.X + 1.55f, 0, lot.Z + 1.1f),
             PaintersCorner(accent, hasLadder: pick % 2 == 0).At(lot.X + 1.15f, 0, lot.Front - 1.25f),

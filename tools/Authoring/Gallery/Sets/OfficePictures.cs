@@ -17,6 +17,7 @@ public sealed class OfficePictures : IPictureSet
             Take(shots, office, "new", 0);
             Take(shots, office, "half-built", 0.5f);
             Take(shots, office, "complete", 1);
+            TakeOtherShapes(shots, office);
         }
     }
 
@@ -25,7 +26,7 @@ public sealed class OfficePictures : IPictureSet
         var name = $"{office.Key}-{stage}";
         using var game = share > 0 ? OfficeDriving.Open(office.Index).Grown(share) : OfficeDriving.Open(office.Index);
         game.Run(8);
-        shots.TakeBothSizes(name + "-morning", game);
+        shots.Take(name + "-morning", game);
         if (share is > 0 and < 1)
         {
             StartBuilding(game);
@@ -54,6 +55,23 @@ public sealed class OfficePictures : IPictureSet
         DigitalClock.Instance.JumpTo(20, 0);
         game.Run(3);
         shots.Take(name + "-night", game);
+    }
+
+    /// <summary>The first view on a phone, and the most that can be seen from each corner in a tall and in a very wide window.</summary>
+    private static void TakeOtherShapes(Shots shots, OfficeDesign office)
+    {
+        using var game = OfficeDriving.Open(office.Index);
+        game.Stage.Screen.Resize(Shots.PhoneWidth, Shots.PhoneHeight);
+        game.Reload().Run(8);
+        shots.Take($"{office.Key}-new-phone", game, Shots.PhoneWidth, Shots.PhoneHeight);
+        var camera = CameraController.Instance.mobileCamera;
+        var (min, max) = (camera.Limits.Min, camera.Limits.Max);
+        foreach (var (index, corner) in new[] { min, min with { X = max.X }, max, max with { X = min.X } }.Index())
+        {
+            (camera.Target, camera.Zoom) = (corner, camera.FarthestZoom);
+            shots.Take($"{office.Key}-limit-{index}-tall", game, Shots.PhoneWidth, Shots.PhoneHeight);
+            shots.Take($"{office.Key}-limit-{index}-wide", game, 1920, 540);
+        }
     }
 
     /// <summary>Starts on the room that takes longest, so that its scaffolding is still up for the pictures.</summary>
