@@ -20,7 +20,7 @@ public static class Grades
         new(2, Wood: Color.Hex(0xA85C3A), Metal: Color.Hex(0xE2C27A), Fabric: Color.Hex(0x35805F), Accent: Color.Hex(0xB8484A)),
         new(3, Wood: Color.Hex(0xC48A4E), Metal: Color.Hex(0xE9BC62), Fabric: Color.Hex(0xEB7F3B), Accent: Color.Hex(0xE8D5AE))
         {
-            Veneer = Color.Hex(0x5E463C),
+            Veneer = Color.Hex(0x684A3A),
         },
     ];
 

@@ -20,10 +20,10 @@ public static class CityBlock
             Road.Past(site, Stone),
             Backdrop("Harbour", Harbour().At(site.Middle, 0, quay)),
             Props("Moorings", Every(12, site.Left - 20, site.Right + 30, (i, x) => Mooring(i).At(x, WaterLevel, quay))),
-            Props("Behind", Terrace(site.Left - 36, site.Right + 36, site.Back - 9, lowest: 2)),
-            Props("Far behind", Terrace(site.Left - 48, site.Right + 24, site.Back - 21, lowest: 4)),
-            Props("Beside", Terrace(site.Left - 41, site.Left - 9, site.Front - 3.9f, lowest: 2)),
-            Props("Beyond the square", Terrace(site.Right + 25, site.Right + 50, site.Front - 3.9f, lowest: 2)),
+            Props("Behind", Terrace(site.Left - 59.4f, site.Right + 68, site.Back - 9, lowest: 2)),
+            Props("Far behind", Terrace(site.Left - 48, site.Right + 60, site.Back - 21, lowest: 4)),
+            Props("Beside", Terrace(site.Left - 64.4f, site.Left - 9, site.Front - 3.9f, lowest: 2)),
+            Props("Beyond the square", Terrace(site.Right + 25, site.Right + 66, site.Front - 3.9f, lowest: 2)),
             Props("Lane", Every(4.5f, site.Back + 1, site.Front - 9, (i, z) =>
                 Model.Of(PottedTree(i).At(x: -2.5f), Vehicles.Car(i).At(x: -7.5f)).At(site.Left, 0, z))),
             Props("Planters", Every(6, site.Left + 2, site.Right + 20, (i, x) => PottedTree(i).Scaled(1.3f)

@@ -33,8 +33,11 @@ public sealed class RouteCheck
             if (area.type == Area.AreaType.Playable)
             {
                 var item = area.upgradableHolder?.Find<UpgradableItem>();
+                var isPassedThrough = item is null && check.All<MeetingLink>().Any(meeting => meeting.waitingArea == area);
                 check.Require(
-                    item is not null && LevelsOf(item)[0].bonuses.SumOf(ItemBonusType.Duration) > 0, area, "has no work time");
+                    isPassedThrough || (item is not null && LevelsOf(item)[0].bonuses.SumOf(ItemBonusType.Duration) > 0),
+                    area,
+                    "has no work time");
                 check.Require(area.backLink is not null || area.sequenceLink is not null, area, "is fed by no line");
                 check.Require(
                     PointsOf(area.waypointsHolder) is [_, ..] places && places.All(HasClip), area, "lacks a place or a clip");

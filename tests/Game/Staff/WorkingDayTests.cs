@@ -9,7 +9,7 @@ public sealed class WorkingDayTests
 
     private static readonly string[] Roads =
     [
-        "Client reception", "Lawyer Instant", "Lawyer office-1", "Lawyer office-2", "Lawyer WaitForFinish",
+        "Client reception", "Client waiting", "Lawyer Instant", "Lawyer WaitForFinish",
         "Lawyer hearing", "Lawyer kitchen", "Lawyer washroom", "Lawyer library", "Janitor chore", "Technician chore",
     ];
 
@@ -30,6 +30,9 @@ public sealed class WorkingDayTests
         }
 
         Assert.Empty(Roads.Except(watch.Seen));
+        Assert.All(
+            LevelCoordinator.Instance.sectors.Where(sector => sector.Lawyer() is not null),
+            sector => Assert.Contains($"Lawyer {sector.Node.Name}", watch.Seen));
         Assert.Equal(office > 0, watch.Seen.Contains("Lawyer conference"));
         Assert.Contains(watch.Seen, seen => seen is "Janitor kitchen" or "Technician kitchen");
         Assert.Empty(game.Machine.Log.Warnings);

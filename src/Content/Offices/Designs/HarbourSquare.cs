@@ -66,7 +66,7 @@ public static class HarbourSquare
             new("library", Library, new(22.4f, 7.2f, 5.4f, 5.6f), Side.Back, Boards(0xC79B6D, 0x3E7A55)) { Wing = "chambers" },
             new("conference", Conference, new(16, 7.2f, 6.4f, 5.6f), Side.Back, Carpet(0xC9BCA4, 0xC28E2E)) { Wing = "chambers" },
         ],
-        OpeningView = (new(15.4f, 9.8f), 8.6f),
+        OpeningView = (new(13.3f, 10.3f), 9.4f),
         Runners = [new(14.1f, 6.3f, 1.4f, 12.7f), new(5.45f, 5.85f, 21.2f, 0.9f), new(5.45f, 6.3f, 0.9f, 11.6f)],
         Ornaments =
         [
@@ -96,7 +96,7 @@ public static class HarbourSquare
         Facade = Color.Hex(0xD8C9AC),
         Trim = Color.Hex(0x27405F),
         Hall = Slabs(0xEFEAE0, 0x4A6FA5, 1.2f),
-        Bare = Boards(0xEADDC6, 0),
+        Bare = Boards(0xE2D7C6, 0),
         Glazing = new(Width: 1.4f, Sill: 0.85f, Height: 1.6f, Columns: 3, Rows: 3, Color.Hex(0x27405F)),
     };
 }

@@ -60,7 +60,7 @@ public static class MapleStreet
             new("library", Library, new(6.2f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xD3A570, 0x4F8A5B)) { Wing = "annexe" },
             new("hearing", Hearing, new(0, 0, 6.2f, 5.4f), Side.Front, Carpet(0x8FA6B8, 0xA23F4A)) { Wing = "annexe" },
         ],
-        OpeningView = (new(16.2f, 6.2f), 7.2f),
+        OpeningView = (new(17, 6.65f), 7.6f),
         Runners = [new(17.1f, 6.3f, 1.4f, 6.1f), new(1.2f, 5.85f, 26, 0.9f)],
         Ornaments =
         [
@@ -88,7 +88,7 @@ public static class MapleStreet
         Facade = Color.Hex(0xC5705A),
         Trim = Palette.Trim,
         Hall = Checks(0xF3E9D6, 0xE4D5BA, 0xB9524E, 0.9f),
-        Bare = Boards(0xF0E0C2, 0),
+        Bare = Boards(0xE6D8C4, 0),
         Glazing = new(Width: 1.4f, Sill: 1.1f, Height: 1.2f, Columns: 2, Rows: 2, Palette.Paper),
     };
 }

@@ -73,7 +73,7 @@ public static class SummitTower
             new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC79CA3, 0x9A3450)),
             new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x9FB1CE, 0x33589A)),
         ],
-        OpeningView = (new(17.2f, 13.4f), 10),
+        OpeningView = (new(15.6f, 13), 10.6f),
         Runners =
         [
             new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f),
@@ -107,7 +107,7 @@ public static class SummitTower
         Facade = Color.Hex(0x6F93B5),
         Trim = Onyx,
         Hall = Checks(0xF6F4F1, 0xE2DFE4, 0x7A68A8, 1.2f),
-        Bare = Slabs(0xE6D9C4, 0, 1.6f),
+        Bare = Slabs(0xE0D6C8, 0, 1.6f),
         Glazing = new(Width: 1.54f, Sill: 0.2f, Height: 2.38f, Columns: 1, Rows: 1, Onyx) { IsWallToWall = true },
     };
 }

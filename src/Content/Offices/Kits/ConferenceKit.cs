@@ -22,7 +22,7 @@ public static class ConferenceKit
             from side in Enumerable.Range(0, 2)
             from seat in Enumerable.Range(-1, 3)
             let chair = room.Chair(table.Spot.Step(turn: 180 * side).Step(1.1f * seat, -0.95f))
-            select new Pose(chair, seat == 0 ? Clips.SitAndTalk : Clips.SitAndListen),
+            select new Station(chair, seat == 0 ? Clips.SitAndTalk : Clips.SitAndListen),
             line);
         room.AtLeft(Whiteboard, (room.Depth / 2) + 0.3f, new(0.9f, Knowledge) { Improves = [table.Upgradable] });
         room.Add(Projector, room.At(0.55f, -0.6f, 90), new(1.3f, Knowledge) { UsesEnergy = true, Improves = [table.Upgradable] });

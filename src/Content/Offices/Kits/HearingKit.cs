@@ -25,7 +25,7 @@ public static class HearingKit
         room.AtBack(JusticeStatue, 0.55f, new(1.6f, Intelligence));
         var gallery = room.AddSeat(GalleryBench, room.At(0.48f, 3.2f, 90), new(1, Comfort) { Seconds = HearingSeconds });
         gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat =>
-            new Pose(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
+            new Station(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
         if (room.IsGrand)
         {
             AddCounselTable(6.1f);

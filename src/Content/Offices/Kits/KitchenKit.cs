@@ -42,7 +42,7 @@ public static class KitchenKit
             var chairs = Enumerable.Range(0, 4).Select(side => room.Chair(spot.Step(turn: 90 * side).Opposite(0.9f)));
             return room.Add(DiningTable with { Footprint = new(1) }, spot, new(1.5f, Comfort) { Seconds = 28 })
                 .UsedAt(chairs.Select((chair, side) =>
-                    new Pose(chair, side == 1 ? Clips.SitAndDrink : Clips.Eat)), line, afterLunch);
+                    new Station(chair, side == 1 ? Clips.SitAndDrink : Clips.Eat)), line, afterLunch);
         }
     }
 }

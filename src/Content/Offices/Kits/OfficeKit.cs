@@ -40,6 +40,7 @@ public static class OfficeKit
             room.Stand(Fixtures.Credenza(room.Wood, room.Accent), room.At(0.33f, layout.Sideboard, 90));
         }
 
+        Placeholder.For(bookshelf, Decor.MovingBoxes().At(z: 0.05f));
         room.AddScreen(computer, ComputerScreen);
         room.Stand(room.Plot.Variety % 2 == 0 ? Decor.SmallPlant(room.Plot.Variety) : Fixtures.CaseFiles, room.At(1.4f, -0.6f, 8));
         room.Stand(Decor.WasteBasket(), room.At(-0.35f, 1.4f));
@@ -88,7 +89,7 @@ public static class OfficeKit
     private static void AddMeeting(Node parent, Spot lawyer, MeetingLink meeting)
     {
         var node = parent.AddChild("Meeting").With(meeting);
-        node.AddPoint("LawyerPoint", new Pose(lawyer, Clips.ShakeHands));
-        node.AddPoint("ClientPoint", new Pose(lawyer.Opposite(HandshakeReach), Clips.ShakeHands));
+        node.AddPoint("LawyerPoint", new Station(lawyer, Clips.ShakeHands));
+        node.AddPoint("ClientPoint", new Station(lawyer.Opposite(HandshakeReach), Clips.ShakeHands));
     }
 }

@@ -33,7 +33,7 @@ public static class ReceptionKit
                 .WithPartner(new(room.Chair(counter.Spot.Step(z: -0.75f)), Clips.Type), Clips.SitAndTalk);
         }
 
-        room.AtBack(Pigeonholes, 0.95f, new(1, Knowledge));
+        Placeholder.For(room.AtBack(Pigeonholes, 0.95f, new(1, Knowledge)), Decor.MovingBoxes().At(z: 0.05f));
         room.AtBack(FirmSign, room.Width / 2, new(1.8f, Intelligence) { UsesEnergy = true });
         room.AtBack(Copier, -1.5f, new(1.3f, Knowledge) { UsesEnergy = true, Improves = [counters[0].Upgradable] });
         room.AtLeft(CoatStand, -0.8f, new(0.6f, Comfort));

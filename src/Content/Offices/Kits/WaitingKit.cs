@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Rooms;
@@ -21,14 +22,17 @@ public static class WaitingKit
         var secondSofa = room.AddSeat(Sofa, room.At(0.6f, 2.45f, 90), seating);
         var armchair = room.AddSeat(Armchair, room.At(4.1f, 2.3f, -90), seating with { Worth = 1 });
 
-        // Seats fill in this order. Each tries the lawyers from another end of the row, which shares the clients out.
+        // Seats fill in this order. Each begins with a different lawyer, which shares the clients out.
+        var half = lawyers.Count / 2;
         armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line, CallPoint(lawyers.Reverse()));
-        secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint([.. lawyers.Skip(lawyers.Count / 2), .. lawyers.Take(lawyers.Count / 2)]));
+        secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint([.. lawyers.Skip(half), .. lawyers.Take(half)]));
         sofa.UsedAt(
             [new(sofa.Spot.Step(x: -0.7f), Clips.SitAndRead), new(sofa.Spot, Clips.Sit), new(sofa.Spot.Step(x: 0.7f), Clips.SitAndPhone)],
             line,
             CallPoint(lawyers));
-        room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
+        var table = room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
+        Placeholder.For(table, Fixtures.CaseFiles);
+        Placeholder.For(secondSofa, Decor.DustSheet());
         room.AtBack(WaterCooler, 0.55f, new(0.9f, Water) { UsesEnergy = true });
         room.AtBack(Television, 4.45f, new(1.7f, Comfort) { UsesEnergy = true });
         room.Add(MagazineRack, room.At(-0.95f, 3.2f), new(0.6f, Knowledge));

@@ -10,7 +10,7 @@ namespace BillableHours.Content.Offices.Rooms;
 public sealed record Item(Spot Spot, Area Area, UpgradableItem Upgradable)
 {
     /// <summary>Gives it places. People come to them from a line, if there is one, and then go on to the next room.</summary>
-    public Item UsedAt(IEnumerable<Pose> places, Area? line = null, Area? next = null)
+    public Item UsedAt(IEnumerable<Station> places, Area? line = null, Area? next = null)
     {
         Area.type = Area.AreaType.Playable;
         Area.randimizePlacement = true;
@@ -23,8 +23,8 @@ public sealed record Item(Spot Spot, Area Area, UpgradableItem Upgradable)
         return this;
     }
 
-    /// <summary>Work here needs a second person, who waits in the pose and joins in with the clip.</summary>
-    public Item WithPartner(Pose waiting, AnimationClip working)
+    /// <summary>Work here needs a second person, who waits in the station and joins in with the clip.</summary>
+    public Item WithPartner(Station waiting, AnimationClip working)
     {
         var seat = Area.Node.AddChild("PartnerSeat");
         Area.sequenceLink = seat.Add(new SequenceLink { point = seat.AddPoint("Seat", waiting), activeAnimationClip = working });

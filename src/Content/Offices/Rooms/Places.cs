@@ -7,27 +7,27 @@ namespace BillableHours.Content.Offices.Rooms;
 /// <summary>Waypoints for the kits.</summary>
 public static class Places
 {
-    /// <summary>Adds a point at which a figure turns the spot's way and does what the pose says.</summary>
-    public static Waypoint AddPoint(this Node parent, string name, Pose pose) => parent.AddChild(new Node(name), pose.Spot).Add(new Waypoint
+    /// <summary>Adds a point at which a figure turns the spot's way and does what the station says.</summary>
+    public static Waypoint AddPoint(this Node parent, string name, Station station) => parent.AddChild(new Node(name), station.Spot).Add(new Waypoint
     {
         rotateForward = true,
         rotationSpeed = 2,
-        animationClip = pose.Clip,
+        animationClip = station.Clip,
         animationsListType = AnimationListType.Loop,
-        animations = [.. pose.Routine],
-        objectNames = Carried.For(pose.Clip),
-        duration = pose.Seconds,
+        animations = [.. station.Routine],
+        objectNames = Carried.For(station.Clip),
+        duration = station.Seconds,
     });
 
-    public static Waypoint AddPoint(this Node parent, string name, Spot spot) => parent.AddPoint(name, new Pose(spot, Clips.Idle));
+    public static Waypoint AddPoint(this Node parent, string name, Spot spot) => parent.AddPoint(name, new Station(spot, Clips.Idle));
 
     /// <summary>Adds a holder whose children are the points.</summary>
-    public static Node AddPoints(this Node parent, string name, IEnumerable<Pose> poses)
+    public static Node AddPoints(this Node parent, string name, IEnumerable<Station> stations)
     {
         var holder = parent.AddChild(name + "s");
-        foreach (var pose in poses)
+        foreach (var station in stations)
         {
-            holder.AddPoint(name, pose);
+            holder.AddPoint(name, station);
         }
 
         return holder;

@@ -16,8 +16,8 @@ public sealed class Premises
     public Premises(OfficeDesign office, Building building)
     {
         this.office = office;
-        var wardrobe = new Wardrobe();
-        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, Add(plot), building, wardrobe))];
+        var looks = new LookCache();
+        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, Add(plot), building, looks))];
     }
 
     public Node Node { get; } = new("WorkPlaces");

@@ -58,7 +58,7 @@ public sealed partial class Room
     {
         foreach (var (level, node) in item.Upgradable.Node.Children.Index())
         {
-            var middle = wardrobe.MeshOf(screen, GradeAt(level)).Bounds.Center;
+            var middle = looks.MeshOf(screen, GradeAt(level)).Bounds.Center;
             node.AddChild(screen(GradeAt(level)).At(-middle).ToNode("Screen").At(middle).Hidden().With(new MonitorWindow()));
         }
     }

@@ -12,7 +12,7 @@ using BillableHours.Game.Staff.Waypoints;
 namespace BillableHours.Content.Offices.Rooms;
 
 /// <summary>A room as its kit sees it. Whatever is placed here gets its look, its price and its obstacle at once.</summary>
-public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector sector, Building building, Wardrobe wardrobe)
+public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector sector, Building building, LookCache looks)
 {
     private readonly Dictionary<string, int> copies = [];
     private readonly Node contents = sector.Node.Child("OpenedContainer");
@@ -56,7 +56,7 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
             level = terms.IsIncluded ? 0 : -1,
             title = copy == 1 ? furnishing.Title : $"{furnishing.Title} {copy}",
             subtitle = furnishing.Line,
-            LevelSprites = [.. levels.Select(level => wardrobe.ThumbnailOf(furnishing, GradeAt(level)))],
+            LevelSprites = [.. levels.Select(level => looks.ThumbnailOf(furnishing, GradeAt(level)))],
             characterType = terms.Staff,
             benefitiants = [.. terms.Improves],
         });
@@ -91,7 +91,7 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
         {
             type = Area.AreaType.Queuable,
             enterPoint = node.AddPoint("Enter", entry),
-            queueCoordinator = node.AddPoints("QueuePoint", queue.Select(spot => new Pose(spot, Clips.Idle)))
+            queueCoordinator = node.AddPoints("QueuePoint", queue.Select(spot => new Station(spot, Clips.Idle)))
                 .Add(new QueueCoordinator()),
             failedLink = otherwise,
         });
@@ -106,23 +106,23 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
     public Area PassingPoint(Spot spot, int places, Area line)
     {
         var node = contents.AddChild("PassingPoint");
-        var points = node.AddPoints("Place", Enumerable.Repeat(new Pose(spot, Clips.Walk), places));
+        var points = node.AddPoints("Place", Enumerable.Repeat(new Station(spot, Clips.Walk), places));
         return node.Add(new Area { type = Area.AreaType.Playable, waypointsHolder = points, backLink = line });
     }
 
-    /// <summary>Makes the room the home of its staff, who go from pose to pose while they have no work.</summary>
-    public Area Home(Waypoint entry, params IEnumerable<Pose> pastimes) =>
+    /// <summary>Makes the room the home of its staff, who go from station to station while they have no work.</summary>
+    public Area Home(Waypoint entry, params IEnumerable<Station> pastimes) =>
         sector.Node.Add(new Area { enterPoint = entry, defaultRoutesParentObj = sector.Node.AddPoints("DefaultPoint", pastimes) });
 
-    public Area Home(Spot entry, params IEnumerable<Pose> pastimes) => Home(sector.Node.AddPoint("Enter", entry), pastimes);
+    public Area Home(Spot entry, params IEnumerable<Station> pastimes) => Home(sector.Node.AddPoint("Enter", entry), pastimes);
 
     private static float Clearance(Furnishing furnishing) => (furnishing.Footprint.Y / 2) + Storey.WallFace + 0.05f;
 
-    private Furnishing Against(Spot wall, Furnishing furnishing) => Building.IsOnFarWall(wall) ? furnishing : wardrobe.Low(furnishing);
+    private Furnishing Against(Spot wall, Furnishing furnishing) => Building.IsOnFarWall(wall) ? furnishing : looks.Low(furnishing);
 
     private Node Level(Furnishing furnishing, Terms terms, int level)
     {
-        var mesh = wardrobe.MeshOf(furnishing.Look, GradeAt(level));
+        var mesh = looks.MeshOf(furnishing.Look, GradeAt(level));
         return new Node($"Level {level}").With(office.Prices.Level(plot.Key, terms, level))
             .With(new Node("Look").Hidden().With(new MeshRenderer { Mesh = mesh, IsStatic = true }));
     }

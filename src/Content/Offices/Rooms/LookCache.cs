@@ -4,7 +4,7 @@ using BillableHours.Content.Offices.Structure;
 namespace BillableHours.Content.Offices.Rooms;
 
 /// <summary>Builds each look once for an office, however many items and levels wear it.</summary>
-public sealed class Wardrobe
+public sealed class LookCache
 {
     private readonly Dictionary<(Func<Grade, Model>, Grade), Mesh> meshes = [];
     private readonly Dictionary<(string, Grade), Sprite> thumbnails = [];
