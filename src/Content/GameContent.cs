@@ -23,5 +23,6 @@ public static class GameContent
         },
     };
 
-    private static KeyValuePair<string, Action<Node>> SceneOf(OfficeDesign office) => new(office.SceneName, root => OfficeScene.Build(root, office));
+    private static KeyValuePair<string, Action<Node>> SceneOf(OfficeDesign office) =>
+        new(office.SceneName, root => OfficeScene.Build(root, office));
 }

@@ -12,7 +12,6 @@ public static class Clips
         Clip("Walk with briefcase", Gait.Seconds, (pose, t) => pose.Walking(t).CarryingCase(t));
 
     public static readonly AnimationClip Talk = Clip("Talk", 3.6f, (pose, t) => pose.Standing(t).Explaining(t));
-    public static readonly AnimationClip Nod = Clip("Nod", 3.4f, (pose, t) => pose.Standing(t).Nodding(t));
     public static readonly AnimationClip React = Clip("React", 3, (pose, t) => pose.Standing(t).Startled(t));
     public static readonly AnimationClip Argue = Clip("Argue", 3.6f, (pose, t) => pose.Standing(t, lean: 4, twist: 8).Arguing(t));
     public static readonly AnimationClip Ponder = Clip("Ponder", 5, (pose, t) => pose.Standing(t).Pondering(t));
@@ -45,7 +44,7 @@ public static class Clips
 
     public static IReadOnlyList<AnimationClip> Standing { get; } =
     [
-        Idle, Walk, WalkWithBriefcase, Talk, Nod, React, Argue, Ponder,
+        Idle, Walk, WalkWithBriefcase, Talk, React, Argue, Ponder,
         Read, Phone, Drink, ShakeHands, Mop, PickUp, Repair, WashHands,
     ];
 

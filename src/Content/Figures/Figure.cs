@@ -24,6 +24,12 @@ public static class Figure
     public static IEnumerable<Node> CarriedBy(Node figure) =>
         figure.SelfAndDescendants().Where(node => Carried.All.Any(prop => prop.Name == node.Name));
 
+    public static Node Playing(this Node figure, AnimationClip clip)
+    {
+        figure.Get<AnimationPlayer>().Play(clip);
+        return figure;
+    }
+
     /// <summary>Shows the named things in the figure's hands and hides the rest.</summary>
     public static Node Holding(this Node figure, params string[] names)
     {

@@ -17,7 +17,7 @@ internal static class Vignette
 
     public static Node Build(int office)
     {
-        var grade = OfficeGrades[office];
+        var grade = OfficeGrades[office % OfficeGrades.Length];
         var room = new Node("Room").At(Vector3.Zero, yaw: -7).With(
             Model.Of(Floor(), Walls(grade), Furniture(grade)).ToNode("Furniture", isStatic: true),
             Seated(Looks.FemaleLawyers[office], Clips.Type).At(new Vector3(0.1f, 0, -0.78f)),
@@ -42,12 +42,7 @@ internal static class Vignette
         return eye.With(new Responsive(screen => camera.OrthographicSize = Math.Max(4.8f, 3.85f * screen.Size.Y / screen.Size.X)));
     }
 
-    private static Node Seated(Look look, AnimationClip clip)
-    {
-        var figure = Figure.Build(look, Detail.CloseUp);
-        figure.Get<AnimationPlayer>().Play(clip);
-        return figure;
-    }
+    private static Node Seated(Look look, AnimationClip clip) => Figure.Build(look, Detail.CloseUp).Playing(clip);
 
     private static Model Floor() => Model.Of(
         Box(Side + 0.4f, 0.3f, Side + 0.4f, 0.06f).At(y: -0.32f).In(Palette.Teal),

@@ -38,10 +38,12 @@ public sealed class Model
         Of(Enumerable.Range(0, count).Select(i => part(i).At(step * (i - ((count - 1) / 2f)))));
 
     /// <summary>Copies turned evenly about the upright axis.</summary>
-    public static Model Ring(int count, Func<int, Model> part) => Of(Enumerable.Range(0, count).Select(i => part(i).Turned(y: 360f * i / count)));
+    public static Model Ring(int count, Func<int, Model> part) =>
+        Of(Enumerable.Range(0, count).Select(i => part(i).Turned(y: 360f * i / count)));
 
     /// <summary>Each part standing on the highest point of those before it.</summary>
-    public static Model Stack(params IEnumerable<Model> parts) => parts.Aggregate(Nothing, (pile, part) => Of(pile, part.At(y: pile.Reach.Y)));
+    public static Model Stack(params IEnumerable<Model> parts) =>
+        parts.Aggregate(Nothing, (pile, part) => Of(pile, part.At(y: pile.Reach.Y)));
 
     /// <summary>The model with things set down on its highest point.</summary>
     public Model Topped(params IEnumerable<Model> things) => Of(this, Of(things).At(y: Reach.Y + Layer));
@@ -87,7 +89,8 @@ public sealed class Model
     }
 
     /// <summary>A node that shows the model. A static one must never move.</summary>
-    public Node ToNode(string name, bool isStatic = false) => new Node(name).With(new MeshRenderer { Mesh = ToMesh(), IsStatic = isStatic });
+    public Node ToNode(string name, bool isStatic = false) =>
+        new Node(name).With(new MeshRenderer { Mesh = ToMesh(), IsStatic = isStatic });
 
     private Model Treated(Treatment next) => new(shape, parts, treatment.Then(next));
 

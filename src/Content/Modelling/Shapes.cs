@@ -42,7 +42,8 @@ public static class Shapes
     public static Model Panel(float width, float height)
     {
         var builder = new MeshBuilder();
-        builder.AddFacing(Vector3.UnitZ, new(-width / 2, 0, 0), new(width / 2, 0, 0), new(width / 2, height, 0), new(-width / 2, height, 0));
+        builder.AddFacing(
+            Vector3.UnitZ, new(-width / 2, 0, 0), new(width / 2, 0, 0), new(width / 2, height, 0), new(-width / 2, height, 0));
         return new Model(builder.Build());
     }
 
@@ -55,7 +56,8 @@ public static class Shapes
     public static Model Ball(float radius, int sides = 8, bool smooth = false)
     {
         var rings = Math.Max((sides / 2) + 1, 3);
-        var outline = Enumerable.Range(0, rings + 1).Select(i => (radius * float.SinPi((float)i / rings), -radius * float.CosPi((float)i / rings)));
+        var outline = Enumerable.Range(0, rings + 1)
+            .Select(i => (radius * float.SinPi((float)i / rings), -radius * float.CosPi((float)i / rings)));
         return Revolve(sides, smooth ? 180 : 0, [.. outline]);
     }
 
@@ -91,7 +93,11 @@ public static class Shapes
         {
             for (var side = 0; side < sides; side++)
             {
-                Vertex[] face = [Corner(band, band, side, 0), Corner(band, band, side, 1), Corner(band, band + 1, side, 1), Corner(band, band + 1, side, 0)];
+                Vertex[] face =
+                [
+                    Corner(band, band, side, 0), Corner(band, band, side, 1),
+                    Corner(band, band + 1, side, 1), Corner(band, band + 1, side, 0),
+                ];
                 builder.AddFace(face.AsSpan((outline[band].Radius == 0 ? 1 : 0)..(outline[band + 1].Radius == 0 ? 3 : 4)));
             }
         }

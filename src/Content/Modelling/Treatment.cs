@@ -6,7 +6,8 @@ internal readonly record struct Treatment(Matrix4x4 Placement, uint? Color = nul
     public static Treatment None => new(Matrix4x4.Identity);
 
     /// <summary>The first coat of paint stays; of everything else the last word holds.</summary>
-    public Treatment Then(in Treatment next) => new(Placement * next.Placement, Color ?? next.Color, next.Glow ?? Glow, next.Joint ?? Joint);
+    public Treatment Then(in Treatment next) =>
+        new(Placement * next.Placement, Color ?? next.Color, next.Glow ?? Glow, next.Joint ?? Joint);
 
     public Vertex Style(Vertex vertex) => new(vertex.Position, vertex.Normal, Color ?? uint.MaxValue, Glow ?? 0, Joint ?? 0);
 }

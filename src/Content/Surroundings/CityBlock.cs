@@ -29,7 +29,10 @@ public static class CityBlock
             Props("Planters", Every(6, site.Left + 2, site.Right + 20, (i, x) => PottedTree(i).Scaled(1.3f)
                 .At(x, 0, site.Back - 2.6f))),
             Props("Café", Square().Select(part => part.At(site.Right, 0, site.Front))),
-            Clouds.At(new(site.Left - 10, 12, site.Back + 4), new(site.Middle + 8, 13, site.Back - 1), new(site.Right + 26, 11, site.Back + 10)));
+            Clouds.At(
+                new(site.Left - 10, 12, site.Back + 4),
+                new(site.Middle + 8, 13, site.Back - 1),
+                new(site.Right + 26, 11, site.Back + 10)));
     }
 
     private static IEnumerable<Model> Terrace(float from, float to, float z, int lowest) =>

@@ -45,13 +45,15 @@ public static class Daylight
             }),
         };
         return new Node("Daylight").With(windows)
-            .With(windows.morningObj, windows.morningSkybox, windows.daytimeObj, windows.daytimeObjSkybox, windows.nightObj, windows.nightSkybox);
+            .With(windows.morningObj, windows.morningSkybox)
+            .With(windows.daytimeObj, windows.daytimeObjSkybox)
+            .With(windows.nightObj, windows.nightSkybox);
     }
 
     /// <summary>The light that falls out of the front door.</summary>
     private static Node Doorlight(Site site, float strength) => new Node("Doorlight").With(new MeshRenderer
     {
-        Mesh = Shapes.Prism(0.002f, (-0.9f, 0), (0.9f, 0), (1.7f, 2.6f), (-1.7f, 2.6f)).Turned(x: 90)
+        Mesh = Prism(0.002f, (-0.9f, 0), (0.9f, 0), (1.7f, 2.6f), (-1.7f, 2.6f)).Turned(x: 90)
             .At(site.Entrance.X, 0.02f, site.Front + 0.1f).In(Palette.Gold).ToMesh(),
         Material = new Material { IsUnlit = true, AlphaMultiplier = strength },
         Enabled = strength > 0,

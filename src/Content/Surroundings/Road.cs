@@ -57,15 +57,15 @@ internal static class Road
             .At(y: GroundLevel + 0.012f).In(color.Darker(0.07f)));
 
     /// <summary>People with no legal troubles keep to the kerb, or to the other side of the street.</summary>
-    private static Node Stroller(Site site, int number, int heading, float farKerb)
-    {
-        var figure = Figure.Build(Looks.Clients[number * 3], Detail.Office);
-        figure.Get<AnimationPlayer>().Play(Clips.Walk);
-        return figure.At(new Vector3(site.Middle - (heading * TrafficRange), 0, heading > 0 ? site.Kerb - 0.3f : farKerb + 1.4f), yaw: heading * 90)
-            .With(new Passerby { EndX = site.Middle + (heading * TrafficRange), Speed = Gait.Speed, HeadStart = number < 2 ? 0.42f : 0.9f });
-    }
+    private static Node Stroller(Site site, int number, int heading, float farKerb) => Figure.Build(Looks.Clients[number * 3])
+        .Playing(Clips.Walk)
+        .At(End(site, -heading) with { Z = heading > 0 ? site.Kerb - 0.3f : farKerb + 1.4f }, yaw: heading * 90)
+        .With(new Passerby { EndX = End(site, heading).X, Speed = Gait.Speed, HeadStart = number < 2 ? 0.42f : 0.9f });
 
     private static Node Car(Site site, int number, int heading, float middle) => Vehicles.Car(number).ToNode("Car")
-        .At(new Vector3(site.Middle - (heading * TrafficRange), Surface, middle + (heading * Width / 4)), yaw: heading > 0 ? 0 : 180)
-        .With(new Passerby { EndX = site.Middle + (heading * TrafficRange), Speed = heading > 0 ? 4.2f : 3.5f, HeadStart = 0.08f + (number * 0.17f) });
+        .At(End(site, -heading) with { Y = Surface, Z = middle + (heading * Width / 4) }, yaw: heading > 0 ? 0 : 180)
+        .With(new Passerby { EndX = End(site, heading).X, Speed = heading > 0 ? 4.2f : 3.5f, HeadStart = 0.08f + (number * 0.17f) });
+
+    /// <summary>Where along X the traffic of a heading leaves the view.</summary>
+    private static Vector3 End(Site site, int heading) => Vector3.UnitX * (site.Middle + (heading * TrafficRange));
 }

@@ -28,7 +28,10 @@ public static class TownStreet
             Props("Green", Green().Select(part => part.At(site.Right, 0, site.Front))),
             Props("Across", Every(6.5f, site.Left - 26, site.Right + 36, (i, x) => Verge(i).At(x, 0, across + 1))),
             Props("Over the way", Every(11, site.Left - 20, site.Right + 40, (i, x) => Garden(i + 1).At(x, 0, across + 11))),
-            Clouds.At(new(site.Left - 9, 9, site.Back + 1), new(site.Middle + 5, 10, site.Back - 3), new(site.Right + 24, 9, site.Back + 8)));
+            Clouds.At(
+                new(site.Left - 9, 9, site.Back + 1),
+                new(site.Middle + 5, 10, site.Back - 3),
+                new(site.Right + 24, 9, site.Back + 8)));
     }
 
     private static Model Garden(int variety) => Model.Of(

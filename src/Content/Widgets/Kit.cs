@@ -61,6 +61,10 @@ public static class Kit
         return icon is null ? KeyButton(name, color, label) : KeyButton(name, color, Picture(icon, 28), label);
     }
 
+    /// <summary>A small, plain key, as on the developer's controls.</summary>
+    public static Node CommandButton(string word, float height, Action command) =>
+        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: height).OnClick(command);
+
     /// <summary>A green key whose label is filled in with a word over a price.</summary>
     public static Node PriceButton(string name, float width) =>
         KeyButton(name, Palette.Buy, Text("", Theme.BodyText, Palette.Paper, Align.Center).Flexible())

@@ -21,7 +21,9 @@ internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
             if (drawable.IsSeen)
             {
                 builder.Add(
-                    drawable.Mesh, drawable.Joints is null ? drawable.Matrix : Matrix4x4.Identity, vertex => Posed(vertex, drawable.Joints));
+                    drawable.Mesh,
+                    drawable.Joints is null ? drawable.Matrix : Matrix4x4.Identity,
+                    vertex => Posed(vertex, drawable.Joints));
             }
         }
 

@@ -9,7 +9,6 @@ namespace BillableHours.Authoring.Driving;
 public static class CaseDriving
 {
     private const float LongestWaitForOffer = 170;
-    private const float SlideSeconds = 0.6f;
 
     public static bool IsInCase(this GameDriver _) => Singles.Find<BigCaseCamera>() is not null;
 
@@ -17,8 +16,7 @@ public static class CaseDriving
     {
         var offer = BigCasePopupManager.Instance.BigCaseButtonObj;
         game.RunUntil(() => game.CanReach(offer), LongestWaitForOffer);
-        game.Tap(offer);
-        game.Run(SlideSeconds);
+        game.Press(offer);
     }
 
     /// <summary>Waits for the next offer and takes it.</summary>
@@ -30,25 +28,17 @@ public static class CaseDriving
     }
 
     /// <summary>Taps the picture, and waits for whatever that brings up.</summary>
-    public static void TapOn(this GameDriver game)
-    {
-        game.Tap("TapCanvas");
-        game.Run(SlideSeconds);
-    }
+    public static void TapOn(this GameDriver game) => game.Press("TapCanvas");
 
     /// <summary>From the client's story to the judge's opening words.</summary>
     public static void GoToCourt(this GameDriver game)
     {
         game.TapOn();
-        game.Tap("GoToCourt");
-        game.Run(SlideSeconds);
+        game.Press("GoToCourt");
     }
 
-    public static void Ask(this GameDriver game, string question)
-    {
-        game.Tap(QuestionsPopupManager.Instance.Node.FindAll<QuestionCell>().Single(cell => cell.questionText.Text == question));
-        game.Run(SlideSeconds);
-    }
+    public static void Ask(this GameDriver game, string question) =>
+        game.Press(QuestionsPopupManager.Instance.Node.FindAll<QuestionCell>().Single(cell => cell.questionText.Text == question).Node);
 
     /// <summary>From the judge's opening words to the verdict's pop-up.</summary>
     public static void CrossExamine(this GameDriver game, BigCaseScenarioItem scenario, Func<BigCaseScenario, string> choose)

@@ -8,7 +8,8 @@ namespace BillableHours.Authoring.Driving;
 /// <summary>Taps that wait for a pop-up to come to rest, as a player does.</summary>
 public static class ManagementDriving
 {
-    private const float SettleSeconds = 0.6f;
+    /// <summary>Long enough for any pop-up or offer to slide in or out.</summary>
+    public const float SettleSeconds = 0.6f;
 
     public static void Press(this GameDriver game, string path) => game.Press(game.Widget(path));
 

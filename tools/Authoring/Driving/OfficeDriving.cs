@@ -56,7 +56,7 @@ public static class OfficeDriving
 
     public static GameDriver Complete(this GameDriver game) => game.Grown(1);
 
-    /// <summary>Loads the office again with a share of its work places open, that share of their levels bought, and every post filled.</summary>
+    /// <summary>Loads the office again with a share of its work places and of their levels bought, and every post filled.</summary>
     public static GameDriver Grown(this GameDriver game, float share)
     {
         var sectors = LevelCoordinator.Instance.sectors;

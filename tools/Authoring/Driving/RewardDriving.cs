@@ -2,14 +2,13 @@ using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;
+using static BillableHours.Authoring.Driving.ManagementDriving;
 
 namespace BillableHours.Authoring.Driving;
 
 /// <summary>What a player does round the side features: opening them, sitting through a video, claiming goals.</summary>
 public static class RewardDriving
 {
-    private const float PopUpSeconds = 0.6f;
-
     public static void WatchVideo(this GameDriver game)
     {
         var videos = game.Find<SponsorBreak>();
@@ -29,7 +28,7 @@ public static class RewardDriving
     {
         var claim = AchievementReceivedPopupManager.Instance.claimButtonRect;
         var claimed = 0;
-        for (game.Run(PopUpSeconds); claim.ActiveInHierarchy; game.Run(PopUpSeconds))
+        for (game.Run(SettleSeconds); claim.ActiveInHierarchy; game.Run(SettleSeconds))
         {
             game.Tap(claim);
             claimed++;

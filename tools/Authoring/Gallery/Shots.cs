@@ -9,6 +9,10 @@ public sealed class Shots(Renderer renderer, DirectoryInfo folder, string only)
     public const int PhoneWidth = 540;
     public const int PhoneHeight = 960;
 
+    /// <summary>The first window and one of a phone's shape, with the ending of their pictures' names.</summary>
+    public static IReadOnlyList<(string Suffix, int Width, int Height)> BothSizes { get; } =
+        [("", GlWindow.FirstWidth, GlWindow.FirstHeight), ("-phone", PhoneWidth, PhoneHeight)];
+
     public void Take(string name, GameDriver game, int width = GlWindow.FirstWidth, int height = GlWindow.FirstHeight)
     {
         if (!IsWanted(name))
@@ -28,11 +32,12 @@ public sealed class Shots(Renderer renderer, DirectoryInfo folder, string only)
         Resize(game.Stage, GlWindow.FirstWidth, GlWindow.FirstHeight);
     }
 
-    /// <summary>In the first window, and in one of a phone's shape.</summary>
     public void TakeBothSizes(string name, GameDriver game)
     {
-        Take(name, game);
-        Take(name + "-phone", game, PhoneWidth, PhoneHeight);
+        foreach (var (suffix, width, height) in BothSizes)
+        {
+            Take(name + suffix, game, width, height);
+        }
     }
 
     /// <summary>A scene made for this one picture, such as a <see cref="Showroom"/>.</summary>

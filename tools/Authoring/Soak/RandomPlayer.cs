@@ -3,13 +3,13 @@ using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Progression.Prestige;
 using BillableHours.Game.Progression.Services;
 using BillableHours.Game.Staff.Catalogs;
+using static BillableHours.Authoring.Driving.ManagementDriving;
 
 namespace BillableHours.Authoring.Soak;
 
 /// <summary>Does whatever a player could, at any moment. Errands are left half done, so the next move finds a mess.</summary>
 internal sealed class RandomPlayer
 {
-    private const float SlideSeconds = 0.6f;
     private const int MostClicksForAVideo = 10;
     private const float HoursInAWindfall = 400;
 
@@ -54,7 +54,7 @@ internal sealed class RandomPlayer
     {
         var isHomesick = !session.IsAtHome && Game.IsInOffice() && session.Chance(0.15f);
         (isHomesick ? ChangeOffice : session.Dice.Pick(moves))();
-        session.Wait(0, SlideSeconds);
+        session.Wait(0, SettleSeconds);
     }
 
     /// <summary>Opens something and closes it again, which leaves the office as it was.</summary>
@@ -85,7 +85,7 @@ internal sealed class RandomPlayer
             var place = session.Dice.Pick(places);
             session.Note("visits", place.Node);
             Game.TapWorkPlace(place);
-            session.Wait(SlideSeconds);
+            session.Wait(SettleSeconds);
         }
     }
 
@@ -99,7 +99,7 @@ internal sealed class RandomPlayer
     {
         Visit(place => place.IsOpened && place.upgradableInfo.characterType != CharacterType.None);
         hand.TryClick("Lawyers");
-        session.Wait(SlideSeconds);
+        session.Wait(SettleSeconds);
         Flurry(() => _ = (session.Chance(0.5f) && hand.TryClick("Hire", "Assign"))
             || hand.TryClick("Fire", "Confirm", "Remove", "Assign"));
     }
@@ -116,7 +116,7 @@ internal sealed class RandomPlayer
         hand.TryClick("Triple");
         wayBack.Take();
         hand.TryClick("CasesButton");
-        session.Wait(SlideSeconds);
+        session.Wait(SettleSeconds);
         Flurry(() => hand.TryClick("File", "Claim", "DoubleClaim", "Lost"));
     }
 
@@ -125,7 +125,7 @@ internal sealed class RandomPlayer
         for (var clicks = 0; clicks < MostClicksForAVideo && !Game.IsShowingVideo(); clicks++)
         {
             _ = hand.TryClick(widget => widget.Find<WatchVideoButton>() is not null) || hand.TryClick();
-            session.Wait(SlideSeconds);
+            session.Wait(SettleSeconds);
         }
 
         if (Game.IsShowingVideo())
@@ -142,7 +142,7 @@ internal sealed class RandomPlayer
         if (BigCasePopupManager.Instance.BigCaseButtonObj is var offer && Game.CanReach(offer))
         {
             hand.Tap(offer.Rect.ScreenFrame.Center);
-            session.Wait(SlideSeconds);
+            session.Wait(SettleSeconds);
             session.Note(hand.TryClick("Take") ? "cases" : "missed cases");
         }
     }
@@ -162,7 +162,7 @@ internal sealed class RandomPlayer
     {
         wayBack.Take();
         hand.TryClick("OfficesButton");
-        session.Wait(SlideSeconds);
+        session.Wait(SettleSeconds);
         var doors = Game.ActiveWidgets().Select(widget => widget.Find<PrestigeCell>()).OfType<PrestigeCell>()
             .Where(cell => Game.CanReach(cell.button.Node) && (session.IsAtHome || cell.worldName.Text == session.Home.SceneName))
             .ToList();

@@ -12,7 +12,7 @@ public static class Blocking
         var figure = set.AddChild(Figure.Build(Looks.Clients[0]).Named(role).At(mark, yaw).With(acting));
 
         // Somebody who starts late has to be seen in a pose until then.
-        figure.Get<AnimationPlayer>().Play(Clips.Seated.Contains(acting.animationClip) ? Clips.Sit : Clips.Idle);
+        figure.Playing(Clips.Seated.Contains(acting.animationClip) ? Clips.Sit : Clips.Idle);
         return figure.FindAll<SkinnedMeshRenderer>().Single();
     }
 

@@ -7,15 +7,18 @@ namespace BillableHours.Content.Furniture.Waiting;
 /// <summary>The sofa's companion, in the trimming's colour.</summary>
 internal static class ArmchairLooks
 {
+    private const int Seats = 1;
+    private const float Width = 0.9f;
+
     public static Model For(Grade grade) => Body(grade with { Fabric = grade.Accent, Accent = grade.Fabric });
 
     private static Model Body(Grade grade) => grade.Tier switch
     {
         0 => Camping(grade),
-        1 => Wooden(grade),
-        2 => Buttoned(grade),
-        3 => Designer(grade),
-        _ => Velvet(grade),
+        1 => Settle(grade, Seats, Width),
+        2 => Chesterfield(grade, Seats, Width),
+        3 => Modular(grade, Seats, Width),
+        _ => Scalloped(grade, Seats, Width),
     };
 
     private static Model Camping(Grade grade) => Model.Of(
@@ -23,12 +26,4 @@ internal static class ArmchairLooks
         Block(0.56f, 0.04f, 0.5f).At(y: Fit.SeatHeight - 0.04f).In(grade.Fabric),
         Post(0.022f, 0.5f).At(0.27f, 0.34f, -0.25f).Paired().In(grade.Metal),
         Block(0.6f, 0.26f, 0.05f).Fronted(Stripes(4, 0.56f, 0.26f).In(Paper)).At(0, 0.6f, -0.25f).In(grade.Fabric));
-
-    private static Model Wooden(Grade grade) => Settle(grade, 1, 0.9f);
-
-    private static Model Buttoned(Grade grade) => Chesterfield(grade, 1, 0.9f);
-
-    private static Model Designer(Grade grade) => Modular(grade, 1, 0.9f);
-
-    private static Model Velvet(Grade grade) => Scalloped(grade, 1, 0.9f);
 }

@@ -7,13 +7,16 @@ namespace BillableHours.Content.Furniture.Waiting;
 /// <summary>From bus-station seats to scalloped velvet.</summary>
 internal static class SofaLooks
 {
+    private const int Seats = 3;
+    private const float Width = 2.3f;
+
     public static Model For(Grade grade) => grade.Tier switch
     {
         0 => Beam(grade),
-        1 => Wooden(grade),
-        2 => Buttoned(grade),
-        3 => Designer(grade),
-        _ => Velvet(grade),
+        1 => Settle(grade, Seats, Width),
+        2 => Chesterfield(grade, Seats, Width),
+        3 => Modular(grade, Seats, Width),
+        _ => Scalloped(grade, Seats, Width),
     };
 
     private static Model Beam(Grade grade) => Model.Of(
@@ -23,12 +26,4 @@ internal static class SofaLooks
             3,
             i => Model.Of(SideChair.Cushion(0.64f, 0.56f, 0.05f), Box(0.62f, 0.44f, 0.09f).Turned(x: -8).At(0, 0.38f, -0.27f))
                 .In(i == 2 ? grade.Accent : grade.Fabric)));
-
-    private static Model Wooden(Grade grade) => Settle(grade, 3, 2.3f);
-
-    private static Model Buttoned(Grade grade) => Chesterfield(grade, 3, 2.3f);
-
-    private static Model Designer(Grade grade) => Modular(grade, 3, 2.3f);
-
-    private static Model Velvet(Grade grade) => Scalloped(grade, 3, 2.3f);
 }

@@ -84,7 +84,11 @@ public sealed class Building
     private Model Runners()
     {
         var pile = style.Hall.Accent;
-        return Mats.Coats(Inset(0, pile.Darker(0.15f)), Inset(0.07f, Palette.Gold.Lighter(0.35f)), Inset(0.11f, pile), Model.Of(plan.Runners.Select(Motifs)));
+        return Mats.Coats(
+            Inset(0, pile.Darker(0.15f)),
+            Inset(0.07f, Palette.Gold.Lighter(0.35f)),
+            Inset(0.11f, pile),
+            Model.Of(plan.Runners.Select(Motifs)));
 
         Model Inset(float margin, Color color) => Model.Of(plan.Runners.Select(lot => Finish.Plain(lot.Inset(margin), color)));
 

@@ -24,6 +24,5 @@ public static class DeveloperControls
         GameManager.Instance?.OnReset();
     }
 
-    private static Node Key(string word, Action command) =>
-        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: 36).OnClick(command);
+    private static Node Key(string word, Action command) => CommandButton(word, height: 36, command);
 }

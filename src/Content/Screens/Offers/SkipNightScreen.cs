@@ -15,7 +15,8 @@ public static class SkipNightScreen
             "SkipNight",
             "Skip the night",
             "sleeping",
-            Showcase.Banner("moon", Palette.Ink).With(Stars.Select(star => Picture("star", star.Size).Pinned(Anchor.Center, star.X, star.Y))),
+            Showcase.Banner("moon", Palette.Ink)
+                .With(Stars.Select(star => Picture("star", star.Size).Pinned(Anchor.Center, star.X, star.Y))),
             Showcase.Pitch(Prose.Line("offer.skipNight")),
             VideoButton.WithDecline("Skip to morning", out var watch, out var decline));
         var popUp = root.Add(new SkipNightPopUpManager { SkipButtonObj = side.Key, InvestmentButtonExtraObj = side.Medallion });

@@ -31,7 +31,9 @@ public static class OfficesScreen
             Lines(
                 Text("", Theme.HeadingText).As(out Label name),
                 Paragraph("", Theme.SmallText).As(out Label description),
-                Row(Badge(Text("Target", Label.SmallestFontSize), Palette.Gold), Text("", Theme.SmallText, Palette.Trim).As(out Label value)),
+                Row(
+                    Badge(Text("Target", Label.SmallestFontSize), Palette.Gold),
+                    Text("", Theme.SmallText, Palette.Trim).As(out Label value)),
                 here,
                 open,
                 closed).Spaced(Theme.Tight)));

@@ -23,7 +23,9 @@ public static class MoodScreen
     private static MoodCell MoodRow() => Well(Row(
             PictureTile(PictureTile(Picture(sprite: null, 36).As(out Image icon), 50, Palette.Paper), 56, Color.White).As(out Image tile),
             Lines(
-                Row(Text("", Theme.HeadingText - 2).As(out Label name).Flexible(), ProgressBar(Color.White, track: Palette.Paper).Sized(240).As(out var bar)),
+                Row(
+                    Text("", Theme.HeadingText - 2).As(out Label name).Flexible(),
+                    ProgressBar(Color.White, track: Palette.Paper).Sized(240).As(out var bar)),
                 Paragraph("", Theme.SmallText).As(out Label description))).Spaced(Theme.Gap + Theme.Tight))
         .Padded(Theme.Gap + 2)
         .Add(new MoodCell

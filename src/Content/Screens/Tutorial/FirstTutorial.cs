@@ -8,7 +8,7 @@ using static BillableHours.Game.Interface.Tutorial.TutorialStep;
 
 namespace BillableHours.Content.Screens.Tutorial;
 
-/// <summary>From an empty desk to a working firm: furnish an office, hire for it, staff the reception, meet the meter and the goals.</summary>
+/// <summary>From an empty desk to a working firm: furniture, a lawyer, a receptionist, energy and the goals.</summary>
 public static class FirstTutorial
 {
     private const int Bookshelf = 4;

@@ -16,7 +16,9 @@ public static class UnlockScreen
                 .With(Text("Artist's impression", Label.SmallestFontSize, Theme.Muted).Pinned(Anchor.BottomRight, -Theme.Gap, Theme.Tight)),
             Paragraph(align: Align.Center).As(out Label description),
             Row(
-                Lines(Text("Build time, rounded down", Theme.SmallText, Theme.Muted), Text("", Theme.HeadingText - 2).As(out Label duration)),
+                Lines(
+                    Text("Build time, rounded down", Theme.SmallText, Theme.Muted),
+                    Text("", Theme.HeadingText - 2).As(out Label duration)),
                 PriceButton("Open", 220).Sized(height: 64).As(out Button buy).As(out Label price)));
 
         var popUp = dialog.Add(new UnlockNewPopupManager

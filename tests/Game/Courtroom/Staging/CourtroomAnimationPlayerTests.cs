@@ -11,12 +11,12 @@ public sealed class CourtroomAnimationPlayerTests
         var figure = Figure.Build(Looks.Investor).With(new CourtroomAnimationPlayer
         {
             animationClip = Clips.Talk,
-            secondClip = Clips.Nod,
+            secondClip = Clips.Ponder,
             startDelay = 2,
             isSecondAnimation = true,
         });
         using var game = GameDriver.Of(root => root.AddChild(figure));
-        foreach (var (seconds, clip) in new[] { (1.8f, null), (0.3f, Clips.Talk), (0.7f, Clips.Talk), (0.3f, Clips.Nod) })
+        foreach (var (seconds, clip) in new[] { (1.8f, null), (0.3f, Clips.Talk), (0.7f, Clips.Talk), (0.3f, Clips.Ponder) })
         {
             game.Run(seconds);
             Assert.Same(clip, figure.Get<AnimationPlayer>().Current?.Clip);

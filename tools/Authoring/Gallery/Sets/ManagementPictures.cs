@@ -10,7 +10,7 @@ public sealed class ManagementPictures : IPictureSet
 {
     public void Take(Shots shots)
     {
-        foreach (var (suffix, width, height) in new[] { ("", 1280, 800), ("-phone", 540, 960) })
+        foreach (var (suffix, width, height) in Shots.BothSizes)
         {
             using (var game = OfficeDriving.Open().WithoutGoals())
             {

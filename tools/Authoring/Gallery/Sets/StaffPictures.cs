@@ -44,7 +44,9 @@ public sealed class StaffPictures : IPictureSet
         {
             Character? subject = null;
             game.RunUntil(
-                () => (subject = spawner.lawyersCharacters.Concat(spawner.allStaffCharacters).FirstOrDefault(isSubject)) is not null, LongestWait, name);
+                () => (subject = spawner.lawyersCharacters.Concat(spawner.allStaffCharacters).FirstOrDefault(isSubject)) is not null,
+                LongestWait,
+                name);
             game.Run(after);
             var camera = CameraController.Instance.mobileCamera;
             (camera.Target, camera.Zoom) = (subject!.Node.Position + (camera.Node.Forward * 1.2f), camera.ClosestZoom);

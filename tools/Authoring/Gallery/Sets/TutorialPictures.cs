@@ -8,7 +8,7 @@ public sealed class TutorialPictures : IPictureSet
 {
     public void Take(Shots shots)
     {
-        foreach (var (suffix, width, height) in new[] { ("", 1280, 800), ("-phone", 540, 960) })
+        foreach (var (suffix, width, height) in Shots.BothSizes)
         {
             using var game = new GameDriver(GameContent.Define());
             game.RunUntil(() => Singles.Find<TutorialManager>() is not null);

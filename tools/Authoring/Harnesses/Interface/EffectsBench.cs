@@ -25,10 +25,11 @@ internal static class EffectsBench
         var flights = FlightsPopUp();
         var flasher = effects.Node.Add(new UpgradesManagerDummy());
         var spinner = Spinner();
+        var backlight = Picture("rays", 96, Palette.Gold).With(new BacklightAnimation());
 
         return Bench(
                 "Effects",
-                Well(Row(source, Spacer(), spinner.Node, Picture("rays", 96, Palette.Gold).With(new BacklightAnimation()), Spacer(), target)),
+                Well(Row(source, Spacer(), spinner.Node, backlight, Spacer(), target)),
                 Row(Key("Move to", () => effects.MoveTo(source)), Key("Sprites out", () => effects.SpritesOut(source))),
                 Row(Key("One by one", () => effects.OneByOne(source)), Key("With rotation", () => effects.PresentWithRotation(source))),
                 Row(Key("Money cloud", effects.MoneyAnimation), Key("Flights", flights.OnShowPopUp)),

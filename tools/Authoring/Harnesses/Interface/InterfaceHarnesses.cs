@@ -23,6 +23,5 @@ public static class InterfaceHarnesses
         return canvas.With(PopUpFrame.Card(heading, body).Pinned(Anchor.Center));
     }
 
-    internal static Node Key(string word, Action action) =>
-        KeyButton(word, Palette.Trim, Text(word, Theme.SmallText, Palette.Paper)).Sized(height: 44).Flexible().OnClick(action);
+    internal static Node Key(string word, Action action) => CommandButton(word, height: 44, action).Flexible();
 }

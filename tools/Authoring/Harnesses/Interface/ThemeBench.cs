@@ -45,8 +45,9 @@ internal static class ThemeBench
         void Apply() => swatches.FindAll<UIElement>().ToList().ForEach(element => element.ResetElement());
     }
 
-    private static Node Swatch(UICustomizationManager.UIType role) => Text(role.ToString(), Label.SmallestFontSize, Color.Black, Align.Center)
-        .On(null, Palette.Steel)
-        .With(new UIElement { type = role })
-        .Named(role.ToString());
+    private static Node Swatch(UICustomizationManager.UIType role) =>
+        Text(role.ToString(), Label.SmallestFontSize, Color.Black, Align.Center)
+            .On(null, Palette.Steel)
+            .With(new UIElement { type = role })
+            .Named(role.ToString());
 }
