@@ -65,7 +65,7 @@ public static class CaseScene
         judges = Templates(Looks.Judges),
         maleClients = Templates(Looks.MaleClients),
         femaleClients = Templates(Looks.FemaleClients),
-        clients = Templates(Looks.Clients, Detail.Background),
+        clients = Templates(Onlookers.All, Detail.Background),
     };
 
     private static Template[] Templates(IEnumerable<Look> looks, Detail detail = Detail.CloseUp) =>

@@ -1,3 +1,4 @@
+using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Tutorial;
@@ -45,13 +46,21 @@ public static class FirstTutorial
                 Say("energy", TutorialPosition.Bottom),
                 Press("tapGoals", screen.Controls, "GoalsButton", TutorialPosition.Center),
                 Press("closeGoals", screen.PopUps.Child("Goals"), "Cross"),
-                Say("farewell", TutorialPosition.Bottom),
+                Say("farewell", TutorialPosition.Bottom, ReturnToOpeningView(office)),
             ],
         }));
     }
 
-    private static TutorialStepEntry Say(string line, TutorialPosition position) =>
-        new() { text = Lines[line], stateChange = TutorialStage.ScreenTouch, position = position };
+    // The tour zooms in on each room, and would leave the rooms for sale out of sight.
+    private static Action ReturnToOpeningView(Node office)
+    {
+        var camera = office.FindAll<TouchCamera>().Single();
+        var (target, zoom) = (camera.Target, camera.Zoom);
+        return () => camera.Node.Get<CameraFocus>().FocusOn(target, zoom);
+    }
+
+    private static TutorialStepEntry Say(string line, TutorialPosition position, Action? onShown = null) =>
+        new() { text = Lines[line], stateChange = TutorialStage.ScreenTouch, position = position, OnShown = onShown };
 
     private static TutorialStepEntry Visit(string line, Node office, CharacterType staff) => new()
     {

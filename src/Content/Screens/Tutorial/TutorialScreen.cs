@@ -27,7 +27,7 @@ public static class TutorialScreen
             TouchHint = hint,
             pointer = hand,
             positionUp = Place(Anchor.TopLeft, MainScreen.Edge, -MainScreen.BelowCounters),
-            positionCenter = Place(Anchor.Center, 0, -Theme.Gap),
+            positionCenter = Place(Anchor.Center, 0, -Theme.Margin),
             positionDown = Place(Anchor.Center, 0, -LowCardDrop),
         }));
     }

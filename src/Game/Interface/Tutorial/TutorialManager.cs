@@ -92,6 +92,7 @@ public sealed partial class TutorialManager : Component
 
         ShowTutorial(entry.text);
         stateChange = entry.stateChange;
+        entry.OnShown?.Invoke();
     }
 
     private void CloseCurrentEntry()

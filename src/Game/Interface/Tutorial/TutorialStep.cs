@@ -28,5 +28,7 @@ public sealed class TutorialStep : Component
         public string? DoNotLockTag { get; init; }
 
         public GameData.TutorialPosition position { get; init; }
+
+        public Action? OnShown { get; init; }
     }
 }

@@ -16,6 +16,8 @@ public sealed class TutorialTests
     {
         using var game = OfficeDriving.Open(withTutorial: true);
         var tutorial = game.Find<TutorialManager>();
+        var camera = game.Find<TouchCamera>();
+        var openingView = camera.Target;
         game.Stage.Screen.Resize(width, height);
         while (game.IsInTutorial())
         {
@@ -30,6 +32,7 @@ public sealed class TutorialTests
             game.AnswerTutorial();
         }
 
+        Assert.InRange(Vector3.Distance(openingView, camera.Target), 0, 0.01f);
         AssertWorkingFirm(game);
     }
 
