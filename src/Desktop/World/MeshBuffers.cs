@@ -6,7 +6,7 @@ namespace BillableHours.Desktop.World;
 /// <summary>Keeps meshes on the graphics card from their first use until they have gone unused for a while.</summary>
 internal sealed unsafe class MeshBuffers(GL gl)
 {
-    private const int FramesKept = 300;
+    private const int FramesKept = 60;
 
     private readonly Dictionary<Mesh, Upload> uploads = [];
     private long frame;

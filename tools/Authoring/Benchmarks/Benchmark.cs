@@ -12,6 +12,9 @@ internal static class Benchmark
 {
     private const int Frames = 120;
 
+    // Long enough to take in the arrivals and errands that do the allocating.
+    private const int RestingFrames = 600;
+
     // Long enough for the light to have eased over to the hour's.
     private const int SettlingFrames = 70;
     private const float BytesPerMegabyte = 1 << 20;
@@ -34,11 +37,15 @@ internal static class Benchmark
         game.RunUntil(() => DigitalClock.Instance.RawTime >= minute, within: 1200);
         PopUpTour.DismissAll(game);
         timer.Time(game, SettlingFrames);
-        var resting = timer.Time(game, Frames);
-        var bare = BareScene.Of(game.Stage);
+        var resting = timer.Time(game, RestingFrames);
         var panning = TimePanning(game, timer);
+        var view = game.Find<TouchCamera>();
+        var (target, zoom) = (view.Target, view.Zoom);
         var worst = PopUpTour.Run(game, timer);
         process.Refresh();
+        var peak = process.PeakWorkingSet64 / BytesPerMegabyte;
+        (view.Target, view.Zoom) = (target, zoom);
+        var bare = BareScene.Of(game.Stage);
 
         Console.WriteLine($"The slowest frame came with: {worst.Cause}.");
         Print("triangles", bare.Triangles, "0");
@@ -46,7 +53,6 @@ internal static class Benchmark
         Print("step_ms", Median(resting, frame => frame.Step), "0.000");
         Print("alloc_bytes_per_frame", resting.Average(frame => frame.AllocatedBytes), "0");
         Print("frame_ms", Median(resting, frame => frame.Whole));
-        var peak = process.PeakWorkingSet64 / BytesPerMegabyte;
         using (var alone = GameDriver.Of(bare.Build))
         {
             Print("bare_frame_ms", Median(new FrameTimer(window, isThrifty: false).Time(alone, Frames / 4), frame => frame.Whole));
