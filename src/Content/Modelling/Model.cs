@@ -83,7 +83,10 @@ public sealed class Model
 
     public Mesh ToMesh()
     {
+        List<Mesh> pieces = [];
+        Visit(Treatment.None, (piece, _) => pieces.Add(piece));
         var builder = new MeshBuilder();
+        builder.Expect(pieces);
         Visit(Treatment.None, (piece, how) => builder.Add(piece, how.Placement, how.Style));
         return builder.Build();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using BillableHours.Desktop.Gpu;
 using Silk.NET.OpenGL;
 
@@ -9,6 +10,7 @@ internal sealed unsafe class MeshBuffers(GL gl)
     private const int FramesKept = 60;
 
     private readonly Dictionary<Mesh, Upload> uploads = [];
+    private readonly List<int> scratch = [];
     private long frame;
 
     public void Draw(Mesh mesh)
@@ -39,12 +41,13 @@ internal sealed unsafe class MeshBuffers(GL gl)
     }
 
     // Models are described from the floor up and from the body out, so this way round less is shaded only to be covered.
-    private static int[] LastTriangleFirst(ReadOnlySpan<int> indices)
+    private Span<int> LastTriangleFirst(ReadOnlySpan<int> indices)
     {
-        var reordered = new int[indices.Length];
+        CollectionsMarshal.SetCount(scratch, indices.Length);
+        var reordered = CollectionsMarshal.AsSpan(scratch);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            indices.Slice(i, 3).CopyTo(reordered.AsSpan(indices.Length - 3 - i));
+            indices.Slice(i, 3).CopyTo(reordered[(indices.Length - 3 - i)..]);
         }
 
         return reordered;
