@@ -13,9 +13,7 @@ public sealed class TouchCamera : Component, IGestureTarget, IUpdatable
     private const float Friction = 7;
     private const float ZoomRate = 14;
 
-    private Vector3 coast;
-    private Vector3 dragged;
-    private bool isDragging;
+    private readonly Momentum momentum = new(Friction);
     private float pendingNotches;
     private Vector2 zoomPoint;
 
@@ -55,13 +53,12 @@ public sealed class TouchCamera : Component, IGestureTarget, IUpdatable
         if (Grab())
         {
             var shift = GroundAt(from) - GroundAt(to);
-            isDragging = true;
-            dragged += shift;
+            momentum.Drag(shift);
             Target += shift;
         }
     }
 
-    public void OnDragEnd() => isDragging = false;
+    public void OnDragEnd() => momentum.LetGo();
 
     public void OnWheel(Vector2 position, float notches)
     {
@@ -90,18 +87,7 @@ public sealed class TouchCamera : Component, IGestureTarget, IUpdatable
 
     public void Update(float deltaTime)
     {
-        var slowing = 1 - MathF.Exp(-Friction * Stage.UnscaledDeltaTime);
-        if (isDragging)
-        {
-            coast = slowing > 0 ? Vector3.Lerp(coast, dragged / slowing, Math.Min(4 * slowing, 0.5f)) : default;
-        }
-        else if (coast.LengthSquared() > 1e-4f)
-        {
-            Target += coast * slowing;
-            coast *= 1 - slowing;
-        }
-
-        dragged = default;
+        Target += momentum.Advance(Stage.UnscaledDeltaTime);
         if (Math.Abs(pendingNotches) > 0.01f)
         {
             var notches = pendingNotches * (1 - MathF.Exp(-ZoomRate * Stage.UnscaledDeltaTime));
@@ -110,7 +96,11 @@ public sealed class TouchCamera : Component, IGestureTarget, IUpdatable
         }
     }
 
-    internal void Settle() => (coast, pendingNotches, isDragging) = (default, 0, false);
+    internal void Settle()
+    {
+        momentum.Stop();
+        pendingNotches = 0;
+    }
 
     // The target may have been authored before there was a node to move.
     protected override void Awake() => Target = Target;

@@ -9,9 +9,7 @@ public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable, IMea
     private const float Friction = 10;
     private const float ShortestThumb = 28;
 
-    private float coast;
-    private float dragged;
-    private bool isDragging;
+    private readonly Momentum momentum = new(Friction);
 
     public required Node Content { get; init; }
 
@@ -42,41 +40,36 @@ public sealed class ScrollView : Component, IGestureTarget, ILateUpdatable, IMea
 
     public float MeasureHeight(float width) => Math.Min(Content.Rect.MeasureHeight(width), MaxHeight);
 
-    public void ScrollToTop() => (Offset, coast) = (0, 0);
+    public void ScrollToTop()
+    {
+        momentum.Stop();
+        Offset = 0;
+    }
 
     public void OnDrag(Vector2 from, Vector2 to)
     {
-        isDragging = true;
-        dragged += to.Y - from.Y;
+        momentum.Drag(Vector3.UnitY * (to.Y - from.Y));
         Offset += to.Y - from.Y;
     }
 
-    public void OnDragEnd() => isDragging = false;
+    public void OnDragEnd() => momentum.LetGo();
 
-    public void OnWheel(Vector2 position, float notches) => coast -= notches * NotchLength;
+    public void OnWheel(Vector2 position, float notches) => momentum.Push(-Vector3.UnitY * notches * NotchLength);
 
     public void LateUpdate(float deltaTime)
     {
-        var share = 1 - MathF.Exp(-Friction * Stage.UnscaledDeltaTime);
-        if (isDragging)
-        {
-            coast = share > 0 ? float.Lerp(coast, dragged / share, 0.5f) : 0;
-        }
-        else
-        {
-            Offset += coast * share;
-            coast *= 1 - share;
-        }
-
-        dragged = 0;
+        Offset += momentum.Advance(Stage.UnscaledDeltaTime).Y;
         PlaceThumb();
     }
 
     protected override void Awake() => Content.Parent?.Rect.Clips = true;
 
+    protected override void OnDisabled() => momentum.Stop();
+
     private void PlaceThumb()
     {
-        if (Thumb is not null && (Thumb.Active = Range > 1))
+        Thumb?.Active = Range > 1;
+        if (Thumb is { Active: true })
         {
             var view = Node.Rect.Size.Y;
             var length = Math.Max(view * view / (view + Range), ShortestThumb);

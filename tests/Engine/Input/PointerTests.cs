@@ -127,6 +127,26 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(heard);
     }
 
+    [Fact]
+    public void A_flicked_list_coasts_on_but_not_after_it_has_been_hidden()
+    {
+        canvas.AddChild(Scroll(Column(new Node("Long").Sized(300, 9000))).Sized(300, 200).Pinned(Anchor.Center).As(out ScrollView list));
+        game.Step();
+
+        game.Post(PointerAction.Down, Middle);
+        game.Post(PointerAction.Move, Middle + new Vector2(0, 60));
+        game.Step();
+        game.Post(PointerAction.Up, Middle + new Vector2(0, 60));
+        game.Step();
+        var offset = list.Offset;
+        list.Node.Active = false;
+        list.Node.Active = true;
+        game.Run(1);
+
+        Assert.True(offset > 61);
+        Assert.Equal(offset, list.Offset);
+    }
+
     private Node AddButton(string name)
     {
         var button = canvas.AddChild(KeyButton(name, Color.White).Sized(200).Pinned(Anchor.Center).OnClick(() => heard.Add(name)));
