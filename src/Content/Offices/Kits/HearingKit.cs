@@ -17,7 +17,7 @@ public static class HearingKit
     {
         var line = room.LineAtDoor();
         var bench = room.Add(JudgeBench, room.At(2.35f, 0.88f), new(2, Intelligence));
-        Judge.Seat(bench, Looks.Judges[room.OfficeIndex]);
+        Judge.Seat(bench, Looks.Judges[room.OfficeIndex % Looks.Judges.Count]);
         AddCounselTable(2.35f);
         var lectern = room.Add(Lectern, room.At(4, 2.75f, 215), new(0.8f, Intelligence) { Seconds = HearingSeconds });
         lectern.UsedAt([new(lectern.Spot.Step(z: -0.6f), Clips.Argue)], line);
