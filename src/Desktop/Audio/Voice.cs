@@ -10,7 +10,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
 
     private readonly int playCount = source.PlayCount;
     private int position;
-    private float gain = source.Volume;
+    private float gain = 1;
 
     public Task<ReadOnlyMemory<float>> Samples { get; } = Task.Run(() => clip.Samples);
 
@@ -26,7 +26,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public void AddTo(Span<float> mix)
     {
         var samples = Samples.IsCompletedSuccessfully ? Samples.Result.Span : [];
-        var target = IsHeard ? source.Volume : 0;
+        var target = IsHeard ? 1 : 0;
         for (var i = 0; i < mix.Length && (IsHeard || gain > 0); i++)
         {
             gain += Math.Clamp(target - gain, -FadePerSample, FadePerSample);

@@ -20,8 +20,6 @@ public sealed class AudioSource : ListedComponent<AudioSource>
 
     public bool PlaysOnAwake { get; init; }
 
-    public float Volume { get; init; } = 1;
-
     /// <summary>False while paused. A clip that has run out is simply silent.</summary>
     public bool IsPlaying { get; private set; }
 

@@ -8,9 +8,6 @@ public abstract class NavShape : Component
 
     public Vector2 Center { get; init; }
 
-    /// <summary>A circle as wide as <see cref="Size"/>.</summary>
-    public bool IsRound { get; init; }
-
     public Footprint Footprint =>
-        new(Node.ToWorld(Center.AtHeight(0)).OnGround(), Vector2.Normalize(Node.Forward.OnGround()), Size, IsRound);
+        new(Node.ToWorld(Center.AtHeight(0)).OnGround(), Vector2.Normalize(Node.Forward.OnGround()), Size);
 }

@@ -4,7 +4,7 @@ namespace BillableHours.Engine.Navigation;
 public sealed class NavSurface : Component
 {
     /// <summary>How far the middle of a walker keeps from every obstacle and edge.</summary>
-    public float AgentRadius { get; init; } = 0.25f;
+    private const float AgentRadius = 0.25f;
 
     public NavMesh Mesh => field ??= Bake(Node.Scene?.Root ?? Node);
 

@@ -35,8 +35,6 @@ public sealed class Label : Component, IMeasurable
 
     public Align Horizontal { get; init; }
 
-    public Align Vertical { get; init; } = Align.Center;
-
     public bool Wraps { get; init; }
 
     /// <summary>Only this many glyphs are drawn; the rest keep their room.</summary>
@@ -63,7 +61,7 @@ public sealed class Label : Component, IMeasurable
                 FittedFontSize = Math.Max(FittedFontSize - 1, SmallestFontSize);
             }
 
-            typesetter.Place(frame, FittedFontSize, Horizontal, Vertical);
+            typesetter.Place(frame, FittedFontSize, Horizontal);
             placedIn = frame;
         }
 

@@ -33,10 +33,10 @@ internal sealed class Typesetter
         return new Vector2(widest, lines.Count * LineHeight * fontSize);
     }
 
-    /// <summary>Places the lines that were broken last.</summary>
-    public void Place(Frame frame, float fontSize, Align horizontal, Align vertical)
+    /// <summary>Places the lines that were broken last, midway between top and bottom.</summary>
+    public void Place(Frame frame, float fontSize, Align horizontal)
     {
-        var top = frame.Max.Y - vertical.Offset(frame.Size.Y - (lines.Count * LineHeight * fontSize));
+        var top = frame.Center.Y + (lines.Count * LineHeight * fontSize / 2);
         var i = 0;
         foreach (var (end, width) in lines)
         {
