@@ -1,5 +1,4 @@
 using BillableHours.Content.Furniture.Parts;
-using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Greenery;
 using static BillableHours.Content.Furniture.Parts.Housewares;
 using static BillableHours.Content.Furniture.Parts.Joinery;

@@ -1,5 +1,4 @@
 using BillableHours.Content.Furniture.Parts;
-using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Furniture.Parts.Ornaments;
 using static BillableHours.Content.Palette;

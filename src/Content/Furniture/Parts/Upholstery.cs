@@ -1,4 +1,3 @@
-using static BillableHours.Content.Furniture.Parts.Finishes;
 using static BillableHours.Content.Furniture.Parts.Joinery;
 using static BillableHours.Content.Palette;
 

@@ -1,6 +1,5 @@
 using BillableHours.Content.Figures;
 using BillableHours.Content.Furniture;
-using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
