@@ -21,7 +21,8 @@ public static class OfficeCamera
         var node = new Node("Camera") { LocalRotation = Angles.Euler(x: Pitch, y: 180 + Yaw) }
             .With(new Camera { OrthographicSize = plan.OpeningView.Zoom, Far = 260 });
         var limits = Bounds.Around(plan.Lot.Middle.Position, new(plan.Width + (2 * Slack), 0, plan.Depth + (2 * Slack)));
-        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = plan.Lot.Size.Length() * FarthestZoomPerMetre });
+        var farthest = plan.Lot.Size.Length() * FarthestZoomPerMetre;
+        var touch = node.Add(new TouchCamera { Limits = limits, ClosestZoom = 3.5f, FarthestZoom = farthest });
         touch.Target = plan.OpeningView.Target.Position;
         var clicks = node.Add(new ClickManager());
         touch.Picked.Subscribe(clicks, clicks.OnPickableTransformSelected);

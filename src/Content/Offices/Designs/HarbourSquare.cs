@@ -56,7 +56,8 @@ public static class HarbourSquare
             new("office-3", Office, new(22.6f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xC4935F, 0xD9803A)) { Row = "offices" },
             new("office-4", Office, new(7, 0, 5.2f, 5.4f), Side.Front, Carpet(0xB7B0CB, 0x6F4E9C)) { Row = "offices" },
             new("office-5", Office, new(0, 0, 7, 5.4f), Side.Front, Parquet(0xC9A583, 0xA8323E)) { Row = "offices" },
-            new("reception", Reception, new(16, 12.8f, 6.8f, 6.4f), Side.Front, Checks(0xA9BBD1, 0x91A6C2, 0x2F6DB5, 0.8f)) { IsOwned = true },
+            new("reception", Reception, new(16, 12.8f, 6.8f, 6.4f), Side.Front, Checks(0xA9BBD1, 0x91A6C2, 0x2F6DB5, 0.8f))
+                { IsOwned = true },
             new("waiting", Waiting, new(6.8f, 12.8f, 6.8f, 6.4f), Side.Front, Boards(0xD3AC7C, 0x2E9C95)) { IsOwned = true },
             new("technical", Technical, new(0, 9.4f, 5, 5), Side.Right, Slabs(0xA8B0BA, 0xE08A35)) { IsOwned = true },
             new("janitors", Janitors, new(0, 14.4f, 5, 4.8f), Side.Right, Checks(0xDDE3D5, 0xC4D0BC, 0x6AA15A)),

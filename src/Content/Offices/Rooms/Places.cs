@@ -8,16 +8,17 @@ namespace BillableHours.Content.Offices.Rooms;
 public static class Places
 {
     /// <summary>Adds a point at which a figure turns the spot's way and does what the station says.</summary>
-    public static Waypoint AddPoint(this Node parent, string name, Station station) => parent.AddChild(new Node(name), station.Spot).Add(new Waypoint
-    {
-        rotateForward = true,
-        rotationSpeed = 2,
-        animationClip = station.Clip,
-        animationsListType = AnimationListType.Loop,
-        animations = [.. station.Routine],
-        objectNames = Carried.For(station.Clip),
-        duration = station.Seconds,
-    });
+    public static Waypoint AddPoint(this Node parent, string name, Station station) =>
+        parent.AddChild(new Node(name), station.Spot).Add(new Waypoint
+        {
+            rotateForward = true,
+            rotationSpeed = 2,
+            animationClip = station.Clip,
+            animationsListType = AnimationListType.Loop,
+            animations = [.. station.Routine],
+            objectNames = Carried.For(station.Clip),
+            duration = station.Seconds,
+        });
 
     public static Waypoint AddPoint(this Node parent, string name, Spot spot) => parent.AddPoint(name, new Station(spot, Clips.Idle));
 
