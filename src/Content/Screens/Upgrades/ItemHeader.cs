@@ -14,7 +14,7 @@ internal static class ItemHeader
     {
         var card = Column(
                 Row(
-                    PictureTile(Picture(sprite: null, 72).As(out Image picture), KeyHeight, Palette.Trim),
+                    PictureTile(Picture(sprite: null, 72).As(out Image picture), KeyHeight, Theme.Selected),
                     Lines(
                         Text("", Theme.HeadingText - 2, Palette.Paper).As(out Label title),
                         Paragraph("", Theme.SmallText, Theme.MutedOnInk).As(out Label subtitle)),

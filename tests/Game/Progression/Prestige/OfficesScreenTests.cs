@@ -38,6 +38,20 @@ public sealed class OfficesScreenTests : IDisposable
         Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash(), tolerance: 1);
     }
 
+    [Fact]
+    public void The_news_of_an_office_leads_to_the_list_or_goes_by_itself()
+    {
+        var notice = LevelCoordinator.Instance.openedNewWorlObj;
+        notice.Active = true;
+        game.Run(46);
+        Assert.False(notice.Active);
+
+        notice.Active = true;
+        game.Step();
+        game.Press(notice);
+        Assert.Equal((false, true), (notice.Active, game.IsOpen<PrestigePopupManager>()));
+    }
+
     private List<PrestigeCell> OpenList()
     {
         game.Press("OfficesButton");
