@@ -15,7 +15,8 @@ public static class Cast
 
     public static IReadOnlyList<Template<Character>> Technicians => InTurn("Technician", Looks.Technicians);
 
-    public static IReadOnlyList<Template<Character>> Clients { get; } = Templates("Client", Looks.Clients);
+    public static IReadOnlyList<Template<Character>> Clients =>
+        InTurn("Client", [.. Looks.FemaleClients.Zip(Looks.MaleClients).SelectMany(pair => new[] { pair.First, pair.Second })]);
 
     public static CharacterPrefabs Lawyers() => new()
     {
@@ -25,21 +26,16 @@ public static class Cast
         femaleNames = DataFile.Lines("female-lawyers.txt"),
     };
 
-    private static CharacterPrefabs.CharacterPrefabEntry Lawyer(Look look) => new(look.Portrait, Walker("Lawyer", look));
+    private static CharacterPrefabs.CharacterPrefabEntry Lawyer(Look look) => new(look.Portrait, new(() => Walker("Lawyer", look)));
 
-    private static Template<Character>[] Templates(string role, IEnumerable<Look> looks) =>
-        [.. looks.Select(look => Walker(role, look))];
-
-    /// <summary>One template that wears each look in turn, so that colleagues hired together never look alike.</summary>
+    /// <summary>One template that wears each look in turn, so that people who are seen together never look alike.</summary>
     private static Template<Character>[] InTurn(string role, IReadOnlyList<Look> looks)
     {
         var made = 0;
-        return [new(() => Build(role, looks[made++ % looks.Count]))];
+        return [new(() => Walker(role, looks[made++ % looks.Count]))];
     }
 
-    private static Template<Character> Walker(string role, Look look) => new(() => Build(role, look));
-
-    private static Character Build(string role, Look look)
+    private static Character Walker(string role, Look look)
     {
         var figure = Figure.Build(look).Named(role)
             .With(new NavMeshAgent { Speed = Gait.Speed })

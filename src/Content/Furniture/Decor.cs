@@ -38,7 +38,7 @@ public static class Decor
             Cells(4, 3, 0.3f, 0.27f, _ => Panel(0.045f, 0.05f)).At(y: 0.05f).In(Steel)));
 
     public static Model Radiator() => Model.Of(
-        Model.Line(8, new(0.11f, 0, 0), _ => Block(0.075f, 0.46f, 0.1f)).At(y: 0.1f),
+        Model.Line(6, new(0.15f, 0, 0), _ => Block(0.11f, 0.46f, 0.1f)).At(y: 0.1f),
         Model.Line(2, new(0, 0.34f, 0), _ => Block(0.9f, 0.04f, 0.05f)).At(y: 0.31f),
         Post(0.02f, 0.16f).At(x: 0.43f).Paired())
         .At(z: 0.07f).In(Porcelain);

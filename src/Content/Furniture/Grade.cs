@@ -1,5 +1,3 @@
-using BillableHours.Content.Furniture.Parts;
-
 namespace BillableHours.Content.Furniture;
 
 /// <summary>How fine a piece of furniture is. The tier decides its build; the office decides its materials.</summary>
@@ -14,7 +12,7 @@ public sealed record Grade(int Tier, Color Wood, Color Metal, Color Fabric, Colo
     public Color Shade => Wood.Darker(0.18f);
 
     /// <summary>The smooth tops and casings of the modern tier.</summary>
-    public Color Veneer { get; init; } = Finishes.Porcelain;
+    public Color Veneer { get; init; } = Wood;
 
     public T Pick<T>(params ReadOnlySpan<T> byTier) => byTier[Tier];
 }

@@ -28,7 +28,10 @@ public static class Grades
     public static IReadOnlyList<Grade> Tower { get; } =
     [
         new(2, Wood: Color.Hex(0xB89F80), Metal: Color.Hex(0xDDE3EA), Fabric: Color.Hex(0x42629F), Accent: Color.Hex(0xE6B455)),
-        new(3, Wood: Color.Hex(0xD2A66E), Metal: Color.Hex(0x465063), Fabric: Color.Hex(0x22A7C0), Accent: Color.Hex(0xF2707A)),
+        new(3, Wood: Color.Hex(0xD2A66E), Metal: Color.Hex(0x465063), Fabric: Color.Hex(0x22A7C0), Accent: Color.Hex(0xF2707A))
+        {
+            Veneer = Color.Hex(0x45627F),
+        },
         new(4, Wood: Color.Hex(0x3B3550), Metal: Gold, Fabric: Color.Hex(0x7D45AD), Accent: Color.Hex(0x2BB596)),
     ];
 }

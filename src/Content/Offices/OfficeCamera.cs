@@ -26,6 +26,7 @@ public static class OfficeCamera
         touch.Target = plan.OpeningView.Target.Position;
         var clicks = node.Add(new ClickManager());
         touch.Picked.Subscribe(clicks, clicks.OnPickableTransformSelected);
-        return node.With(new NarrowWindowZoom()).With(new CameraFocus()).With(new CameraController());
+        var firstOfficeAndDoor = Vector3.Lerp(plan.Plots[0].Lot.Middle.Position, plan.Entrance.Position, 0.36f);
+        return node.With(new UprightView(firstOfficeAndDoor)).With(new CameraFocus()).With(new CameraController());
     }
 }

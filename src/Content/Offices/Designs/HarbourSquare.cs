@@ -67,7 +67,7 @@ public static class HarbourSquare
             new("library", Library, new(22.4f, 7.2f, 5.4f, 5.6f), Side.Back, Boards(0xC79B6D, 0x3E7A55)) { Wing = "chambers" },
             new("conference", Conference, new(16, 7.2f, 6.4f, 5.6f), Side.Back, Carpet(0xC9BCA4, 0xC28E2E)) { Wing = "chambers" },
         ],
-        OpeningView = (new(13.3f, 10.3f), 9.4f),
+        OpeningView = (new(12.9f, 9.4f), 9.5f),
         Runners = [new(14.1f, 6.3f, 1.4f, 12.7f), new(5.45f, 5.85f, 21.2f, 0.9f), new(5.45f, 6.3f, 0.9f, 11.6f)],
         Ornaments =
         [

@@ -60,7 +60,7 @@ public static class MapleStreet
             new("library", Library, new(6.2f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xD3A570, 0x4F8A5B)) { Wing = "annexe" },
             new("hearing", Hearing, new(0, 0, 6.2f, 5.4f), Side.Front, Carpet(0x8FA6B8, 0xA23F4A)) { Wing = "annexe" },
         ],
-        OpeningView = (new(17, 6.65f), 7.6f),
+        OpeningView = (new(17.1f, 6.85f), 7.6f),
         Runners = [new(17.1f, 6.3f, 1.4f, 6.1f), new(1.2f, 5.85f, 26, 0.9f)],
         Ornaments =
         [

@@ -74,7 +74,7 @@ public static class SummitTower
             new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC79CA3, 0x9A3450)),
             new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x9FB1CE, 0x33589A)),
         ],
-        OpeningView = (new(15.6f, 13), 10.6f),
+        OpeningView = (new(15.8f, 13.3f), 10.6f),
         Runners =
         [
             new(15.9f, 6.3f, 1.4f, 18.5f), new(5.45f, 5.85f, 22.4f, 0.9f),

@@ -42,7 +42,7 @@ public static class OfficeKit
 
         Placeholder.For(bookshelf, Decor.MovingBoxes().At(z: 0.05f));
         room.AddScreen(computer, ComputerScreen);
-        room.Stand(room.Plot.Variety % 2 == 0 ? Decor.SmallPlant(room.Plot.Variety) : Fixtures.CaseFiles, room.At(1.4f, -0.6f, 8));
+        room.Stand(room.Plot.Variety % 2 == 0 ? Decor.SmallPlant(room.Plot.Variety) : Fixtures.CaseFiles, room.At(1.4f, -0.8f, 8));
         room.Stand(Decor.WasteBasket(), room.At(-0.35f, 1.4f));
         room.Window(room.BackWall(layout.Window));
         room.Hang(room.Plot.Variety % 2 == 0 ? Decor.Diploma() : Decor.Picture(1), room.BackWall(layout.Cabinet), 1.8f);

@@ -20,8 +20,9 @@ public static class TechnicalKit
         room.AtLeft(Batteries, -0.85f, Supply(1) with { Improves = [generator.Upgradable] });
         room.AtLeft(Boiler, 1.8f, Supply(1.5f));
         room.AtLeft(ServerRack, 2.85f, Supply(1.5f));
-        var bench = room.Add(Workbench, room.At(2.55f, 2.2f), Supply(1) with { IsIncluded = true, Staff = CharacterType.Technician });
-        var secondBench = room.Add(Workbench, room.At(2.55f, 3.75f), Supply(2) with { Staff = CharacterType.Technician });
+        var bench = room.Add(Workbench, room.At(2.55f, 3.5f), Supply(1) with { IsIncluded = true, Staff = CharacterType.Technician });
+        var secondBench = room.Add(Workbench, room.At(2.55f, 2.1f), Supply(2) with { Staff = CharacterType.Technician });
+        Placeholder.For(secondBench, Decor.MovingBoxes());
         if (room.IsGrand)
         {
             room.AtBack(SolarInverter, 3.65f, Supply(3));
@@ -38,7 +39,7 @@ public static class TechnicalKit
             room.At(-1.1f, 2.9f),
             new(bench.Spot.Opposite(0.7f), Clips.Repair, 10),
             new(fuseBoard.Spot.Opposite(0.6f), Clips.Ponder, 6),
-            new(secondBench.Spot.Step(1.25f, 0, -30), Clips.Drink, 7),
+            new(bench.Spot.Step(1.25f, 0, -30), Clips.Drink, 7),
             new(room.At(-1.1f, 1.4f, 20), Clips.Read, 7));
     }
 

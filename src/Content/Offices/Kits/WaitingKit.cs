@@ -12,23 +12,24 @@ namespace BillableHours.Content.Offices.Kits;
 /// <summary>The waiting area, at least 5.8 by 5.4 metres.</summary>
 public static class WaitingKit
 {
+    private const int Seats = 3;
+
     /// <summary>Returns the line that shows clients to its seats. After a while each goes to a free lawyer, or else home.</summary>
     public static Area Furnish(Room room, IReadOnlyList<Action<Area>> lawyers)
     {
         var line = room.Line(room.At(1.4f, -1.1f), []);
-        var seating = new Terms(1.4f, Comfort) { Seconds = 16 };
-        var sofa = room.AddSeat(Sofa, room.At(2.4f, 0.6f), seating with { IsIncluded = true });
+        var seating = new Terms(1.4f, Comfort) { Seconds = 24 };
+        var sofa = room.AddSeat(Sofa, room.At(2.4f, 0.6f), seating with { IsIncluded = true, Seconds = 14 });
         var secondSofa = room.AddSeat(Sofa, room.At(0.6f, 2.45f, 90), seating);
         var armchair = room.AddSeat(Armchair, room.At(4.1f, 2.3f, -90), seating with { Worth = 1 });
 
-        // Seats fill in this order. Each begins with a different lawyer, which shares the clients out.
-        var half = lawyers.Count / 2;
-        armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line, CallPoint(lawyers.Reverse()));
-        secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint([.. lawyers.Skip(half), .. lawyers.Take(half)]));
+        // Seats fill in this order. Each has its own lawyers to try first, which shares the clients out.
+        armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line, CallPoint(turn: 0));
+        secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint(turn: 1));
         sofa.UsedAt(
             [new(sofa.Spot.Step(x: -0.7f), Clips.SitAndRead), new(sofa.Spot, Clips.Sit), new(sofa.Spot.Step(x: 0.7f), Clips.SitAndPhone)],
             line,
-            CallPoint(lawyers));
+            CallPoint(turn: 2));
         var table = room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
         Placeholder.For(table, Fixtures.CaseFiles);
         Placeholder.For(secondSofa, Decor.DustSheet());
@@ -53,10 +54,10 @@ public static class WaitingKit
         return line;
 
         // A lawyer takes a client the moment one arrives, so the greeting hangs on a spot that is reached only after the wait.
-        Area CallPoint(IEnumerable<Action<Area>> inOrder)
+        Area CallPoint(int turn)
         {
             var point = room.PassingPoint(room.At(1.5f, 3.6f), places: 3, line);
-            foreach (var greetFrom in inOrder)
+            foreach (var (_, greetFrom) in lawyers.Index().OrderBy(lawyer => (lawyer.Index + Seats - turn) % Seats))
             {
                 greetFrom(point);
             }

@@ -52,8 +52,8 @@ public static class BuildingSite
     public static Node Locked(Plot room) => Clutter.In(room).ToNode("Locked", isStatic: true).With(LockedSign(room));
 
     private static Node LockedSign(Plot room) => Sign(
-        Row(Picture("lock", 20), Text(WorkPlace.TitleOf(room.Key), color: Palette.Paper)),
-        Palette.Trim,
+        Row(Picture("lock", 16), Text(WorkPlace.TitleOf(room.Key), Theme.SmallText, Palette.Paper)).Spaced(Theme.Tight),
+        Theme.Muted,
         room.Lot.Middle.Position with { Y = 0.3f });
 
     private static Node Fill()

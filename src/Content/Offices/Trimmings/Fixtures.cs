@@ -39,8 +39,8 @@ public static class Fixtures
     public static Model Planter(float length, Color trough) => Model.Of(
         Box(length, 0.36f, 0.4f).In(trough),
         Model.Line((int)(length / 0.3f), new(0.29f, 0, 0), i => Model.Of(
-            Ball(0.19f + (0.02f * (i % 2)), 6).In(Palette.Leaf.Lighter(0.08f * (i % 3))),
-            Ball(0.055f, 4).At(0.03f, 0.18f, 0.06f).In(i % 4 == 0 ? Palette.Gold : Palette.Paper).When(i % 2 == 0))).At(y: 0.44f));
+            Ball(0.19f + (0.02f * (i % 2)), 5).In(Palette.Leaf.Lighter(0.08f * (i % 3))),
+            Ball(0.055f, 4).At(0.03f, 0.18f, 0.06f).In(i % 2 == 0 ? Palette.Gold : Palette.Paper).When(i % 3 == 0))).At(y: 0.44f));
 
     public static Model SideTable(Color wood, Color shade) => Model.Of(
         Lathe(8, (0, 0), (0.17f, 0), (0.04f, 0.06f), (0.04f, 0.46f), (0.27f, 0.47f), (0.27f, 0.52f), (0, 0.52f)).In(wood),
