@@ -26,10 +26,8 @@ public static class WaitingKit
         // Seats fill in this order. Each has its own lawyers to try first, which shares the clients out.
         armchair.UsedAt([new(armchair.Spot, Clips.SitAndDrink)], line, CallPoint(turn: 0));
         secondSofa.UsedAt([new(secondSofa.Spot, Clips.SitAndRead)], line, CallPoint(turn: 1));
-        sofa.UsedAt(
-            [new(sofa.Spot.Step(x: -0.7f), Clips.SitAndRead), new(sofa.Spot, Clips.Sit), new(sofa.Spot.Step(x: 0.7f), Clips.SitAndPhone)],
-            line,
-            CallPoint(turn: 2));
+        var (left, right) = (sofa.Spot.Step(x: -0.7f), sofa.Spot.Step(x: 0.7f));
+        sofa.UsedAt([new(left, Clips.SitAndRead), new(sofa.Spot, Clips.Sit), new(right, Clips.SitAndPhone)], line, CallPoint(turn: 2));
         var table = room.Add(CoffeeTable, room.At(2.4f, 2.3f), new(0.7f, Comfort) { Improves = [sofa.Upgradable] });
         Placeholder.For(table, Fixtures.CaseFiles);
         Placeholder.For(secondSofa, Decor.DustSheet());

@@ -35,7 +35,8 @@ public static class BuildingSite
         var works = Model.Of(rooms.Select(room => Scaffolding.In(room.Lot))).ToNode("Works").Hidden()
             .With(Sign(timer.Spaced(Theme.Tight), Palette.Ink, middle with { Y = 1 }));
 
-        var markings = Marking.At(middle).ToNode("Markings", isStatic: true).With(rooms.Where(room => room != main).Select(LockedSign));
+        var markings = Marking.At(middle).ToNode("Markings", isStatic: true)
+            .With(rooms.Where(room => room != main).Select(LockedSign));
         var site = Model.Of(rooms.Select(Clutter.In)).ToNode("ClosedObject", isStatic: true);
         return site.With(plusLine1, plusLine2, markings, works.With(new StandIn(markings))).Add(new ClosedObject
         {

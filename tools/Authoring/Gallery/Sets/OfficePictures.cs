@@ -57,7 +57,7 @@ public sealed class OfficePictures : IPictureSet
         shots.Take(name + "-night", game);
     }
 
-    /// <summary>The first view on a phone, and the most that can be seen from each corner in a tall and in a very wide window.</summary>
+    /// <summary>The first view on a phone, and the farthest from each corner in a tall and a very wide window.</summary>
     private static void TakeOtherShapes(Shots shots, OfficeDesign office)
     {
         using var game = OfficeDriving.Open(office.Index);
