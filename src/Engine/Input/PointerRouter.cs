@@ -12,6 +12,7 @@ public sealed class PointerRouter
     private Node? pressed;
     private IGestureTarget? gesture;
     private Vector2 anchor;
+    private Vector2 lastPosition;
     private bool isDragging;
     private float deafSeconds;
 
@@ -52,6 +53,12 @@ public sealed class PointerRouter
     {
         deafSeconds = Math.Max(deafSeconds - unscaledSeconds, 0);
         hovered = hovered.IsAlive() ? hovered : null;
+        if (pressed is not null && pending.Count == 0)
+        {
+            // A held widget may be covered while the pointer keeps still, and has to hear that it has lost it.
+            pending.Enqueue(new PointerEvent(PointerAction.Move, lastPosition));
+        }
+
         while (pending.TryDequeue(out var next))
         {
             try
@@ -81,7 +88,7 @@ public sealed class PointerRouter
 
     private void Handle(PointerEvent pointer)
     {
-        var position = pointer.Position;
+        var position = lastPosition = pointer.Position;
         var widget = WidgetPicker.At(stage, position);
         Hover(isDragging ? null : TargetOf(widget));
         switch (pointer.Action)

@@ -147,6 +147,19 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(offset, list.Offset);
     }
 
+    [Fact]
+    public void A_held_button_loses_the_pointer_when_something_covers_it()
+    {
+        AddButton("Held");
+        game.Post(PointerAction.Down, Middle);
+        game.Step();
+        Assert.True(game.Stage.Input.IsOverButton);
+
+        canvas.AddChild("Cover").On(null, Color.Black);
+        game.Step();
+        Assert.False(game.Stage.Input.IsOverButton);
+    }
+
     private Node AddButton(string name)
     {
         var button = canvas.AddChild(KeyButton(name, Color.White).Sized(200).Pinned(Anchor.Center).OnClick(() => heard.Add(name)));

@@ -75,6 +75,11 @@ internal sealed class PopUpParts
         popUp.MoveToFront();
         Panel.Active = Backdrop.Active = true;
         TakeInput(true);
+
+        // Else the second half of a double click would land on the backdrop and close what the first half opened.
+        var backdrop = Backdrop.GetOrAdd<CanvasGroup>();
+        backdrop.Interactable = false;
+        Backdrop.After(MoveSeconds, () => backdrop.Interactable = Panel.Get<CanvasGroup>().Interactable);
         if (isBackVisible)
         {
             Backdrop.FadeTo(BackdropAlpha, MoveSeconds).Delayed(BackdropDelay).Eased(ease);

@@ -36,6 +36,21 @@ public sealed class PopUpTests
     }
 
     [Fact]
+    public void A_tap_beside_a_pop_up_closes_it_only_once_it_has_arrived()
+    {
+        var popUp = new Plain();
+        using var game = Show(PopUpFrame.Dialog("Gift", "Gift", "star").With(popUp));
+
+        popUp.OnShowPopUp();
+        game.TapAt(Vector2.One);
+        Assert.Equal(0, popUp.Closings);
+
+        game.Run(0.5f);
+        game.TapAt(Vector2.One);
+        Assert.Equal(1, popUp.Closings);
+    }
+
+    [Fact]
     public void The_pop_up_opened_last_is_on_top_and_closes_first()
     {
         var (first, second) = (new Plain(), new Plain());
