@@ -18,6 +18,7 @@ public static class ConferenceKit
     {
         var line = room.LineAtDoor();
         var table = room.Add(BoardTable, room.At(3.3f, (room.Depth / 2) + 0.3f), new(2, Intelligence) { Seconds = MeetingSeconds });
+        Placeholder.For(table, Decor.MovingBoxes());
         table.UsedAt(
             from side in Enumerable.Range(0, 2)
             from seat in Enumerable.Range(-1, 3)

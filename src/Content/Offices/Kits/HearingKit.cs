@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -17,11 +18,13 @@ public static class HearingKit
     {
         var line = room.LineAtDoor();
         var bench = room.Add(JudgeBench, room.At(2.35f, 0.88f), new(2, Intelligence));
+        Placeholder.For(bench, Decor.DustSheet());
         Judge.Seat(bench, Looks.Judges[room.OfficeIndex % Looks.Judges.Count]);
         AddCounselTable(2.35f);
         var lectern = room.Add(Lectern, room.At(4, 2.75f, 215), new(0.8f, Intelligence) { Seconds = HearingSeconds });
         lectern.UsedAt([new(lectern.Spot.Step(z: -0.6f), Clips.Argue)], line);
-        room.AtBack(WitnessBox, 4.3f, new(1.1f, Knowledge) { Improves = [bench.Upgradable] });
+        var witnessBox = room.AtBack(WitnessBox, 4.3f, new(1.1f, Knowledge) { Improves = [bench.Upgradable] });
+        Placeholder.For(witnessBox, Decor.MovingBoxes());
         room.AtBack(JusticeStatue, 0.55f, new(1.6f, Intelligence));
         var gallery = room.AddSeat(GalleryBench, room.At(0.48f, 3.2f, 90), new(1, Comfort) { Seconds = HearingSeconds });
         gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat =>

@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -23,9 +24,12 @@ public static class JanitorsKit
             room.AtBack(Locker, 0.5f + (index * LockerPitch), new(1 + (0.5f * index), Hygiene) { Staff = CharacterType.Janitor });
         }
 
-        room.AtBack(MopSink, 0.62f + (lockers * LockerPitch), new(0.9f, Water));
+        var sink = room.AtBack(MopSink, 0.62f + (lockers * LockerPitch), new(0.9f, Water));
+        Placeholder.For(sink, Decor.PaintPots());
         var trolley = room.Add(Trolley, room.At(2.1f, -1.15f, 10), new(1, Hygiene));
-        room.AtLeft(SupplyShelf, 2.2f, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
+        Placeholder.For(trolley, Decor.Ladder());
+        var shelf = room.AtLeft(SupplyShelf, 2.2f, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
+        Placeholder.For(shelf, Decor.MovingBoxes());
         room.AtLeft(Washer, 3.45f, new(1.5f, Water) { UsesEnergy = true });
         if (room.IsGrand)
         {
@@ -33,6 +37,7 @@ public static class JanitorsKit
         }
 
         room.Stand(Fixtures.Buckets, room.At(0.6f, -0.65f));
+        room.Lay(Mats.Woven(1.2f, 0.8f, room.Accent), room.At(-0.95f, room.Plot.HasBackDoor ? 0.7f : -0.7f));
         room.Lay(Mats.Drain, room.At(2.1f, 2.9f));
         room.Stand(Fixtures.WetFloorSign, room.SpareCorner.Step(turn: 20));
         room.Window(room.BackWall(-1.2f));

@@ -17,9 +17,11 @@ public static class KitchenKit
         var line = room.LineAtDoor(3);
         var table = AddTable(2.85f);
         room.AtBack(Fridge, 0.58f, new(1.2f, Comfort) { UsesEnergy = true, Improves = [table.Upgradable] });
-        room.AtBack(SinkCounter, 1.92f, new(1, Water));
+        var sink = room.AtBack(SinkCounter, 1.92f, new(1, Water));
+        Placeholder.For(sink, Decor.MovingBoxes());
         room.AtBack(Cooker, 3.26f, new(1.3f, Comfort) { UsesEnergy = true, Improves = [table.Upgradable] });
         var coffee = room.AtLeft(CoffeeStation, 1.95f, new(1.1f, Intelligence) { UsesEnergy = true, Seconds = 12 });
+        Placeholder.For(coffee, Decor.MovingBoxes());
         coffee.UsedAt([new(coffee.Spot.Step(z: 0.8f, turn: -40), Clips.Drink)], line, afterLunch);
         room.AtLeft(VendingMachine, 3.1f, new(1.6f, Comfort) { UsesEnergy = true });
         if (room.IsGrand)
@@ -39,6 +41,7 @@ public static class KitchenKit
         Item AddTable(float x)
         {
             var spot = room.At(x, (room.Depth / 2) + 0.55f);
+            room.Lay(Mats.Woven(2.5f, 2.5f, room.Accent), spot);
             var chairs = Enumerable.Range(0, 4).Select(side => room.Chair(spot.Step(turn: 90 * side).Opposite(0.9f)));
             return room.Add(DiningTable with { Footprint = new(1) }, spot, new(1.5f, Comfort) { Seconds = 28 })
                 .UsedAt(chairs.Select((chair, side) =>

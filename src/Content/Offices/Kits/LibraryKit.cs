@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -21,9 +22,11 @@ public static class LibraryKit
             ReadingTable,
             room.At(2.75f, 2.45f),
             new(1.3f, Knowledge) { Seconds = ReadingSeconds, Staff = CharacterType.Lawyer, StaffPlaces = 2 });
+        Placeholder.For(table, Decor.DustSheet());
         var (left, right) = room.ChairsAt(table);
         table.UsedAt([new(left, Clips.SitAndRead), new(right, Clips.SitAndRead)], line, next);
-        room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
+        var reports = room.AtBack(LawReports, 1.15f, new(1.8f, Knowledge) { Improves = [table.Upgradable] });
+        Placeholder.For(reports, Decor.MovingBoxes());
         var armchair = room.AddSeat(ReadingChair, room.At(0.75f, 2.1f, 70), new(1, Comfort) { Seconds = ReadingSeconds });
         armchair.UsedAt([new(armchair.Spot, Clips.SitAndRead)], line, next);
         room.AtBack(CardIndex, 3.35f, new(0.9f, Knowledge) { Staff = CharacterType.Receptionist });

@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Rooms;
 using BillableHours.Content.Offices.Trimmings;
 using BillableHours.Game.Core.Rooms;
@@ -15,6 +16,7 @@ public static class WashroomKit
     {
         var line = room.LineAtDoor(otherwise: next);
         var basin = room.AtLeft(Basin, 2.9f, new(1.2f, Water) { Seconds = 7 });
+        Placeholder.For(basin, Decor.MovingBoxes());
         basin.UsedAt([new(basin.Spot.Opposite(0.6f), Clips.WashHands)], line, next);
         foreach (var x in new[] { 0.7f, 1.86f })
         {
