@@ -95,7 +95,7 @@ public sealed class Renderer
         var sight = drawList.Gather(stage, camera.Node.Scene, view, light);
         ListSigns(stage, camera.Node.Scene);
         world.CastShadows(sight);
-        if (stillLayer is not null && stillLayer.Watch(sight, target, seconds))
+        if (stillLayer is not null && stillLayer.Prepare(sight, target, seconds))
         {
             foreach (var sign in fixedSigns)
             {

@@ -19,7 +19,7 @@ internal static class Vignette
     {
         var grade = OfficeGrades[office % OfficeGrades.Length];
         var room = new Node("Room").At(Vector3.Zero, yaw: -7).With(
-            Model.Of(Floor(), Walls(grade), Furniture(grade)).ToNode("Furniture", isStatic: true),
+            Model.Of(Floor(), Walls(grade), Furniture(grade)).ToNode("Furniture"),
             Seated(Looks.FemaleLawyers[office], Clips.Type).At(new Vector3(0.1f, 0, -0.78f)),
             Seated(Looks.MaleClients[office], Clips.SitAndTalk).At(new Vector3(-0.25f, 0, 1.1f), yaw: 155));
         room.Spin(Vector3.UnitY, 14, 6).Eased(Ease.InOutSine).PingPong();

@@ -7,6 +7,7 @@ using BillableHours.Content.Offices.Structure;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Overhead;
 using BillableHours.Content.Surroundings;
+using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Decor;
 using BillableHours.Game.Staff.Spawning;
 
@@ -27,15 +28,16 @@ public static class OfficeScene
 
         var daylight = Daylight.For(building.Site);
         root.With(new DoorEvents()).With(
-            office.Surroundings(building.Site),
             building.Raise(daylight.Get<Windows>()),
             Nameplate.Of(office, building),
             daylight,
             premises.Node,
             people,
-            OfficeChores.Of(office.Plan, premises),
-            OverheadLayer.Build(),
-            OfficeCamera.Over(office.Plan));
+            OfficeChores.Of(office.Plan, premises));
+
+        // Nothing from here on stands in anybody's way.
+        root.FindAll<NavSurface>().Single().BakeAhead(root);
+        root.With(office.Surroundings(building.Site), OverheadLayer.Build(), OfficeCamera.Over(office.Plan));
         OfficeInterface.AddTo(root, new OfficeLinks { Index = office.Index, TechnicalRoom = premises[RoomKind.Technical].Sector.Node });
     }
 

@@ -18,6 +18,17 @@ internal static unsafe class GlCalls
         }
     }
 
+    /// <summary>Leaves all but these pixels as they are, until it is called with none.</summary>
+    public static void Confine(this GL gl, Frame? pixels)
+    {
+        gl.Switch(EnableCap.ScissorTest, pixels.HasValue);
+        if (pixels is { } frame)
+        {
+            var (corner, size) = (Vector2.Round(frame.Min), Vector2.Max(Vector2.Round(frame.Size), Vector2.Zero));
+            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        }
+    }
+
     /// <summary>Describes one field of the vertices in the bound buffer. Bytes arrive as fractions of 255.</summary>
     public static void Attribute<TVertex>(this GL gl, uint index, int count, VertexAttribPointerType type, int offset)
         where TVertex : unmanaged

@@ -7,13 +7,26 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     public Vector2 Size => new(Width, Height);
 
+    internal Frame Whole => new(Vector2.Zero, Size);
+
+    /// <summary>The whole pixels that a box covers in an orthographic view, if it covers any.</summary>
+    internal Frame? PixelsOf(Bounds box, in Matrix4x4 toClip)
+    {
+        var clip = box.Transformed(toClip);
+        var (min, max) = ((clip.Min.AsVector2() + Vector2.One) / 2 * Size, (clip.Max.AsVector2() + Vector2.One) / 2 * Size);
+        var pixels = new Frame(Vector2.Round(min) - Vector2.One, Vector2.Round(max) + Vector2.One);
+        return pixels.Overlaps(Whole) ? pixels.Intersect(Whole) : null;
+    }
+
     internal void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    internal void CopyTo(GL gl, Surface target) => Copy(gl, target, [new Frame(Vector2.Zero, Size)], ClearBufferMask.ColorBufferBit);
+    internal void CopyTo(GL gl, Surface target) => CopyTo(gl, target, Whole);
+
+    internal void CopyTo(GL gl, Surface target, Frame pixels) => Copy(gl, target, [pixels], ClearBufferMask.ColorBufferBit);
 
     internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
         Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);

@@ -70,20 +70,14 @@ internal sealed class QuadBatch
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (Clip is { } clip)
-        {
-            var (corner, size) = (Vector2.Round(clip.Min), Vector2.Max(Vector2.Round(clip.Size), Vector2.Zero));
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
-        }
-
+        gl.Confine(Clip);
         program.Use();
         atlas.Bind();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
-        gl.Disable(EnableCap.ScissorTest);
+        gl.Confine(null);
         count = 0;
     }
 

@@ -6,6 +6,9 @@ namespace BillableHours.Desktop.World;
 /// <summary>A blurred plan of what stands on the floor, which darkens corners and the ground under furniture.</summary>
 internal sealed class ContactShade(GL gl, MeshShader depthOnly)
 {
+    /// <summary>How far from a thing its shade can lie, in metres.</summary>
+    public const float Reach = 4 * BlurMetres;
+
     private const int Texels = 1024;
     private const float WidestPlan = 76;
     private const float BlurMetres = 0.15f;
@@ -19,7 +22,6 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
     private readonly ShaderProgram blurAcross = new(gl, "Blur", "FROM_DEPTH");
     private readonly ShaderProgram blurAlong = new(gl, "Blur");
     private readonly uint noVertices = gl.GenVertexArray();
-    private int? drawnFingerprint;
 
     public SquareTexture Plan { get; } = SquareTexture.OfGrey(gl, Texels);
 
@@ -28,34 +30,34 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
 
     public void Update(in Sight sight)
     {
-        var area = sight.Light.ShadowArea;
+        var (area, before) = (sight.Light.ShadowArea, Extent);
         Extent = new Vector3(area.Center.X, area.Center.Z, Math.Min(Math.Max(area.Size.X, area.Size.Z), WidestPlan));
-        var fingerprint = HashCode.Combine(Extent, sight.CasterFingerprint);
-        if (fingerprint == drawnFingerprint)
+        var fromAbove = new Frustum(
+            Matrix4x4.CreateLookTo(new Vector3(Extent.X, 0, Extent.Y), -Vector3.UnitY, -Vector3.UnitZ)
+            * Matrix4x4.CreateOrthographic(Extent.Z, Extent.Z, -HighestHeight, -LowestHeight));
+        var changed = sight.CasterChange is { } change ? Plan.Surface.PixelsOf(change.Grown(Reach), fromAbove.ToClip) : null;
+        if ((Extent == before ? changed : Plan.Surface.Whole) is not { } stale)
         {
             return;
         }
 
-        drawnFingerprint = fingerprint;
-        DrawHeights(sight.Drawables);
+        gl.Confine(stale);
+        depthOnly.LookThrough(fromAbove.ToClip);
+        DrawHeights(sight.Drawables, fromAbove.Narrowed(stale, Plan.Surface.Size));
         gl.BindVertexArray(noVertices);
         gl.FrontFace(FrontFaceDirection.Ccw);
         Blur(blurAcross, heights, halfBlurred, Vector2.UnitX);
         Blur(blurAlong, halfBlurred, Plan, Vector2.UnitY);
+        gl.Confine(null);
     }
 
-    private void DrawHeights(ReadOnlySpan<Drawable> drawables)
+    private void DrawHeights(ReadOnlySpan<Drawable> drawables, in Frustum within)
     {
-        var eye = new Vector3(Extent.X, 0, Extent.Y);
-        var fromAbove = new Frustum(
-            Matrix4x4.CreateLookTo(eye, -Vector3.UnitY, -Vector3.UnitZ)
-            * Matrix4x4.CreateOrthographic(Extent.Z, Extent.Z, -HighestHeight, -LowestHeight));
         heights.Surface.Bind(gl);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        depthOnly.LookThrough(fromAbove.ToClip);
         foreach (ref readonly var drawable in drawables)
         {
-            if (drawable.CastsStillShadow && fromAbove.Touches(drawable.Bounds))
+            if (drawable.CastsStillShadow && within.Touches(drawable.Bounds))
             {
                 depthOnly.Place(drawable);
                 depthOnly.Draw(drawable);

@@ -11,6 +11,8 @@ internal sealed class DrawList
 
     private readonly List<Drawable> drawables = [];
     private readonly ConditionalWeakTable<Mesh, Bounds?[]> jointBounds = [];
+    private readonly ChangeFinder still = new();
+    private readonly ChangeFinder casters = new();
 
     public Sight Gather(Stage stage, Scene? scene, in Frustum view, in Light light)
     {
@@ -28,7 +30,6 @@ internal sealed class DrawList
             }
         }
 
-        var (still, casters) = (0, 0);
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is SkinnedMeshRenderer || renderers[i].Node.Scene != scene)
@@ -43,14 +44,19 @@ internal sealed class DrawList
             }
 
             // A batch counts by its members, so merging and dissolving it changes nothing.
-            var fingerprint = renderers[i].IsBatch ? 0 : HashCode.Combine(drawable.Mesh, drawable.Bounds);
-            still += drawable.Layer == Layers.Still ? fingerprint : 0;
-            casters += drawable.CastsStillShadow ? fingerprint : 0;
+            if (!renderers[i].IsBatch)
+            {
+                Watch(drawable);
+            }
         }
 
         // Small things stand on large ones, so drawing them first saves shading what they cover.
         drawables.Sort(static (a, b) => GroundCovered(a).CompareTo(GroundCovered(b)));
-        return new Sight(CollectionsMarshal.AsSpan(drawables), view, light) { StillFingerprint = still, CasterFingerprint = casters };
+        return new Sight(CollectionsMarshal.AsSpan(drawables), view, light)
+        {
+            StillChange = still.EndFrame(),
+            CasterChange = casters.EndFrame(),
+        };
     }
 
     private static float GroundCovered(in Drawable drawable) => drawable.Bounds.Size.X * drawable.Bounds.Size.Z;
@@ -64,6 +70,19 @@ internal sealed class DrawList
         }
 
         return parts;
+    }
+
+    private void Watch(in Drawable drawable)
+    {
+        if (drawable.Layer == Layers.Still)
+        {
+            still.Add(drawable);
+        }
+
+        if (drawable.CastsStillShadow)
+        {
+            casters.Add(drawable);
+        }
     }
 
     private Bounds Posed(SkinnedMeshRenderer figure)

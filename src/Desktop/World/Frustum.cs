@@ -15,6 +15,11 @@ internal readonly record struct Frustum(Matrix4x4 ViewProjection)
         && Reaches(bounds, axes.W + axes.Y) && Reaches(bounds, axes.W - axes.Y)
         && Reaches(bounds, axes.Z) && Reaches(bounds, axes.W - axes.Z);
 
+    /// <summary>The part of this view that falls on some pixels of a picture.</summary>
+    public Frustum Narrowed(Frame pixels, Vector2 size) => new(
+        ViewProjection * Matrix4x4.CreateTranslation(new Vector3(Vector2.One - (2 * pixels.Center / size), 0))
+        * Matrix4x4.CreateScale(new Vector3(size / pixels.Size, 1)));
+
     /// <summary>The line of sight of an orthographic view through a point from (-1, -1) to (1, 1).</summary>
     public Ray RayThrough(Vector2 point)
     {

@@ -9,9 +9,13 @@ internal sealed unsafe class MeshBuffers(GL gl)
 {
     private const int FramesKept = 60;
 
+    // A software renderer fills triangles on its other threads while this one sets up more, but only those it has been handed.
+    private const int TrianglesPerFlush = 8000;
+
     private readonly Dictionary<Mesh, Upload> uploads = [];
     private readonly List<int> scratch = [];
     private long frame;
+    private int unflushedTriangles;
 
     public void Draw(Mesh mesh)
     {
@@ -23,6 +27,11 @@ internal sealed unsafe class MeshBuffers(GL gl)
         upload.LastUsed = frame;
         gl.BindVertexArray(upload.Layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if ((unflushedTriangles += mesh.TriangleCount) >= TrianglesPerFlush)
+        {
+            unflushedTriangles = 0;
+            gl.Flush();
+        }
     }
 
     public void EndFrame()

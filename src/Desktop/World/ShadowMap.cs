@@ -12,9 +12,7 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 {
     private const float SlopeBias = 2;
 
-    private readonly Frame whole = new(Vector2.Zero, new Vector2(size));
     private readonly List<Frame> patches = [];
-    private int? stillFingerprint;
 
     public SquareTexture Still { get; } = SquareTexture.OfDepth(gl, size);
 
@@ -26,48 +24,46 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
 
     public void Update(in Sight sight)
     {
+        var before = View;
         View = View.Covering(sight.View, sight.Light, size);
         depthOnly.LookThrough(View.ToClip);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, 1);
 
-        var fingerprint = HashCode.Combine(View, sight.CasterFingerprint);
-        if (fingerprint != stillFingerprint)
+        var changed = sight.CasterChange is { } change ? Still.Surface.PixelsOf(change, View.ToClip) : null;
+        if ((View == before ? changed : Still.Surface.Whole) is { } stale)
         {
-            stillFingerprint = fingerprint;
             Still.Surface.Bind(gl);
+            gl.Confine(stale);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(sight.Drawables, isStatic: true);
-            patches.Clear();
-            patches.Add(whole);
+            DrawCasters(sight.Drawables, stale, isStatic: true);
+            gl.Confine(null);
+            patches.Add(stale);
         }
 
         Still.Surface.CopyDepthTo(gl, Depths.Surface, CollectionsMarshal.AsSpan(patches));
         patches.Clear();
         Depths.Surface.Bind(gl);
-        DrawCasters(sight.Drawables, isStatic: false);
+        DrawCasters(sight.Drawables, Depths.Surface.Whole, isStatic: false);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
 
-    private void DrawCasters(ReadOnlySpan<Drawable> drawables, bool isStatic)
+    private void DrawCasters(ReadOnlySpan<Drawable> drawables, Frame within, bool isStatic)
     {
-        var toMap = View.ToMap * Matrix4x4.CreateScale(size);
+        var toClip = View.ToClip;
         foreach (ref readonly var drawable in drawables)
         {
-            if (!drawable.CastsShadow || drawable.IsStatic != isStatic)
-            {
-                continue;
-            }
-
-            var bounds = drawable.Bounds.Transformed(toMap);
-            var patch = new Frame(bounds.Min.AsVector2(), bounds.Max.AsVector2());
-            if (patch.Overlaps(whole))
+            if (drawable.CastsShadow && drawable.IsStatic == isStatic
+                && Still.Surface.PixelsOf(drawable.Bounds, toClip) is { } patch && patch.Overlaps(within))
             {
                 depthOnly.Place(drawable);
                 depthOnly.Draw(drawable);
-                patches.Add(patch.Intersect(whole));
+                if (!isStatic)
+                {
+                    patches.Add(patch);
+                }
             }
         }
     }

@@ -9,9 +9,9 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
 
     public Light Light { get; } = light;
 
-    /// <summary>Changes when anything of the still layer comes, goes or changes.</summary>
-    public int StillFingerprint { get; init; }
+    /// <summary>Where the still layer differs from the frame before, if it does.</summary>
+    public Bounds? StillChange { get; init; }
 
-    /// <summary>Changes when anything static that casts a shadow does.</summary>
-    public int CasterFingerprint { get; init; }
+    /// <summary>Where the static things that cast shadows do.</summary>
+    public Bounds? CasterChange { get; init; }
 }

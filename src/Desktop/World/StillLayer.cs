@@ -12,6 +12,9 @@ internal sealed class StillLayer
 {
     private const float RestSeconds = 0.15f;
 
+    // The picture is drawn a band to a frame, so that no one frame takes long.
+    private const int Bands = 6;
+
     // The kept picture has no normals to look its shadows up along, so they are looked up from a little nearer the sun.
     private const float ShadowLiftTexels = 2;
 
@@ -24,9 +27,9 @@ internal sealed class StillLayer
     private readonly ShaderProgram resolve;
     private readonly uint layout;
     private readonly uint buffer;
-    private (Frustum View, Light Light) watched;
+    private (Frustum View, Light Light, Vector2 Size, SunView Sun) watched;
     private float restedSeconds;
-    private int? keptFingerprint;
+    private float keptRows;
     private int runCount;
 
     public StillLayer(GL gl, WorldRenderer world, RenderTarget work)
@@ -44,29 +47,32 @@ internal sealed class StillLayer
 
     public TileMask Mask { get; } = new();
 
-    /// <summary>Whether the view and the light have been the same for long enough that a picture is worth keeping.</summary>
-    public bool Watch(in Sight sight, Surface target, float seconds)
+    /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
+    public bool Prepare(in Sight sight, Surface target, float seconds)
     {
-        restedSeconds = watched == (sight.View, sight.Light) ? restedSeconds + seconds : 0;
-        watched = (sight.View, sight.Light);
+        var now = (sight.View, sight.Light, target.Size, world.Shadows.View);
+        (restedSeconds, keptRows) = watched == now ? (restedSeconds + seconds, keptRows) : (0, 0);
+        watched = now;
         Mask.Reset(target.Size, sight.View.ToClip);
-        return restedSeconds >= RestSeconds;
+        if (keptRows > 0 && ChangedPixels(sight, target) is { } changed)
+        {
+            Keep(sight, target, changed);
+        }
+
+        if (restedSeconds >= RestSeconds && keptRows < target.Height)
+        {
+            var top = Math.Min(keptRows + MathF.Ceiling(target.Size.Y / Bands), target.Height);
+            Keep(sight, target, new Frame(new Vector2(0, keptRows), new Vector2(target.Width, top)));
+            keptRows = top;
+        }
+
+        return keptRows == target.Height;
     }
 
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
     public void Begin(in Sight sight, Surface target)
     {
         var surface = work.Sized(target);
-        var fingerprint = HashCode.Combine(watched, target.Size, world.Shadows.View, sight.StillFingerprint, sight.CasterFingerprint);
-        if (fingerprint != keptFingerprint)
-        {
-            keptFingerprint = fingerprint;
-            world.Clear(surface, sight.Light.Background.WithAlpha(0));
-            world.Draw(sight, Layers.Still, softShadows: true);
-            surface.CopyTo(gl, keptColor.Sized(target));
-            surface.CopyDepthTo(gl, keptDepth.Sized(target), [new Frame(Vector2.Zero, target.Size)]);
-        }
-
         MarkMoving(sight);
         var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
         runCount = runs.Length;
@@ -85,16 +91,44 @@ internal sealed class StillLayer
         DrawTiles(resolve, target);
     }
 
+    /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
+    private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
+    {
+        var (sun, floor) = (light.SunDirection, Math.Min(box.Min.Y, light.ShadowArea.Min.Y));
+        return (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
+    }
+
+    private static Frame? ChangedPixels(in Sight sight, Surface target)
+    {
+        if ((sight.StillChange?.With(sight.CasterChange) ?? sight.CasterChange) is not { } change)
+        {
+            return null;
+        }
+
+        var (box, sweep) = ShadowOf(change, sight.Light);
+        var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
+        return sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole;
+    }
+
+    private void Keep(in Sight sight, Surface target, Frame pixels)
+    {
+        var surface = work.Sized(target);
+        gl.Confine(pixels);
+        world.Clear(surface, sight.Light.Background.WithAlpha(0));
+        world.Draw(sight, Layers.Still, softShadows: true, sight.View.Narrowed(pixels, target.Size));
+        gl.Confine(null);
+        surface.CopyTo(gl, keptColor.Sized(target), pixels);
+        surface.CopyDepthTo(gl, keptDepth.Sized(target), [pixels]);
+    }
+
     private void MarkMoving(in Sight sight)
     {
-        var sun = sight.Light.SunDirection;
         foreach (ref readonly var drawable in sight.Drawables)
         {
             if (drawable is { CastsShadow: true, IsStatic: false })
             {
-                var box = drawable.Bounds;
-                var floor = Math.Min(box.Min.Y, sight.Light.ShadowArea.Min.Y);
-                Mask.Mark(box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
+                var (box, sweep) = ShadowOf(drawable.Bounds, sight.Light);
+                Mask.Mark(box, sweep);
             }
             else if (drawable is { Layer: Layers.Moving, IsSeen: true })
             {

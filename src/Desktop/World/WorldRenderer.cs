@@ -9,6 +9,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
 {
     private static readonly Material Plain = new();
     private static readonly Vector3 NoPlan = new(1000, 1000, 1);
+    private static readonly Drawable Speck = new(Pointlike(), Matrix4x4.Identity, default);
 
     public ShadowMap Shadows => shadows;
 
@@ -27,8 +28,10 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
     }
 
     /// <summary>Draws into the surface that is bound.</summary>
-    public void Draw(in Sight sight, Layers layers, bool softShadows)
+    /// <param name="within">The part of the view that matters, if not all of it does.</param>
+    public void Draw(in Sight sight, Layers layers, bool softShadows, Frustum? within = null)
     {
+        var part = within ?? sight.View;
         var shader = softShadows ? shaders.Soft : shaders.Quick;
         BeginOpaque();
         contacts?.Plan.Bind(1);
@@ -36,23 +39,37 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         shader.LookThrough(sight.View.ToClip);
         SetLight(shader.Rigid, sight.Light, layers);
         SetLight(shader.Skinned, sight.Light, layers);
-        Draw(shader, sight, layers, isSeeThrough: false);
+        Draw(shader, sight, part, layers, isSeeThrough: false);
 
         // Depth goes down first, so that a see-through thing shows its near side only and not its insides.
         gl.ColorMask(false, false, false, false);
-        Draw(shader, sight, layers, isSeeThrough: true);
+        Draw(shader, sight, part, layers, isSeeThrough: true);
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Draw(shader, sight, layers, isSeeThrough: true);
+        Draw(shader, sight, part, layers, isSeeThrough: true);
     }
 
-    private static void Draw(MeshShader shader, in Sight sight, Layers layers, bool isSeeThrough)
+    private static Mesh Pointlike()
     {
+        var builder = new MeshBuilder();
+        builder.AddFace(default, default, default);
+        return builder.Build();
+    }
+
+    private static void Draw(MeshShader shader, in Sight sight, in Frustum part, Layers layers, bool isSeeThrough)
+    {
+        // A driver compiles each pass when it is first drawn with. This has that happen on the loading screen, not in play.
+        if (layers != Layers.Still)
+        {
+            shader.Place(Speck);
+            shader.Draw(Speck);
+        }
+
         foreach (ref readonly var drawable in sight.Drawables)
         {
-            if (drawable.IsSeen && drawable.IsSeeThrough == isSeeThrough && (layers & drawable.Layer) != 0)
+            if (drawable.IsSeeThrough == isSeeThrough && (layers & drawable.Layer) != 0 && part.Touches(drawable.Bounds))
             {
                 var material = drawable.Material ?? Plain;
                 var program = shader.Place(drawable);

@@ -20,5 +20,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box that holds both.</summary>
     public Bounds With(Bounds? other) => other is { } box ? new(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Overlaps(Bounds other) => Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
 }

@@ -13,9 +13,9 @@ public sealed class NavMesh
     private readonly StepFinder steps;
     private readonly CorridorSearch corridors = new();
 
-    public NavMesh(IReadOnlyList<NavFloor> floors, IReadOnlyList<NavObstacle> obstacles, float agentRadius)
+    internal NavMesh(List<NavTriangle> triangles, IReadOnlyList<NavObstacle> obstacles)
     {
-        triangles = Triangulation.Of(floors, obstacles.Select(obstacle => obstacle.Footprint), agentRadius);
+        this.triangles = triangles;
         triangles.ForEach(Index);
         steps = new StepFinder(this, obstacles);
     }

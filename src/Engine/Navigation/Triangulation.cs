@@ -14,7 +14,8 @@ internal static class Triangulation
 
     private const int GridStepsPerMetre = 1000;
 
-    public static List<NavTriangle> Of(IReadOnlyList<NavFloor> floors, IEnumerable<Footprint> obstacles, float radius)
+    public static List<NavTriangle> Of(
+        IReadOnlyList<(Footprint Footprint, int Area)> floors, IEnumerable<Footprint> obstacles, float radius)
     {
         var grid = new PrecisionModel(GridStepsPerMetre);
         var ground = Union(floors.Select(floor => floor.Footprint), Seam, grid)
@@ -35,7 +36,7 @@ internal static class Triangulation
 
     // The borders are cut all together, so the faces on both sides of one share its every corner.
     private static IEnumerable<(Geometry Face, int Area)> SplitByArea(
-        Geometry walkable, IReadOnlyList<NavFloor> floors, PrecisionModel grid)
+        Geometry walkable, IReadOnlyList<(Footprint Footprint, int Area)> floors, PrecisionModel grid)
     {
         var areas = floors.GroupBy(floor => floor.Area).ToList();
         if (areas.Count == 1)
@@ -49,7 +50,7 @@ internal static class Triangulation
         return faces.GetPolygons().Where(face => walkable.Contains(face.InteriorPoint))
             .Select(face => (face, AreaAt(Point(face.InteriorPoint.Coordinate))));
 
-        int AreaAt(Vector2 point) => (floors.LastOrDefault(floor => floor.Footprint.Contains(point)) ?? floors[0]).Area;
+        int AreaAt(Vector2 point) => floors.LastOrDefault(floor => floor.Footprint.Contains(point), floors[0]).Area;
     }
 
     private static void Link(List<NavTriangle> triangles)
