@@ -28,8 +28,12 @@ public sealed class StaticBatch : Component
         }
 
         Dissolve();
+
+        // Many of them are looked at here for the first time, and they can be built side by side.
+        var meshes = candidates.ConvertAll(member => member.Mesh);
+        Parallel.ForEach(meshes.Distinct(), each => _ = each.Bounds);
         var builder = new MeshBuilder();
-        builder.Expect(candidates.ConvertAll(member => member.Mesh));
+        builder.Expect(meshes);
         foreach (var member in members = candidates)
         {
             builder.Add(member.Mesh, member.Node.WorldMatrix * toLocal);

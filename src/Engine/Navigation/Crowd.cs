@@ -20,14 +20,14 @@ internal sealed class Crowd
         {
             var offset = other.Node.Position.OnGround() - position;
             var (ahead, aside) = (Vector2.Dot(offset, heading), Ground.Cross(heading, offset));
-            if (other == walker || !other.Node.ActiveInHierarchy || ahead < -ElbowRoom / 2 || Math.Abs(aside) > ElbowRoom)
+            if (Math.Abs(aside) > ElbowRoom || ahead < -ElbowRoom / 2 || ahead >= reach || other == walker || !other.Node.ActiveInHierarchy)
             {
                 continue;
             }
 
             // Somebody walking the same way is only in the way at arm's length.
             var isFollowing = other.HasPath && Vector2.Dot(other.Node.Forward.OnGround(), heading) > 0.5f;
-            if (ahead < (isFollowing ? Math.Min(ElbowRoom, reach) : reach))
+            if (!isFollowing || ahead < ElbowRoom)
             {
                 swerve -= MathF.CopySign(Math.Min(1, 3 * (1 - (Math.Abs(aside) / ElbowRoom))), aside + Habit) * (1 - (ahead / LookAhead));
             }

@@ -11,6 +11,8 @@ internal sealed class StepFinder(NavMesh mesh, IEnumerable<NavObstacle> obstacle
     private const float Sideways = -0.01f;
 
     private readonly (Footprint Shape, bool IsSeat)[] solids = [.. obstacles.Select(each => (each.Footprint, each.IsSeat))];
+    private readonly List<Footprint> seats = [];
+    private readonly List<Footprint> inTheWay = [];
 
     public MeshPoint? Nearest(Vector2 point, int areaMask)
     {
@@ -19,20 +21,56 @@ internal sealed class StepFinder(NavMesh mesh, IEnumerable<NavObstacle> obstacle
             return new MeshPoint(point, triangle);
         }
 
-        var near = solids.Where(each => Vector2.Distance(each.Shape.Center, point) < Longest + (each.Shape.Size.Length() / 2)).ToList();
-        var seats = near.FindAll(each => each.IsSeat && each.Shape.Contains(point));
-        var inTheWay = near.Select(each => each.Shape).Where(shape => !shape.Contains(point)).ToList();
-        return Enumerable.Range(0, Directions)
-            .Select(index => float.SinCos(MathF.Tau * index / Directions))
-            .Select(angle => new Vector2(angle.Sin, angle.Cos))
-            .Where(direction => seats.TrueForAll(seat => Vector2.Dot(direction, seat.Shape.Forward) > Sideways))
-            .Select(direction => Probe(point, direction, inTheWay, areaMask))
-            .MinBy(step => step is { } found ? Vector2.Distance(found.Point, point) : float.MaxValue);
+        LookAround(point);
+        MeshPoint? nearest = null;
+        var shortest = float.MaxValue;
+        for (var index = 0; index < Directions; index++)
+        {
+            var (sin, cos) = float.SinCos(MathF.Tau * index / Directions);
+            var direction = new Vector2(sin, cos);
+            if (!MeetsBackrest(direction) && Probe(point, direction, Math.Min(shortest + Stride, Longest), areaMask) is { } step
+                && Vector2.Distance(step.Point, point) is var length && length < shortest)
+            {
+                (nearest, shortest) = (step, length);
+            }
+        }
+
+        return nearest;
     }
 
-    private MeshPoint? Probe(Vector2 from, Vector2 direction, List<Footprint> inTheWay, int areaMask)
+    private void LookAround(Vector2 point)
     {
-        for (var distance = Stride; distance <= Longest; distance += Stride)
+        seats.Clear();
+        inTheWay.Clear();
+        foreach (var (shape, isSeat) in solids)
+        {
+            if (isSeat && shape.Contains(point))
+            {
+                seats.Add(shape);
+            }
+            else if (Vector2.Distance(shape.Center, point) < Longest + (shape.Size.Length() / 2) && !shape.Contains(point))
+            {
+                inTheWay.Add(shape);
+            }
+        }
+    }
+
+    private bool MeetsBackrest(Vector2 direction)
+    {
+        foreach (var seat in seats)
+        {
+            if (Vector2.Dot(direction, seat.Forward) <= Sideways)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private MeshPoint? Probe(Vector2 from, Vector2 direction, float reach, int areaMask)
+    {
+        for (var distance = Stride; distance <= reach; distance += Stride)
         {
             var point = from + (direction * distance);
             if (mesh.Locate(point, areaMask) is { } triangle)

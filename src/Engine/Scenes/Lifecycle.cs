@@ -4,7 +4,7 @@ namespace BillableHours.Engine.Scenes;
 internal sealed class Lifecycle
 {
     private readonly PriorityQueue<Component, (int Order, long Arrival)> starting = new();
-    private readonly List<Component> updating = [];
+    private readonly List<Entry> updating = [];
     private long arrivals;
 
     public void Schedule(Component component)
@@ -20,7 +20,7 @@ internal sealed class Lifecycle
         else if (!component.IsScheduled && component is IUpdatable or ILateUpdatable)
         {
             component.IsScheduled = true;
-            updating.Add(component);
+            updating.Add(new Entry(component, component as IUpdatable, component as ILateUpdatable));
         }
     }
 
@@ -37,37 +37,40 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunUpdates(float deltaTime) => Run<IUpdatable>(static (each, seconds) => each.Update(seconds), deltaTime);
+    public void RunUpdates(float deltaTime) => Run(deltaTime, isLate: false);
 
     public void RunLateUpdates(float deltaTime)
     {
-        Run<ILateUpdatable>(static (each, seconds) => each.LateUpdate(seconds), deltaTime);
-        foreach (var component in updating)
-        {
-            component.IsScheduled = component.IsRunning;
-        }
-
-        updating.RemoveAll(static component => !component.IsScheduled);
+        Run(deltaTime, isLate: true);
+        updating.RemoveAll(static entry => !(entry.Component.IsScheduled = entry.Component.IsRunning));
     }
 
-    private void Run<T>(Action<T, float> update, float deltaTime)
+    private void Run(float deltaTime, bool isLate)
     {
         RunStarts();
         for (var i = 0; i < updating.Count; i++)
         {
-            if (updating[i] is { IsRunning: true } and T component)
+            var (component, early, late) = updating[i];
+            try
             {
-                try
+                if (isLate && late is not null && component.IsRunning)
                 {
-                    update(component, deltaTime);
+                    late.LateUpdate(deltaTime);
                 }
-                catch (Exception exception)
+                else if (!isLate && early is not null && component.IsRunning)
                 {
-                    Log.Failure(exception);
+                    early.Update(deltaTime);
                 }
+            }
+            catch (Exception exception)
+            {
+                Log.Failure(exception);
             }
         }
 
         RunStarts();
     }
+
+    // Cast once, since asking hundreds of components what they are in every step costs more than most of their updates.
+    private readonly record struct Entry(Component Component, IUpdatable? Early, ILateUpdatable? Late);
 }
