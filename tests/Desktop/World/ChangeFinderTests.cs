@@ -1,0 +1,33 @@
+using BillableHours.Desktop.World;
+
+namespace BillableHours.Tests.Desktop.World;
+
+public sealed class ChangeFinderTests
+{
+    private readonly ChangeFinder finder = new();
+
+    [Fact]
+    public void Only_what_came_went_or_was_replaced_counts_as_changed()
+    {
+        var (desk, lamp, betterDesk) = (At(0), At(10), At(0));
+
+        Assert.Equal(desk.Bounds.With(lamp.Bounds), Show(desk, lamp));
+        Assert.Null(Show(desk, lamp));
+        Assert.Null(Show(lamp, desk));
+        Assert.Equal(desk.Bounds, Show(lamp, betterDesk));
+        Assert.Equal(lamp.Bounds, Show(betterDesk));
+    }
+
+    private static Drawable At(float x) =>
+        new(new MeshBuilder().Build(), Matrix4x4.Identity, Bounds.Around(Vector3.UnitX * x, Vector3.One));
+
+    private Bounds? Show(params Drawable[] drawables)
+    {
+        foreach (var drawable in drawables)
+        {
+            finder.Add(drawable);
+        }
+
+        return finder.EndFrame();
+    }
+}
