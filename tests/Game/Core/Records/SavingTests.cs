@@ -153,7 +153,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Gems_are_never_overdrawn_and_boosts_add_up()
+    public void Gems_are_never_overdrawn_and_boosts_add_up_but_never_grow_backwards()
     {
         using var game = Open(machine: MachineWith(profile: new UserProfile { gems = 10 }));
         var profile = Singles.Require<UserProfileManager>();
@@ -162,6 +162,7 @@ public sealed class SavingTests
         profile.SpendGems(4);
         profile.AddFifteenMinutesBoost();
         profile.DeductBoostSeconds(800);
+        profile.DeductBoostSeconds(-500);
         profile.AddFifteenMinutesBoost();
 
         Assert.Equal((6, 1000), (game.StoredProfile().gems, game.StoredProfile().boostSecondsLeft));
