@@ -111,6 +111,7 @@ public sealed class BigCaseTests
         Assert.Equal("720", BigCasePopupManager.Instance.moneylabel.Text);
         game.GoToCourt();
         Assert.InRange(BigCaseDetailedPopupManager.Instance.MoneyValue, 400, 720);
+        Assert.Equal("", BigCaseDetailedPopupManager.Instance.moneyCourt.Text);
         game.CrossExamine(CaseFiles.Scenarios[0], round => round.good);
         Assert.Equal("0", BigCaseWinLoosePopupManager.Instance.moneyWon.Text);
         AssertEndsPaying(game, "Verdict/Claim", 0);

@@ -80,8 +80,14 @@ public sealed class BigCaseDetailedPopupManager : PopUpContoller
     protected override void Start()
     {
         var questions = QuestionsPopupManager.Instance;
-        var stored = UserProfile.current.currentBigCaseScenarioItem;
-        var index = stored >= 0 && stored < questions.scenarios.Count ? stored : 0;
+        var index = UserProfile.current.currentBigCaseScenarioItem;
+        if (index < 0 || index >= questions.scenarios.Count)
+        {
+            // After the last scenario, and after a damaged save, play starts again from the first.
+            index = UserProfile.current.currentBigCaseScenarioItem = 0;
+            UserProfileManager.Instance?.Save();
+        }
+
         questions.LoadCurrentScenario(index);
         CourtChance = questions.GetCurrentChance();
         BigCaseTextReveal.Instance.ShowText(questions.ClientLawyerSpeach());

@@ -33,13 +33,13 @@ public sealed class CasePictures : IPictureSet
         game.Tap("GoToCourt");
         Shoot("4-opening");
         game.TapOn();
-        foreach (var round in CaseFiles.Scenarios[0].questions)
+        foreach (var (number, round) in CaseFiles.Scenarios[0].questions.Index())
         {
-            Shoot("5-questions");
+            Shoot($"5-questions-{number + 1}");
             game.Ask(round.good);
-            Shoot("6-answer");
+            Shoot($"6-answer-{number + 1}");
             game.Tap("TapCanvas");
-            Shoot("7-flash", after: 0.4f);
+            Shoot($"7-flash-{number + 1}", after: 0.4f);
         }
 
         Shoot("8-ruling", after: 1.25f);
