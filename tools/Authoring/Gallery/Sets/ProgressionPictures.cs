@@ -7,6 +7,8 @@ using BillableHours.Game.Progression.CardCollection;
 using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Progression.Inventions;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Authoring.Gallery.Sets;
 
@@ -39,6 +41,43 @@ public sealed class ProgressionPictures : IPictureSet
         game.ComeBackAfter(TimeSpan.FromHours(3).TotalSeconds);
         game.Run(1);
         shots.TakeBothSizes("offline-earnings", game);
+        Extremes(shots);
+    }
+
+    // The longest texts and the largest sums that the last office can make.
+    private static void Extremes(Shots shots)
+    {
+        using var game = OfficeDriving.Open(office: 2);
+        var goals = AchievementManager.Instance.achievements;
+        var longest = goals.MaxBy(goal => goal.upgradableObject.title.Length + goal.upgradableObject.sectorName.Length)!;
+        goals.Insert(0, longest with { level = 99, type = RewardType.Money, reward = 999_000 });
+        Open(shots, game, "goals-extremes", "GoalsButton");
+
+        game.Complete();
+        CharMapper.Instance.LinkCharacter(game.WorkPlace(CharacterType.Receptionist).upgradableInfo.uniqueId, style: 0);
+        var income = LevelCoordinator.Instance.hourlyIncome;
+        var cases = GameData.current.expeditions;
+        cases.Clear();
+        foreach (var (type, style) in new[]
+        {
+            (ExpeditionType.Default, ExpeditionCaseStyle.Property), (ExpeditionType.InProgress, ExpeditionCaseStyle.FamilyLaw),
+            (ExpeditionType.Won, ExpeditionCaseStyle.Civil), (ExpeditionType.Lost, ExpeditionCaseStyle.Civil),
+        })
+        {
+            var expedition = ExpeditionOffers.Draw(income, game.Stage.Random);
+            (expedition.type, expedition.chance, expedition.secondsLeft, expedition.totalSeconds) = (type, 0.21f, 839, 840);
+            (expedition.filePrice, expedition.maxRewardValue, expedition.resultRewardValue) = (0.79f * income, 1.79f * income, 1.79f * income);
+            expedition.GenerateCaseText(style, isVictimMale: false, "Christopher Fitzpatrick", "Wilhelmina Christensen");
+            cases.Add(expedition);
+        }
+
+        Open(shots, game, "cases-extremes", "CasesButton");
+
+        UserProfile.current.additionalOfflineHours = 3;
+        UserProfileManager.Instance?.Save();
+        game.ComeBackAfter(TimeSpan.FromHours(10).TotalSeconds);
+        game.Run(1);
+        shots.TakeBothSizes("offline-earnings-extremes", game);
     }
 
     private static void Open(Shots shots, GameDriver game, string name, string button)
