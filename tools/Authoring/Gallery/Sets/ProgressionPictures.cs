@@ -21,6 +21,9 @@ public sealed class ProgressionPictures : IPictureSet
         Open(shots, game, "cases-unstaffed", "CasesButton");
         Open(shots, game, "goals", "GoalsButton");
         Open(shots, game, "cards-locked", "CardsButton");
+        game.Press("CardsButton");
+        CloseUp(shots, game, "card-locked", 0);
+        game.Press("Cross");
         Open(shots, game, "offices-closed", "OfficesButton");
 
         game.HalfBuilt();
@@ -107,19 +110,17 @@ public sealed class ProgressionPictures : IPictureSet
         }
 
         shots.TakeBothSizes("cards", game);
-        foreach (var (name, index) in new[] { ("card-unlocked", 2), ("card-to-unlock", 4) })
-        {
-            game.Tap(album.Node.Children[index]);
-            game.Run(1.5f);
-            shots.TakeBothSizes(name, game);
-            game.Tap("CloseUp/Back");
-            game.Run(1);
-        }
+        CloseUp(shots, game, "card-unlocked", 2);
+        CloseUp(shots, game, "card-to-unlock", 4);
 
         game.Press("Cross");
         game.Press("InventionsButton");
         InvetionsPopupManager.Instance.OnBuy(0);
         InvetionsPopupManager.Instance.OnBuy(3);
+
+        // One that is out of reach, beside one that is not.
+        UserProfileManager.Instance?.SpendGems(10);
+        InvetionsPopupManager.Instance.UpdateCells();
         shots.TakeBothSizes("inventions", game);
         game.Press("Cross");
 
@@ -129,6 +130,15 @@ public sealed class ProgressionPictures : IPictureSet
         game.Run(0.7f);
         shots.TakeBothSizes("calendar", game);
         game.Press("Calendar/Claim");
+    }
+
+    private static void CloseUp(Shots shots, GameDriver game, string name, int card)
+    {
+        game.Tap(game.Find<CardsGrid>().Node.Children[card]);
+        game.Run(1.5f);
+        shots.TakeBothSizes(name, game);
+        game.Tap("CloseUp/Back");
+        game.Run(1);
     }
 
     private static void Offers(Shots shots, GameDriver game)
