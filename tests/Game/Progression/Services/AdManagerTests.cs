@@ -1,3 +1,6 @@
+using BillableHours.Content;
+using BillableHours.Content.Catalogs;
+using BillableHours.Game;
 using BillableHours.Game.Progression.Services;
 
 namespace BillableHours.Tests.Game.Progression.Services;
@@ -91,5 +94,28 @@ public sealed class AdManagerTests : IDisposable
         services.Events.Rewarded.Raise("");
 
         Assert.Equal((1, 0, "stop"), (game.Stage.TimeScale, rewards, services.Calls[^1]));
+    }
+
+    [Fact]
+    public void The_keys_are_never_logged()
+    {
+        var settings = new BuildSettings { AdvertisingKey = "5e1f0c2a", AttributionKey = "K7Q2M9X4B8R1T6W3Z5N0P2L4H8J1C3V6" };
+        var machine = new SimulatedMachine { IsDebugBuild = true };
+        using var log = new StringWriter();
+        machine.Log.Echo = log;
+        machine.Store(UserProfileManager.path, new UserProfile());
+        machine.Store(GameManager.KeyOf(WorldCatalog.Worlds._worlds[0].name), new GameData { firstOpen = false });
+
+        using var real = new GameDriver(GameContent.Define(settings), machine).RunUntilOffice();
+        real.Run(1);
+        real.Press("OfflineEarnings/Continue");
+        real.Press("BoostButton");
+        real.Tap("Boost/Watch");
+        real.WatchVideo();
+        real.PauseFor(60);
+
+        Assert.NotEqual(0, UserProfile.current.boostSecondsLeft);
+        Assert.DoesNotContain(settings.AdvertisingKey, log.ToString(), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(settings.AttributionKey, log.ToString(), StringComparison.OrdinalIgnoreCase);
     }
 }

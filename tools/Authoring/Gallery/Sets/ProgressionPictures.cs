@@ -7,6 +7,8 @@ using BillableHours.Game.Progression.CardCollection;
 using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Progression.Inventions;
+using BillableHours.Game.Staff.Catalogs;
+using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Authoring.Gallery.Sets;
 
@@ -19,6 +21,9 @@ public sealed class ProgressionPictures : IPictureSet
         Open(shots, game, "cases-unstaffed", "CasesButton");
         Open(shots, game, "goals", "GoalsButton");
         Open(shots, game, "cards-locked", "CardsButton");
+        game.Press("CardsButton");
+        CloseUp(shots, game, "card-locked", 0);
+        game.Press("Cross");
         Open(shots, game, "offices-closed", "OfficesButton");
 
         game.HalfBuilt();
@@ -39,6 +44,43 @@ public sealed class ProgressionPictures : IPictureSet
         game.ComeBackAfter(TimeSpan.FromHours(3).TotalSeconds);
         game.Run(1);
         shots.TakeBothSizes("offline-earnings", game);
+        Extremes(shots);
+    }
+
+    // The longest texts and the largest sums that the last office can make.
+    private static void Extremes(Shots shots)
+    {
+        using var game = OfficeDriving.Open(office: 2);
+        var goals = AchievementManager.Instance.achievements;
+        var longest = goals.MaxBy(goal => goal.upgradableObject.title.Length + goal.upgradableObject.sectorName.Length)!;
+        goals.Insert(0, longest with { level = 99, type = RewardType.Money, reward = 999_000 });
+        Open(shots, game, "goals-extremes", "GoalsButton");
+
+        game.Complete();
+        CharMapper.Instance.LinkCharacter(game.WorkPlace(CharacterType.Receptionist).upgradableInfo.uniqueId, style: 0);
+        var income = LevelCoordinator.Instance.hourlyIncome;
+        var cases = GameData.current.expeditions;
+        cases.Clear();
+        foreach (var (type, style) in new[]
+        {
+            (ExpeditionType.Default, ExpeditionCaseStyle.Property), (ExpeditionType.InProgress, ExpeditionCaseStyle.FamilyLaw),
+            (ExpeditionType.Won, ExpeditionCaseStyle.Civil), (ExpeditionType.Lost, ExpeditionCaseStyle.Civil),
+        })
+        {
+            var expedition = ExpeditionOffers.Draw(income, game.Stage.Random);
+            (expedition.type, expedition.chance, expedition.secondsLeft, expedition.totalSeconds) = (type, 0.21f, 839, 840);
+            (expedition.filePrice, expedition.maxRewardValue, expedition.resultRewardValue) = (0.79f * income, 1.79f * income, 1.79f * income);
+            expedition.GenerateCaseText(style, isVictimMale: false, "Christopher Fitzpatrick", "Wilhelmina Christensen");
+            cases.Add(expedition);
+        }
+
+        Open(shots, game, "cases-extremes", "CasesButton");
+
+        UserProfile.current.additionalOfflineHours = 3;
+        UserProfileManager.Instance?.Save();
+        game.ComeBackAfter(TimeSpan.FromHours(10).TotalSeconds);
+        game.Run(1);
+        shots.TakeBothSizes("offline-earnings-extremes", game);
     }
 
     private static void Open(Shots shots, GameDriver game, string name, string button)
@@ -68,19 +110,17 @@ public sealed class ProgressionPictures : IPictureSet
         }
 
         shots.TakeBothSizes("cards", game);
-        foreach (var (name, index) in new[] { ("card-unlocked", 2), ("card-to-unlock", 4) })
-        {
-            game.Tap(album.Node.Children[index]);
-            game.Run(1.5f);
-            shots.TakeBothSizes(name, game);
-            game.Tap("CloseUp/Back");
-            game.Run(1);
-        }
+        CloseUp(shots, game, "card-unlocked", 2);
+        CloseUp(shots, game, "card-to-unlock", 4);
 
         game.Press("Cross");
         game.Press("InventionsButton");
         InvetionsPopupManager.Instance.OnBuy(0);
         InvetionsPopupManager.Instance.OnBuy(3);
+
+        // One that is out of reach, beside one that is not.
+        UserProfileManager.Instance?.SpendGems(10);
+        InvetionsPopupManager.Instance.UpdateCells();
         shots.TakeBothSizes("inventions", game);
         game.Press("Cross");
 
@@ -90,6 +130,15 @@ public sealed class ProgressionPictures : IPictureSet
         game.Run(0.7f);
         shots.TakeBothSizes("calendar", game);
         game.Press("Calendar/Claim");
+    }
+
+    private static void CloseUp(Shots shots, GameDriver game, string name, int card)
+    {
+        game.Tap(game.Find<CardsGrid>().Node.Children[card]);
+        game.Run(1.5f);
+        shots.TakeBothSizes(name, game);
+        game.Tap("CloseUp/Back");
+        game.Run(1);
     }
 
     private static void Offers(Shots shots, GameDriver game)
