@@ -7,6 +7,7 @@ namespace BillableHours.Authoring.Markers;
 public static class WaypointMarkers
 {
     private const float BallOpacity = 0.24f;
+    private const float SelectedQueueOpacity = 0.95f;
     private const float BallRadius = 0.2f;
     private const float AxisLength = 0.7f;
     private const float LineRadius = 0.02f;
@@ -26,13 +27,19 @@ public static class WaypointMarkers
     public static Node Headings(IEnumerable<Waypoint> points) =>
         Unlit(points.Select(point => Axis(point.Node, Vector3.UnitZ * 0.6f).In(QueueBall)));
 
-    public static Node Selected(Waypoint point) => Unlit(
-    [
-        Shapes.Ball(BallRadius).At(point.Node.Position).In(IsQueuePoint(point.Node) ? SelectedQueueBall : Red),
-        Axis(point.Node, Vector3.UnitZ).In(Blue),
-        Axis(point.Node, Vector3.UnitX).In(Red),
-        Axis(point.Node, Vector3.UnitY).In(Green),
-    ]);
+    public static Node Selected(Waypoint point)
+    {
+        var isQueuePoint = IsQueuePoint(point.Node);
+        var ball = Shapes.Ball(BallRadius).At(point.Node.Position).In(isQueuePoint ? SelectedQueueBall : Red);
+        return new Node("Selected").With(
+            Unlit([ball], isQueuePoint ? SelectedQueueOpacity : 1),
+            Unlit(
+            [
+                Axis(point.Node, Vector3.UnitZ).In(Blue),
+                Axis(point.Node, Vector3.UnitX).In(Red),
+                Axis(point.Node, Vector3.UnitY).In(Green),
+            ]));
+    }
 
     public static Node Path(IReadOnlyList<Waypoint> points) =>
         Unlit(points.Zip(points.Skip(1), (from, to) => DrawLine(from.Node.Position, to.Node.Position).In(Green))).With(Balls(points));

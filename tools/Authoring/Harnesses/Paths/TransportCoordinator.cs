@@ -21,7 +21,7 @@ public sealed class TransportCoordinator : PathCoordinator
 
     public Node[] particleEffects { get; init; } = [];
 
-    public int oldParticlesIndex { get; set; }
+    public int oldParticlesIndex { get; private set; }
 
     public override void Setup()
     {
