@@ -45,6 +45,7 @@ public sealed class ClockTests
     [InlineData(0, 30, "12:30AM")]
     [InlineData(12, 0, "12:00PM")]
     [InlineData(13, 5, "01:05PM")]
+    [InlineData(23, 59, "11:59PM")]
     public void The_face_can_show_twelve_hours(int hour, int minute, string shown)
     {
         using var game = SmallOffice.Open();
@@ -53,6 +54,26 @@ public sealed class ClockTests
         game.Step();
 
         Assert.Equal(shown, game.Widget("ClockFaceLabel").Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(false, "23:59", "24:00", "00:00")]
+    [InlineData(true, "11:59PM", "24:00AM", "12:00AM")]
+    public void Midnight_is_shown_as_hour_24_for_one_frame(bool isAmFormat, params string[] faces)
+    {
+        using var game = SmallOffice.Open();
+        var (clock, face) = (DigitalClock.Instance, game.Widget("ClockFaceLabel").Get<Label>());
+        clock.isAmFormat = isAmFormat;
+        clock.JumpTo(23, 59);
+        var shown = new List<string>();
+        while (shown.LastOrDefault() != faces[^1] && shown.Count < 1000)
+        {
+            game.Step();
+            shown.Add(face.Text);
+        }
+
+        Assert.Equal(faces, shown.Distinct());
+        Assert.Single(shown, faces[1]);
     }
 
     [Fact]

@@ -29,6 +29,32 @@ public sealed class DecorTests
     }
 
     [Fact]
+    public void A_sliding_door_slides_along_its_axis_and_back_and_a_door_without_a_leaf_never_reacts()
+    {
+        var sliding = new Node("Sliding").At(new Vector3(0, 0, 4))
+            .With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
+            .With(new Node("Leaf").As(out var leaf))
+            .With(new DoorController
+            {
+                doorType = DoorController.DoorType.Slide,
+                axis = DoorController.Axis.Z,
+                linkedDoor = leaf,
+                rotateSlideValue = 0.4f,
+            });
+        var bare = new Node("Bare").At(new Vector3(9, 0, 4)).With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
+            .With(new DoorController());
+        var walker = new Node("Walker").At(new Vector3(0, 0, 4)).With(new BoxCollider { Size = Vector3.One, IsBody = true });
+        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(sliding, bare, walker));
+
+        game.Run(1);
+        Assert.Equal(new Vector3(0, 0, 3.6f), sliding.LocalPosition);
+        walker.Position = bare.Position;
+        game.Run(1);
+        Assert.Equal(new Vector3(0, 0, 4), sliding.LocalPosition);
+        Assert.False(bare.Get<BoxCollider>().Enabled);
+    }
+
+    [Fact]
     public void A_monitor_keeps_going_off_and_on()
     {
         var screen = new Node("Screen") { LocalScale = new Vector3(0.3f) }.With(new MonitorWindow());
