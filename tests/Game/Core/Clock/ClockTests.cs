@@ -41,6 +41,24 @@ public sealed class ClockTests
         Assert.Equal("20:00", game.Widget("ClockFaceLabel").Get<Label>().Text);
     }
 
+    [Fact]
+    public void The_developer_commands_raise_one_event_each_and_leave_the_day_as_it_is()
+    {
+        using var game = SmallOffice.Open();
+        var (clock, heard) = (DigitalClock.Instance, Listen());
+
+        Action[] commands =
+            [clock.StartCleaning, clock.StartTechnical, clock.EndCleaning, clock.StartCourtRoom, clock.StartLunch, clock.StartToilet];
+        Array.ForEach(commands, command => command());
+        clock.DoubleTIme();
+        game.Run(DigitalClock.SecondsPerGameHour / 3);
+
+        Assert.Equal(["+Cleaning", "+FixTechnical", "-Cleaning", "+Courtroom", "+Lunch", "+Toilet", "9"], heard[..7]);
+        Assert.Equal([TimeEventType.MeetingClients], Enum.GetValues<TimeEventType>().Where(clock.IsInCurrentEvent));
+        clock.NormalTime();
+        Assert.Equal(1, game.Stage.TimeScale);
+    }
+
     [Theory]
     [InlineData(0, 30, "12:30AM")]
     [InlineData(12, 0, "12:00PM")]
