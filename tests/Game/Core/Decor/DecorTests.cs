@@ -8,11 +8,11 @@ namespace BillableHours.Tests.Game.Core.Decor;
 public sealed class DecorTests
 {
     [Fact]
-    public void Only_the_door_that_is_entered_swings_and_it_swings_from_where_it_hangs()
+    public void Only_the_door_that_is_entered_swings_from_where_it_hangs_and_the_first_to_leave_closes_it()
     {
         var (near, far) = (Door(Vector3.Zero), Door(new Vector3(9, 0, 0)));
-        var walker = new Node("Walker").With(new BoxCollider { Size = Vector3.One, IsBody = true });
-        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(near, far, walker));
+        var (walker, lingerer) = (Walker(), Walker());
+        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(near, far, walker, lingerer));
 
         game.Run(1);
         Assert.Equal((70, 0), (SwingOf(near), SwingOf(far)));
@@ -24,6 +24,8 @@ public sealed class DecorTests
             .With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
             .With(new Node("Leaf").As(out var leaf))
             .With(new DoorController { linkedDoor = leaf, rotateSlideValue = 70 });
+
+        static Node Walker() => new Node("Walker").With(new BoxCollider { Size = Vector3.One, IsBody = true });
 
         static float SwingOf(Node door) => MathF.Round(door.Child("Leaf").LocalRotation.ToEuler().Y);
     }
