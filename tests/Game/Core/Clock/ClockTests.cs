@@ -1,3 +1,4 @@
+using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Core.Clock;
 
 namespace BillableHours.Tests.Game.Core.Clock;
@@ -92,6 +93,21 @@ public sealed class ClockTests
 
         Assert.Equal(faces, shown.Distinct());
         Assert.Single(shown, faces[1]);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_night_is_offered_from_eleven_or_in_the_first_office_from_ten_and_withdrawn_at_six(int office, bool atTen)
+    {
+        using var game = OfficeDriving.Open(office);
+
+        foreach (var (hour, isOffered) in new[] { (22, atTen), (23, true), (6, false), (1, true), (4, true), (7, false) })
+        {
+            DigitalClock.Instance.JumpTo(hour, 0);
+            game.Run(1);
+            Assert.Equal(isOffered, game.IsOfferInView(SideOfferSlot.SkipNight));
+        }
     }
 
     [Fact]
