@@ -13,6 +13,7 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
     private const int MinutesPerHour = 60;
     private const int HoursPerDay = 24;
     private const int MinutesPerDay = HoursPerDay * MinutesPerHour;
+    private const int CreatedMinute = (9 * MinutesPerHour) + 30;
     private const int StartMinute = (8 * MinutesPerHour) + 20;
     private const int OpeningMinute = 8 * MinutesPerHour;
     private const int ClosingMinute = 20 * MinutesPerHour;
@@ -34,8 +35,8 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
 
     public Signal<TimeEventType> finishedNotification { get; } = new();
 
-    /// <summary>The minute of the day.</summary>
-    public float RawTime { get; private set; } = StartMinute;
+    /// <summary>The minute of the day. Every visit starts at 08:20.</summary>
+    public float RawTime { get; private set; } = CreatedMinute;
 
     public bool IsInCurrentEvent(TimeEventType type) => currentEvents.Contains(type);
 
@@ -83,6 +84,8 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
     protected override void Start()
     {
         InitialePopUpViews();
+        currentEvents.Clear();
+        RawTime = StartMinute;
         Node.Child("MainPanel").DeepChild("OpenButton").Get<Button>().OnClick(OnShowPopUp);
         events = TimeEvent.ScheduleOf(UserProfile.current.currentWorld);
         LayOutDayPlan();
@@ -118,7 +121,10 @@ public sealed partial class DigitalClock : PopUpContoller, IUpdatable
             if (entry.end == hour)
             {
                 finishedNotification.Raise(entry.type);
-                currentEvents.Remove(entry.type);
+                if (currentEvents.LastIndexOf(entry.type) is var last and >= 0)
+                {
+                    currentEvents.RemoveAt(last);
+                }
             }
         }
 

@@ -1,3 +1,4 @@
+using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Core.Clock;
 
 namespace BillableHours.Tests.Game.Core.Clock;
@@ -41,10 +42,29 @@ public sealed class ClockTests
         Assert.Equal("20:00", game.Widget("ClockFaceLabel").Get<Label>().Text);
     }
 
+    [Fact]
+    public void The_developer_commands_raise_one_event_each_and_leave_the_day_as_it_is()
+    {
+        using var game = SmallOffice.Open();
+        var (clock, heard) = (DigitalClock.Instance, Listen());
+
+        Action[] commands =
+            [clock.StartCleaning, clock.StartTechnical, clock.EndCleaning, clock.StartCourtRoom, clock.StartLunch, clock.StartToilet];
+        Array.ForEach(commands, command => command());
+        clock.DoubleTIme();
+        game.Run(DigitalClock.SecondsPerGameHour / 3);
+
+        Assert.Equal(["+Cleaning", "+FixTechnical", "-Cleaning", "+Courtroom", "+Lunch", "+Toilet", "9"], heard[..7]);
+        Assert.Equal([TimeEventType.MeetingClients], Enum.GetValues<TimeEventType>().Where(clock.IsInCurrentEvent));
+        clock.NormalTime();
+        Assert.Equal(1, game.Stage.TimeScale);
+    }
+
     [Theory]
     [InlineData(0, 30, "12:30AM")]
     [InlineData(12, 0, "12:00PM")]
     [InlineData(13, 5, "01:05PM")]
+    [InlineData(23, 59, "11:59PM")]
     public void The_face_can_show_twelve_hours(int hour, int minute, string shown)
     {
         using var game = SmallOffice.Open();
@@ -53,6 +73,41 @@ public sealed class ClockTests
         game.Step();
 
         Assert.Equal(shown, game.Widget("ClockFaceLabel").Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(false, "23:59", "24:00", "00:00")]
+    [InlineData(true, "11:59PM", "24:00AM", "12:00AM")]
+    public void Midnight_is_shown_as_hour_24_for_one_frame(bool isAmFormat, params string[] faces)
+    {
+        using var game = SmallOffice.Open();
+        var (clock, face) = (DigitalClock.Instance, game.Widget("ClockFaceLabel").Get<Label>());
+        clock.isAmFormat = isAmFormat;
+        clock.JumpTo(23, 59);
+        var shown = new List<string>();
+        while (shown.LastOrDefault() != faces[^1] && shown.Count < 1000)
+        {
+            game.Step();
+            shown.Add(face.Text);
+        }
+
+        Assert.Equal(faces, shown.Distinct());
+        Assert.Single(shown, faces[1]);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_night_is_offered_from_eleven_or_in_the_first_office_from_ten_and_withdrawn_at_six(int office, bool atTen)
+    {
+        using var game = OfficeDriving.Open(office);
+
+        foreach (var (hour, isOffered) in new[] { (22, atTen), (23, true), (6, false), (1, true), (4, true), (7, false) })
+        {
+            DigitalClock.Instance.JumpTo(hour, 0);
+            game.Run(1);
+            Assert.Equal(isOffered, game.IsOfferInView(SideOfferSlot.SkipNight));
+        }
     }
 
     [Fact]

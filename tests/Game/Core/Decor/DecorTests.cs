@@ -8,11 +8,11 @@ namespace BillableHours.Tests.Game.Core.Decor;
 public sealed class DecorTests
 {
     [Fact]
-    public void Only_the_door_that_is_entered_swings_and_it_swings_from_where_it_hangs()
+    public void Only_the_door_that_is_entered_swings_from_where_it_hangs_and_the_first_to_leave_closes_it()
     {
         var (near, far) = (Door(Vector3.Zero), Door(new Vector3(9, 0, 0)));
-        var walker = new Node("Walker").With(new BoxCollider { Size = Vector3.One, IsBody = true });
-        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(near, far, walker));
+        var (walker, lingerer) = (Walker(), Walker());
+        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(near, far, walker, lingerer));
 
         game.Run(1);
         Assert.Equal((70, 0), (SwingOf(near), SwingOf(far)));
@@ -25,7 +25,35 @@ public sealed class DecorTests
             .With(new Node("Leaf").As(out var leaf))
             .With(new DoorController { linkedDoor = leaf, rotateSlideValue = 70 });
 
+        static Node Walker() => new Node("Walker").With(new BoxCollider { Size = Vector3.One, IsBody = true });
+
         static float SwingOf(Node door) => MathF.Round(door.Child("Leaf").LocalRotation.ToEuler().Y);
+    }
+
+    [Fact]
+    public void A_sliding_door_slides_along_its_axis_and_back_and_a_door_without_a_leaf_never_reacts()
+    {
+        var sliding = new Node("Sliding").At(new Vector3(0, 0, 4))
+            .With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
+            .With(new Node("Leaf").As(out var leaf))
+            .With(new DoorController
+            {
+                doorType = DoorController.DoorType.Slide,
+                axis = DoorController.Axis.Z,
+                linkedDoor = leaf,
+                rotateSlideValue = 0.4f,
+            });
+        var bare = new Node("Bare").At(new Vector3(9, 0, 4)).With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
+            .With(new DoorController());
+        var walker = new Node("Walker").At(new Vector3(0, 0, 4)).With(new BoxCollider { Size = Vector3.One, IsBody = true });
+        using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(sliding, bare, walker));
+
+        game.Run(1);
+        Assert.Equal(new Vector3(0, 0, 3.6f), sliding.LocalPosition);
+        walker.Position = bare.Position;
+        game.Run(1);
+        Assert.Equal(new Vector3(0, 0, 4), sliding.LocalPosition);
+        Assert.False(bare.Get<BoxCollider>().Enabled);
     }
 
     [Fact]

@@ -48,15 +48,20 @@ public sealed class NetworkTimeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_silent_server_or_name_service_holds_the_loading_screen_for_a_few_seconds_at_most(bool resolves)
+    public async Task A_silent_server_or_name_service_holds_the_loading_screen_for_a_few_seconds_at_most(bool resolves)
     {
         using var server = resolves ? new LoopbackTimeServer() : new() { Addresses = new TaskCompletionSource<IPAddress[]>().Task };
-        using var offline = new GameDriver(GameContent.Define(), new SimulatedMachine { Network = server });
 
-        offline.Run(2);
+        // A name service that is waited for without a limit would hang the test, so it is given one of its own.
+        var isSynced = await Task.Run(() =>
+        {
+            using var offline = new GameDriver(GameContent.Define(), new SimulatedMachine { Network = server });
+            offline.Run(2);
+            return Singles.Require<UserProfileManager>().isSyncedCorrectly;
+        }).WaitAsync(TimeSpan.FromSeconds(60));
 
         Assert.Equal([1, 1], server.TimeLimits.Select(limit => limit.TotalSeconds));
-        Assert.False(Singles.Require<UserProfileManager>().isSyncedCorrectly);
+        Assert.False(isSynced);
     }
 
     [Theory]

@@ -36,9 +36,10 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_goes_close_beside_an_item_and_returns_to_the_zoom_it_had()
+    public void The_camera_goes_close_beside_an_item_and_returns_to_the_zoom_it_had_without_turning()
     {
         var (camera, power) = (CameraController.Instance, game.WorkPlace("Power"));
+        var heading = camera.Node.Rotation;
         game.TapWorkPlace(power);
 
         camera.FocusOnItem(power.Node);
@@ -48,6 +49,7 @@ public sealed class TapTests : IDisposable
         camera.OnClosedRoom(power.Node);
         game.Run(1);
         AssertView(power.Node.Position, 9);
+        Assert.Equal(heading, camera.Node.Rotation);
 
         void AssertView(Vector3 target, float zoom) =>
             Assert.Equal((0, zoom), (MathF.Round(Vector3.Distance(target, camera.mobileCamera.Target), 2), camera.mobileCamera.Zoom));
