@@ -24,9 +24,9 @@ public sealed class Shots(Renderer renderer, DirectoryInfo folder, string only)
         var path = Path.Combine(folder.FullName, name + ".png");
         File.WriteAllBytes(path, renderer.Photograph(game.Stage, width, height));
         Console.WriteLine(path);
-        foreach (var label in OverflowFinder.Search(game.Stage))
+        foreach (var (label, fault) in UnreadableTextFinder.Search(game.Stage))
         {
-            Console.WriteLine($"warning: in {name}, \"{label.Text}\" does not fit {label.Node}");
+            Console.WriteLine($"warning: in {name}, \"{label.Text}\" {fault} in {label.Node}");
         }
 
         Resize(game.Stage, GlWindow.FirstWidth, GlWindow.FirstHeight);

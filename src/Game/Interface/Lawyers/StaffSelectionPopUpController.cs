@@ -140,9 +140,11 @@ public sealed partial class StaffSelectionPopUpController : PopUpContoller
 
     private static void RemoveLawyerLink(CharSpecificLink link) => CharacterSpawner.Instance.RemoveLawyer(link);
 
+    // The cells below move up under the pointer, where the second half of a double click would assign another lawyer.
     private void CommitStaffChange()
     {
         UpdateCells();
+        Stage.Input.IgnoreDoubleClick();
         GameManager.Instance?.Save();
         UpgradesPopupManager.Instance.RefreshSector(upgradeUniqueId);
         LevelCoordinator.Instance.RecalculateHourlyIncome();

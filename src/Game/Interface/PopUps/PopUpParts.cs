@@ -70,13 +70,18 @@ internal sealed class PopUpParts
 
     private void Enter(Ease ease, bool isBackVisible)
     {
+        // Else the second half of a double click would act on a panel that the player has not seen yet, or land on the
+        // backdrop and close what the first half opened.
+        if (!Panel.Active || !Panel.GetOrAdd<CanvasGroup>().Interactable)
+        {
+            Stage.Current.Input.IgnoreDoubleClick();
+        }
+
         Panel.CancelTweens();
         Backdrop.CancelTweens();
         popUp.MoveToFront();
         Panel.Active = Backdrop.Active = true;
         TakeInput(true);
-
-        // Else the second half of a double click would land on the backdrop and close what the first half opened.
         var backdrop = Backdrop.GetOrAdd<CanvasGroup>();
         backdrop.Interactable = false;
         Backdrop.After(MoveSeconds, () => backdrop.Interactable = Panel.Get<CanvasGroup>().Interactable);

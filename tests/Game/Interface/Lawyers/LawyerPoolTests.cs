@@ -50,6 +50,19 @@ public sealed class LawyerPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_assigns_only_the_lawyer_clicked()
+    {
+        var office = OpenPool(hires: 3);
+        game.DoubleTap(Cells[0].hireButton.Node);
+        Assert.Equal([office, null, null], Pool.Select(lawyer => lawyer.linkedId));
+
+        game.Run(1);
+        game.DoubleTap(Cells[1].hireButton.Node);
+        Assert.Equal([null, null, office], Pool.Select(lawyer => lawyer.linkedId));
+        Assert.Equal(1, LawyersAtWork);
+    }
+
+    [Fact]
     public void Relocating_leaves_the_other_office_without_a_lawyer()
     {
         game.Complete();

@@ -35,6 +35,26 @@ public sealed class PopUpTests
         Assert.DoesNotContain(popUp.Node.Children, part => part.Active);
     }
 
+    [Theory]
+    [InlineData(Default)]
+    [InlineData(Alert)]
+    public void The_second_half_of_the_click_that_opens_a_pop_up_does_not_reach_it(PopUpContoller.PopUpPresentationStyle style)
+    {
+        var (popUp, claims) = (new Plain { presentationStyle = style }, 0);
+        var claim = Kit.TextButton("Claim", "Claim", Color.White).OnClick(() => claims++);
+        var opener = Kit.TextButton("Open", "Open", Color.White).OnClick(popUp.OnShowPopUp);
+        using var game = Show(opener, PopUpFrame.Dialog("Gift", "Gift", "star", claim).With(popUp));
+
+        game.Tap(opener);
+        game.Run(0.1f);
+        game.TapAt(claim.Rect.ScreenFrame.Center);
+        Assert.Equal(0, claims);
+
+        game.Run(0.5f);
+        game.Tap(claim);
+        Assert.Equal(1, claims);
+    }
+
     [Fact]
     public void A_tap_beside_a_pop_up_closes_it_only_once_it_has_arrived()
     {

@@ -1,3 +1,4 @@
+using BillableHours.Authoring.Gallery;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Interface.Tutorial;
@@ -28,6 +29,8 @@ public sealed class TutorialTests
                 Assert.True(new Frame(default, game.Stage.Screen.Size).Contains(hand.Center), tutorial.ShownEntry?.text);
                 Assert.False(tutorial.tutorialPanel.Rect.Contains(tutorial.pointer.Position.AsVector2()), tutorial.ShownEntry?.text);
             }
+
+            Assert.DoesNotContain(UnreadableTextFinder.Search(game.Stage), each => each.Label.Node.IsWithin(tutorial.tutorialPanel));
 
             game.AnswerTutorial();
         }

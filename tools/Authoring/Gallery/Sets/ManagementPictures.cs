@@ -48,6 +48,12 @@ public sealed class ManagementPictures : IPictureSet
         game.Press("Unlock/Cross");
         Look(game, take, "Staff", "staff-new");
         Look(game, take, "Settings", "settings");
+        game.Press("SettingsButton");
+        string[] switches = ["Music", "Sounds", "Game services"];
+        Array.ForEach(switches, key => game.Press("Settings/" + key));
+        take("settings-off");
+        Array.ForEach(switches, key => game.Press("Settings/" + key));
+        game.Press("Settings/Cross");
         RateAppPopUp.Instance.OnShowPopUp();
         game.Run(1);
         take("rating");
