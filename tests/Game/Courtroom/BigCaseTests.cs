@@ -117,11 +117,16 @@ public sealed class BigCaseTests
         AssertEndsPaying(game, "Verdict/Claim", 0);
     }
 
+    public static TheoryData<int, int> StoredIndexes => new()
+    {
+        { CaseFiles.Scenarios.Count - 1, CaseFiles.Scenarios.Count - 1 },
+        { CaseFiles.Scenarios.Count, 0 },
+        { CaseFiles.Scenarios.Count + 90, 0 },
+        { -1, 0 },
+    };
+
     [Theory]
-    [InlineData(7, 7)]
-    [InlineData(8, 0)]
-    [InlineData(99, 0)]
-    [InlineData(-1, 0)]
+    [MemberData(nameof(StoredIndexes))]
     public void A_stored_index_outside_the_list_starts_the_scenarios_over(int stored, int played)
     {
         using var game = InCase(stored);

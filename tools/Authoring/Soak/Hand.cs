@@ -5,13 +5,13 @@ using BillableHours.Game.Core.Economy;
 namespace BillableHours.Authoring.Soak;
 
 /// <summary>A careless hand on the mouse. It clicks once, twice or for too long, and notices a click that pays again.</summary>
-internal sealed class Hand(Session session)
+internal sealed class Hand(WatchedGame watched)
 {
     private const float DoubleClickChance = 0.25f;
     private const float HoldChance = 0.1f;
     private const float LongestDoubleClick = 0.25f;
 
-    private GameDriver Game => session.Game;
+    private GameDriver Game => watched.Game;
 
     private static (float Cash, int Gems, int Goals, int Hour) Purse => (
         Singles.Find<MoneyManager>()?.GetCurrentMoneyValue().value ?? 0,
@@ -19,7 +19,7 @@ internal sealed class Hand(Session session)
         GameData.current.unlockedAchievements.Count,
         (int)((Singles.Find<DigitalClock>()?.RawTime ?? 0) / 60));
 
-    public Vector2 AnyPoint() => Game.Stage.Screen.Size * new Vector2(session.Dice.Range(0f, 1f), session.Dice.Range(0f, 1f));
+    public Vector2 AnyPoint() => Game.Stage.Screen.Size * new Vector2(watched.Dice.Range(0f, 1f), watched.Dice.Range(0f, 1f));
 
     /// <summary>Clicks one of the widgets in reach that have one of the names, or any at all if none is given.</summary>
     public bool TryClick(params string[] names) => TryClick(widget => names.Length == 0 || names.Contains(widget.Name));
@@ -29,7 +29,7 @@ internal sealed class Hand(Session session)
         var choices = Game.Tappables(suits);
         if (choices.Count > 0)
         {
-            Click(session.Dice.Pick(choices).Rect.ScreenFrame.Center);
+            Click(watched.Dice.Pick(choices).Rect.ScreenFrame.Center);
         }
 
         return choices.Count > 0;
@@ -37,15 +37,15 @@ internal sealed class Hand(Session session)
 
     public void Click(Vector2 point)
     {
-        if (session.Chance(DoubleClickChance))
+        if (watched.Chance(DoubleClickChance))
         {
             DoubleClick(point);
         }
-        else if (session.Chance(HoldChance))
+        else if (watched.Chance(HoldChance))
         {
-            session.Note("holds", Describe(point));
+            watched.Note("holds", Describe(point));
             Game.Post(PointerAction.Down, point);
-            session.Wait(0.3f, 4);
+            watched.Wait(0.3f, 4);
             Game.Post(PointerAction.Up, point);
             Game.Step();
         }
@@ -57,31 +57,31 @@ internal sealed class Hand(Session session)
 
     public void Tap(Vector2 point)
     {
-        session.Note("taps", Describe(point));
+        watched.Note("taps", Describe(point));
         Game.TapAt(point);
     }
 
     public void Drag()
     {
-        session.Note("drags");
+        watched.Note("drags");
         Game.Drag(AnyPoint(), AnyPoint());
-        Game.Post(PointerAction.Wheel, AnyPoint(), session.Dice.Range(-3, 4));
+        Game.Post(PointerAction.Wheel, AnyPoint(), watched.Dice.Range(-3, 4));
     }
 
     private void DoubleClick(Vector2 point)
     {
-        session.Note("double clicks", Describe(point));
+        watched.Note("double clicks", Describe(point));
         var target = Game.Stage.Input.TargetAt(point);
         var wasPaid = Pays(point);
         if (wasPaid)
         {
-            session.Note("double clicks on a reward");
+            watched.Note("double clicks on a reward");
         }
 
-        session.Wait(0, LongestDoubleClick);
+        watched.Wait(0, LongestDoubleClick);
         if (Pays(point) && wasPaid)
         {
-            session.Findings.Error($"A double click on {target} paid twice.");
+            watched.Findings.Error($"A double click on {target} paid twice.");
         }
     }
 

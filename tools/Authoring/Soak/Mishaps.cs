@@ -4,7 +4,7 @@ using BillableHours.Game.Progression.OfflineEarnings;
 namespace BillableHours.Authoring.Soak;
 
 /// <summary>What befalls the game from outside, whatever it is showing.</summary>
-internal sealed class Mishaps(Session session)
+internal sealed class Mishaps(WatchedGame watched)
 {
     private const double Hour = 3600;
 
@@ -12,23 +12,23 @@ internal sealed class Mishaps(Session session)
     private static readonly double[] Absences = [0, 1, 5, 9, 11, 30, 90, 300, 599, -90, -5 * Hour, 601, 30 * Hour];
     private static readonly (int Width, int Height)[] Windows = [(1280, 800), (540, 960), (1920, 1080), (800, 800)];
 
-    private GameDriver Game => session.Game;
+    private GameDriver Game => watched.Game;
 
     /// <summary>For the moments at which an interruption can do most harm.</summary>
     public void StrikeSometimes()
     {
-        if (session.Chance(0.3f))
+        if (watched.Chance(0.3f))
         {
-            session.Dice.Pick<Action>([Pause, () => Pause(Hour), Restart])();
+            watched.Dice.Pick<Action>([Pause, () => Pause(Hour), Restart])();
         }
     }
 
-    public void Pause() => Pause(session.Dice.Pick(Absences));
+    public void Pause() => Pause(watched.Dice.Pick(Absences));
 
     public void Resize()
     {
-        var (width, height) = session.Dice.Pick(Windows);
-        session.Note("resizes", $"to {width} by {height}");
+        var (width, height) = watched.Dice.Pick(Windows);
+        watched.Note("resizes", $"to {width} by {height}");
         Game.Stage.Screen.Resize(width, height);
         Game.Step();
     }
@@ -37,19 +37,19 @@ internal sealed class Mishaps(Session session)
     {
         if (Singles.Find<DigitalClock>() is { } clock)
         {
-            session.Note("clock jumps");
-            session.Dice.Pick<Action>([clock.JumpToMorning, clock.JumpEvening])();
+            watched.Note("clock jumps");
+            watched.Dice.Pick<Action>([clock.JumpToMorning, clock.JumpEvening])();
         }
     }
 
     public void Restart()
     {
-        var (seconds, isKilled) = (session.Dice.Pick(Absences), session.Chance(0.5f));
-        session.Note(isKilled ? "kills" : "restarts", $"for {seconds} s");
+        var (seconds, isKilled) = (watched.Dice.Pick(Absences), watched.Chance(0.5f));
+        watched.Note(isKilled ? "kills" : "restarts", $"for {seconds} s");
         NoteWhatIsInterrupted();
-        Game.Machine.TimeServer.IsReachable = session.Chance(0.8f);
+        Game.Machine.TimeServer.IsReachable = watched.Chance(0.8f);
         Game.Restart(seconds, isKilled);
-        if (session.Chance(0.3f))
+        if (watched.Chance(0.3f))
         {
             AskForTheTimeAwayAgain();
         }
@@ -57,7 +57,7 @@ internal sealed class Mishaps(Session session)
 
     private void Pause(double seconds)
     {
-        session.Note("pauses", $"for {seconds} s");
+        watched.Note("pauses", $"for {seconds} s");
         NoteWhatIsInterrupted();
         Game.PauseFor(seconds);
     }
@@ -65,11 +65,11 @@ internal sealed class Mishaps(Session session)
     private void AskForTheTimeAwayAgain()
     {
         Game.RunUntilOffice();
-        session.Wait(0, 2);
-        Game.ComeBackAfter(0, killed: session.Chance(0.5f));
+        watched.Wait(0, 2);
+        Game.ComeBackAfter(0, killed: watched.Chance(0.5f));
         if (OfflinePopupManager.Instance.moneyToMake > 0)
         {
-            session.Findings.Error("The time away was paid twice.");
+            watched.Findings.Error("The time away was paid twice.");
         }
     }
 
@@ -77,7 +77,7 @@ internal sealed class Mishaps(Session session)
     {
         if (Game.IsShowingVideo() || Game.IsInCase())
         {
-            session.Note(Game.IsShowingVideo() ? "videos interrupted" : "cases interrupted");
+            watched.Note(Game.IsShowingVideo() ? "videos interrupted" : "cases interrupted");
         }
     }
 }

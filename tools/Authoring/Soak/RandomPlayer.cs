@@ -13,25 +13,25 @@ internal sealed class RandomPlayer
     private const int MostClicksForAVideo = 10;
     private const float HoursInAWindfall = 400;
 
-    private readonly Session session;
+    private readonly WatchedGame watched;
     private readonly Hand hand;
     private readonly WayBack wayBack;
     private readonly Mishaps mishaps;
     private readonly Action[] moves;
 
-    public RandomPlayer(Session session)
+    public RandomPlayer(WatchedGame watched)
     {
-        this.session = session;
-        hand = new Hand(session);
-        wayBack = new WayBack(session, hand);
-        mishaps = new Mishaps(session);
+        this.watched = watched;
+        hand = new Hand(watched);
+        wayBack = new WayBack(watched, hand);
+        mishaps = new Mishaps(watched);
         (int Weight, Action Move)[] odds =
         [
             (60, () => Flurry(() => hand.TryClick())),
             (15, () => Flurry(() => hand.Click(hand.AnyPoint()))),
             (8, hand.Drag),
-            (30, () => session.Wait(2, 40)),
-            (1, () => session.Wait(300, 900)),
+            (30, () => watched.Wait(2, 40)),
+            (1, () => watched.Wait(300, 900)),
             (12, wayBack.Take),
             (25, Shop),
             (15, HireAndFire),
@@ -48,32 +48,32 @@ internal sealed class RandomPlayer
         moves = [.. odds.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
     }
 
-    private GameDriver Game => session.Game;
+    private GameDriver Game => watched.Game;
 
     public void Move()
     {
-        var isHomesick = !session.IsAtHome && Game.IsInOffice() && session.Chance(0.15f);
-        (isHomesick ? ChangeOffice : session.Dice.Pick(moves))();
-        session.Wait(0, SettleSeconds);
+        var isHomesick = !watched.IsAtHome && Game.IsInOffice() && watched.Chance(0.15f);
+        (isHomesick ? ChangeOffice : watched.Dice.Pick(moves))();
+        watched.Wait(0, SettleSeconds);
     }
 
     /// <summary>Opens something and closes it again, which leaves the office as it was.</summary>
     public void LookRound()
     {
-        session.Dice.Pick<Action>([() => Visit(_ => true), TapAnyButton, OpenCase])();
-        session.Wait(2, 10);
+        watched.Dice.Pick<Action>([() => Visit(_ => true), TapAnyButton, OpenCase])();
+        watched.Wait(2, 10);
         wayBack.Take();
-        session.Wait(20, 60);
+        watched.Wait(20, 60);
 
-        void TapAnyButton() => hand.Tap(session.Dice.Pick(Game.Tappables()).Rect.ScreenFrame.Center);
+        void TapAnyButton() => hand.Tap(watched.Dice.Pick(Game.Tappables()).Rect.ScreenFrame.Center);
     }
 
     private void Flurry(Action click)
     {
-        for (var clicks = session.Dice.Range(1, 8); clicks > 0; clicks--)
+        for (var clicks = watched.Dice.Range(1, 8); clicks > 0; clicks--)
         {
             click();
-            session.Wait(0, 1);
+            watched.Wait(0, 1);
         }
     }
 
@@ -82,25 +82,25 @@ internal sealed class RandomPlayer
         wayBack.Take();
         if (LevelCoordinator.Instance.sectors.Where(place => place.IsRunning && suits(place)).ToList() is [_, ..] places)
         {
-            var place = session.Dice.Pick(places);
-            session.Note("visits", place.Node);
+            var place = watched.Dice.Pick(places);
+            watched.Note("visits", place.Node);
             Game.TapWorkPlace(place);
-            session.Wait(SettleSeconds);
+            watched.Wait(SettleSeconds);
         }
     }
 
     private void Shop()
     {
         Visit(place => !(place.isShell && place.IsOpened));
-        Flurry(() => _ = (session.Chance(0.6f) && hand.TryClick("Buy", "Open")) || hand.TryClick("ActionButton", "Claim"));
+        Flurry(() => _ = (watched.Chance(0.6f) && hand.TryClick("Buy", "Open")) || hand.TryClick("ActionButton", "Claim"));
     }
 
     private void HireAndFire()
     {
         Visit(place => place.IsOpened && place.upgradableInfo.characterType != CharacterType.None);
         hand.TryClick("Lawyers");
-        session.Wait(SettleSeconds);
-        Flurry(() => _ = (session.Chance(0.5f) && hand.TryClick("Hire", "Assign"))
+        watched.Wait(SettleSeconds);
+        Flurry(() => _ = (watched.Chance(0.5f) && hand.TryClick("Hire", "Assign"))
             || hand.TryClick("Fire", "Confirm", "Remove", "Assign"));
     }
 
@@ -116,7 +116,7 @@ internal sealed class RandomPlayer
         hand.TryClick("Triple");
         wayBack.Take();
         hand.TryClick("CasesButton");
-        session.Wait(SettleSeconds);
+        watched.Wait(SettleSeconds);
         Flurry(() => hand.TryClick("File", "Claim", "DoubleClaim", "Lost"));
     }
 
@@ -125,13 +125,13 @@ internal sealed class RandomPlayer
         for (var clicks = 0; clicks < MostClicksForAVideo && !Game.IsShowingVideo(); clicks++)
         {
             _ = hand.TryClick(widget => widget.Find<WatchVideoButton>() is not null) || hand.TryClick();
-            session.Wait(SettleSeconds);
+            watched.Wait(SettleSeconds);
         }
 
         if (Game.IsShowingVideo())
         {
-            session.Note("videos");
-            session.Wait(0, SponsorBreak.Seconds);
+            watched.Note("videos");
+            watched.Wait(0, SponsorBreak.Seconds);
             mishaps.StrikeSometimes();
         }
     }
@@ -142,8 +142,8 @@ internal sealed class RandomPlayer
         if (BigCasePopupManager.Instance.BigCaseButtonObj is var offer && Game.CanReach(offer))
         {
             hand.Tap(offer.Rect.ScreenFrame.Center);
-            session.Wait(SettleSeconds);
-            session.Note(hand.TryClick("Take") ? "cases" : "missed cases");
+            watched.Wait(SettleSeconds);
+            watched.Note(hand.TryClick("Take") ? "cases" : "missed cases");
         }
     }
 
@@ -152,9 +152,9 @@ internal sealed class RandomPlayer
     {
         if (Game.IsInOffice())
         {
-            session.Note("windfalls");
+            watched.Note("windfalls");
             Game.SetCash(Game.Cash() + (HoursInAWindfall * Math.Abs(LevelCoordinator.Instance.hourlyIncome)));
-            UserProfileManager.Instance?.EarnedGems(session.Dice.Range(0, 10), notify: true);
+            UserProfileManager.Instance?.EarnedGems(watched.Dice.Range(0, 10), notify: true);
         }
     }
 
@@ -162,14 +162,14 @@ internal sealed class RandomPlayer
     {
         wayBack.Take();
         hand.TryClick("OfficesButton");
-        session.Wait(SettleSeconds);
+        watched.Wait(SettleSeconds);
         var doors = Game.ActiveWidgets().Select(widget => widget.Find<PrestigeCell>()).OfType<PrestigeCell>()
-            .Where(cell => Game.CanReach(cell.button.Node) && (session.IsAtHome || cell.worldName.Text == session.Home.SceneName))
+            .Where(cell => Game.CanReach(cell.button.Node) && (watched.IsAtHome || cell.worldName.Text == watched.Home.SceneName))
             .ToList();
         if (doors.Count > 0)
         {
-            session.Note("office changes");
-            hand.Click(session.Dice.Pick(doors).button.Node.Rect.ScreenFrame.Center);
+            watched.Note("office changes");
+            hand.Click(watched.Dice.Pick(doors).button.Node.Rect.ScreenFrame.Center);
         }
     }
 }

@@ -15,20 +15,20 @@ public static class SoakRun
         UserProfile.current.numberOfOpenedWorlds = OfficeDesign.All.Count;
         UserProfileManager.Instance?.Save();
 
-        var session = new Session(game, office, new RandomSource(seed + office.Index), findings);
-        session.PlayUntil(days, new RandomPlayer(session).Move);
+        var watched = new WatchedGame(game, office, new RandomSource(seed + office.Index), findings);
+        watched.PlayUntil(days, new RandomPlayer(watched).Move);
         var progress = Singles.Find<LevelCoordinator>()?.currentPercentage;
-        var counts = session.Tally.Select(each => $"{each.Value} {each.Key}");
+        var counts = watched.Tally.Select(each => $"{each.Value} {each.Key}");
         findings.Say($"{office.SceneName}, {progress:0%} built: {string.Join(", ", counts)}");
-        return session.Tally;
+        return watched.Tally;
     }
 
     /// <summary>In the complete office, with a player who opens everything and takes cases but buys nothing. In percent.</summary>
     public static double MeasureHeapGrowth(OfficeDesign office, int seed, int days, Findings findings)
     {
         using var game = OfficeDriving.Open(office.Index, machine: new SimulatedMachine { Seed = seed }).Complete();
-        var session = new Session(game, office, new RandomSource(seed + office.Index), findings);
-        var player = new RandomPlayer(session);
+        var watched = new WatchedGame(game, office, new RandomSource(seed + office.Index), findings);
+        var player = new RandomPlayer(watched);
 
         var (settled, last) = (HeapOn(Math.Min(SettledDay, days)), HeapOn(days));
         findings.Say($"{office.SceneName}, unchanging: the heap went from {settled / Megabyte:0.00} MB to {last / Megabyte:0.00} MB");
@@ -36,7 +36,7 @@ public static class SoakRun
 
         long HeapOn(int day)
         {
-            session.PlayUntil(day, player.LookRound);
+            watched.PlayUntil(day, player.LookRound);
             return GC.GetTotalMemory(forceFullCollection: true);
         }
     }

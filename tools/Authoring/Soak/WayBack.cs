@@ -4,12 +4,12 @@ using BillableHours.Game.Core.Taps;
 namespace BillableHours.Authoring.Soak;
 
 /// <summary>Gets from any screen back to the bare office by taps alone, and checks that the office answers again.</summary>
-internal sealed class WayBack(Session session, Hand hand)
+internal sealed class WayBack(WatchedGame watched, Hand hand)
 {
     private const int MostTries = 200;
     private const float SettleSeconds = 0.7f;
 
-    private GameDriver Game => session.Game;
+    private GameDriver Game => watched.Game;
 
     public void Take()
     {
@@ -17,7 +17,7 @@ internal sealed class WayBack(Session session, Hand hand)
         {
             // Twice, because an office that has only just come back is deaf for a moment on purpose.
             var wasAtRest = Game.IsAtRest();
-            session.Wait(SettleSeconds);
+            watched.Wait(SettleSeconds);
             if (!Game.IsAtRest())
             {
                 TryToGetOn();
@@ -44,7 +44,7 @@ internal sealed class WayBack(Session session, Hand hand)
         hand.Tap(
             Game.IsInTutorial() ? Game.TutorialTarget()
             : !Game.IsInCase() && tappables.Find(widget => widget.Name == "Cross") is { } cross ? cross.Rect.ScreenFrame.Center
-            : tappables.Count > 0 ? session.Dice.Pick(tappables).Rect.ScreenFrame.Center
+            : tappables.Count > 0 ? watched.Dice.Pick(tappables).Rect.ScreenFrame.Center
             : hand.AnyPoint());
     }
 
@@ -72,7 +72,7 @@ internal sealed class WayBack(Session session, Hand hand)
 
     private void GiveUp(string why)
     {
-        session.Findings.Strand(why);
+        watched.Findings.Strand(why);
         Game.ComeBackAfter(0);
     }
 }

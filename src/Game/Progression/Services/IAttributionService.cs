@@ -3,5 +3,5 @@ namespace BillableHours.Game.Progression.Services;
 /// <summary>Tells which advertisement an installation came from.</summary>
 public interface IAttributionService
 {
-    IAttributionSession GetInstance(string apiKey);
+    IAttributionInstance GetInstance(string apiKey);
 }

@@ -1,7 +1,7 @@
 namespace BillableHours.Game.Progression.Services;
 
 /// <summary>Analytics, attribution and the social network on a desktop, which has none: nothing is sent anywhere.</summary>
-public sealed class SilentServices : IAnalyticsService, IAttributionService, IAttributionSession, ISocialService
+public sealed class SilentServices : IAnalyticsService, IAttributionService, IAttributionInstance, ISocialService
 {
     public bool IsInitialized { get; private set; }
 
@@ -9,7 +9,7 @@ public sealed class SilentServices : IAnalyticsService, IAttributionService, IAt
     {
     }
 
-    public IAttributionSession GetInstance(string apiKey) => this;
+    public IAttributionInstance GetInstance(string apiKey) => this;
 
     public void Connect()
     {

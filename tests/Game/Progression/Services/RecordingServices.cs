@@ -3,7 +3,7 @@ using BillableHours.Game.Progression.Services;
 namespace BillableHours.Tests.Game.Progression.Services;
 
 /// <summary>All four outside services, noting each call. A test raises their events by hand.</summary>
-internal sealed class RecordingServices : IRewardedVideoService, IAnalyticsService, IAttributionService, IAttributionSession, ISocialService
+internal sealed class RecordingServices : IRewardedVideoService, IAnalyticsService, IAttributionService, IAttributionInstance, ISocialService
 {
     public List<string> Calls { get; } = [];
 
@@ -28,7 +28,7 @@ internal sealed class RecordingServices : IRewardedVideoService, IAnalyticsServi
 
     public void Initialize() => Calls.Add("analytics");
 
-    public IAttributionSession GetInstance(string apiKey)
+    public IAttributionInstance GetInstance(string apiKey)
     {
         Calls.Add($"attribution {apiKey}");
         return this;

@@ -1,7 +1,7 @@
 namespace BillableHours.Game.Progression.Services;
 
 /// <summary>The attribution service's instance for one key.</summary>
-public interface IAttributionSession
+public interface IAttributionInstance
 {
     void Connect();
 }

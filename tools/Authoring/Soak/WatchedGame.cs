@@ -4,7 +4,7 @@ using BillableHours.Game.Core.Clock;
 namespace BillableHours.Authoring.Soak;
 
 /// <summary>A game under watch: it counts the days, makes one move after another and looks for harm after each.</summary>
-internal sealed class Session(GameDriver game, OfficeDesign home, RandomSource dice, Findings findings)
+internal sealed class WatchedGame(GameDriver game, OfficeDesign home, RandomSource dice, Findings findings)
 {
     private const float SecondsPerDay = 1200;
     private const float BriskFrame = 1 / 30f;
