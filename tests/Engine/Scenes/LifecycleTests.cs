@@ -64,6 +64,30 @@ public sealed class LifecycleTests
         Assert.False(lost.IsAlive());
     }
 
+    [Fact]
+    public void A_scene_on_top_comes_and_goes_while_the_one_below_runs_on()
+    {
+        using var game = new GameDriver(new GameDefinition
+        {
+            Title = "Fixture",
+            FirstScene = "Office",
+            Scenes = new Dictionary<string, Action<Node>>
+            {
+                ["Office"] = root => root.Add(new Probe("office", calls)),
+                ["Court"] = root => root.Add(new Probe("court", calls)),
+            },
+        });
+        game.Stage.Scenes.LoadOnTop("Court");
+        game.Step();
+        game.Stage.Scenes.Unload("Court");
+        game.Step();
+
+        Assert.Equal(
+            ["office wakes", "office starts", "office runs", "court wakes", "court starts", "office runs", "court runs", "court ends",
+                "office runs"], calls);
+        Assert.Equal(["Office"], game.Stage.Scenes.Loaded.Select(scene => scene.Name));
+    }
+
     private sealed class Probe(string name, List<string> calls, int order = 0) : Component, IUpdatable
     {
         public override int StartOrder => order;
