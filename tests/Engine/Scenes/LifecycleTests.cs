@@ -88,6 +88,22 @@ public sealed class LifecycleTests
         Assert.Equal(["Office"], game.Stage.Scenes.Loaded.Select(scene => scene.Name));
     }
 
+    [Fact]
+    public void Each_copy_of_a_template_is_built_afresh_and_wakes_and_starts_like_the_rest()
+    {
+        var built = 0;
+        var clerk = new Template<Probe>(() => new Node($"Clerk{++built}").Add(new Probe($"clerk{built}", calls)));
+        using var game = GameDriver.Of(_ => { });
+        var root = game.Stage.Scenes.Active.Root;
+
+        var (first, second) = (clerk.Copy(root), clerk.Copy(root));
+        first.Node.LocalPosition = Vector3.UnitX;
+        game.Step();
+
+        Assert.Equal(["clerk1 wakes", "clerk2 wakes", "clerk1 starts", "clerk2 starts", "clerk1 runs", "clerk2 runs"], calls);
+        Assert.Equal((Vector3.Zero, 2), (second.Node.LocalPosition, root.Children.Count));
+    }
+
     private sealed class Probe(string name, List<string> calls, int order = 0) : Component, IUpdatable
     {
         public override int StartOrder => order;
