@@ -13,6 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private const int SmallestWidth = 360;
     private const int SmallestHeight = 480;
+    private const float ShareOfRoom = 0.9f;
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
@@ -105,17 +106,27 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_Quit();
     }
 
-    // Where windows are measured in pixels, a dense display needs more of them; a small display may have too few.
+    /// <summary>
+    /// Where windows are measured in pixels, a dense display needs more of them. A small display may have too few, and the
+    /// frame and title bar need room beside the window, or they end up off the screen.
+    /// </summary>
+    internal static Vector2 FirstSize(float contentScale, Vector2? room)
+    {
+        var size = new Vector2(FirstWidth, FirstHeight) * Math.Max(contentScale, 1);
+        if (room is { } usable)
+        {
+            size = Vector2.Min(size, new Vector2(MathF.Floor(usable.X * ShareOfRoom), MathF.Floor(usable.Y * ShareOfRoom)));
+        }
+
+        return size;
+    }
+
     private void FitDisplay()
     {
         var display = SDL_GetDisplayForWindow(handle);
-        var size = new Vector2(FirstWidth, FirstHeight) * Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-        {
-            size = Vector2.Min(size, new Vector2(room.w, room.h));
-        }
-
+        var size = FirstSize(
+            SDL_GetDisplayContentScale(display), SDL_GetDisplayUsableBounds(display, &room) ? new Vector2(room.w, room.h) : null);
         if (size != Size)
         {
             SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);

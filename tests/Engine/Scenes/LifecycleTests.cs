@@ -64,6 +64,46 @@ public sealed class LifecycleTests
         Assert.False(lost.IsAlive());
     }
 
+    [Fact]
+    public void A_scene_on_top_comes_and_goes_while_the_one_below_runs_on()
+    {
+        using var game = new GameDriver(new GameDefinition
+        {
+            Title = "Fixture",
+            FirstScene = "Office",
+            Scenes = new Dictionary<string, Action<Node>>
+            {
+                ["Office"] = root => root.Add(new Probe("office", calls)),
+                ["Court"] = root => root.Add(new Probe("court", calls)),
+            },
+        });
+        game.Stage.Scenes.LoadOnTop("Court");
+        game.Step();
+        game.Stage.Scenes.Unload("Court");
+        game.Step();
+
+        Assert.Equal(
+            ["office wakes", "office starts", "office runs", "court wakes", "court starts", "office runs", "court runs", "court ends",
+                "office runs"], calls);
+        Assert.Equal(["Office"], game.Stage.Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void Each_copy_of_a_template_is_built_afresh_and_wakes_and_starts_like_the_rest()
+    {
+        var built = 0;
+        var clerk = new Template<Probe>(() => new Node($"Clerk{++built}").Add(new Probe($"clerk{built}", calls)));
+        using var game = GameDriver.Of(_ => { });
+        var root = game.Stage.Scenes.Active.Root;
+
+        var (first, second) = (clerk.Copy(root), clerk.Copy(root));
+        first.Node.LocalPosition = Vector3.UnitX;
+        game.Step();
+
+        Assert.Equal(["clerk1 wakes", "clerk2 wakes", "clerk1 starts", "clerk2 starts", "clerk1 runs", "clerk2 runs"], calls);
+        Assert.Equal((Vector3.Zero, 2), (second.Node.LocalPosition, root.Children.Count));
+    }
+
     private sealed class Probe(string name, List<string> calls, int order = 0) : Component, IUpdatable
     {
         public override int StartOrder => order;
