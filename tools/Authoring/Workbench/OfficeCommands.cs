@@ -9,7 +9,9 @@ using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Core.WorkPlaces;
+using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Progression.Services;
 using BillableHours.Game.Staff.Catalogs;
@@ -56,6 +58,8 @@ internal static class OfficeCommands
         ("Start over", DeveloperControls.StartOver),
         ("Send in a client", () => CharacterSpawner.Instance.SpawnClient()),
         ("Show the power", () => CameraController.Instance.OnPowerUnit(LevelCoordinator.Instance.technicalRoom)),
+        ("Forget time away", () => LevelCoordinator.Instance.ResetOfflineSecconds()),
+        ("First upgrade", FocusOnFirstUpgrade),
         ("Share office levels", ShareLevels));
 
     private static CommandGroup Screens(Node tools)
@@ -96,6 +100,20 @@ internal static class OfficeCommands
         ("Interstitial", () => AdManager.Instance.TryToShowInterstitial()),
         ("Videos on or off", () => Log.Info($"Videos are available: {Videos().HasSponsors ^= true}")),
         ("Videos fail or play", () => Log.Info($"Videos fail: {Videos().FailsToShow ^= true}")));
+
+    // The grid has cells only while the sheet shows a room.
+    private static void FocusOnFirstUpgrade()
+    {
+        var sheet = UpgradesPopupManager.Instance;
+        if (sheet.Node.DeepChild("PopUp").Active)
+        {
+            sheet.FocusOnFirstItem();
+        }
+        else
+        {
+            Log.Info("Open a room's upgrades first.");
+        }
+    }
 
     private static SponsorBreak Videos() => Stage.Current.Scenes.FindAll<SponsorBreak>().First();
 
