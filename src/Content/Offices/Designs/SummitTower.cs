@@ -84,6 +84,9 @@ public static class SummitTower
         [
             (Fixtures.Fountain(Palette.Paper), new(27.3f, 22.2f)),
             (Fixtures.Planter(3, Onyx), new(27.3f, 24.3f)),
+            (Fixtures.Nook(Onyx, Color.Hex(0x7D45AD)), new(27.3f, 20.3f)),
+            (Fixtures.Fern(Onyx), new(25.7f, 22.2f)),
+            (Fixtures.Fern(Onyx), new(28.9f, 22.2f)),
             (Fixtures.Topiary(Onyx), new(15, 24.5f)),
             (Fixtures.Topiary(Onyx), new(18.2f, 24.5f)),
             (Fixtures.Topiary(Onyx), new(29, 19.9f)),
