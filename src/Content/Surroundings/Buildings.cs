@@ -8,7 +8,7 @@ internal static class Buildings
     private const float StoreyHeight = 2.7f;
 
     /// <summary>Blinds with the lights on behind them: pale by day, warm at night.</summary>
-    private static readonly Color LitOffice = Color.Hex(0xF6D99A);
+    private static readonly Color LitOffice = Color.Hex(0xF2E1B8);
 
     public static Model Cottage(int variety)
     {
