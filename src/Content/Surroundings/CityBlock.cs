@@ -41,8 +41,8 @@ public static class CityBlock
 
     /// <summary>The lane beside the office where its neighbours park, marked out in bays along Z.</summary>
     private static Model Parking(float back, float front) => Model.Of(
-        Patch(-2.1f, back, 2.1f, front, GroundLevel + 0.02f).In(Road.Asphalt),
-        Model.Of(Every(4.5f, back + 4.25f, front, (_, z) => Tile(3.4f, 0.1f).At(z: z))).In(Palette.Wall),
+        Patch(-2.1f, back, 2.1f, front, GroundLevel + 0.025f).In(Road.Asphalt),
+        Model.Of(Every(4.5f, back + 4.25f, front, (_, z) => Tile(3.4f, 0.1f).At(0, GroundLevel + 0.04f, z))).In(Palette.Wall),
         Model.Line(2, new(3.9f, 0, 0), _ => Block(0.15f, 0.1f, front - back)).At(0, GroundLevel, (back + front) / 2)
             .In(Stone.Darker(0.12f)));
 
