@@ -7,6 +7,9 @@ internal static class Buildings
 {
     private const float StoreyHeight = 2.7f;
 
+    /// <summary>Blinds with the lights on behind them: pale by day, warm at night.</summary>
+    private static readonly Color LitOffice = Color.Hex(0xF2E1B8);
+
     public static Model Cottage(int variety)
     {
         const float Width = 6.4f, Depth = 5;
@@ -52,9 +55,16 @@ internal static class Buildings
             var bays = (int)(length / 2.4f);
             return Model.Of(
                 Panel(length, StoreyHeight).In(hazed(wall, floor * StoreyHeight)),
-                Model.Line(bays, new(length / bays, 0, 0), i => Panel((length / bays) - 0.25f, 1.7f)
-                    .In(hazed(IsLit((i * i) + floor + variety) ? Color.Hex(0xA9CBE0) : Color.Hex(0x7FAED2), floor * StoreyHeight))
-                    .Glowing(IsLit((i * i) + floor + variety) ? 0.7f : 0)).At(0, 0.4f, 0.04f));
+                Model.Line(bays, new(length / bays, 0, 0), i => Pane((length / bays) - 0.25f, floor, IsLit((i * i) + floor + variety)))
+                    .At(0, 0.4f, 0.04f));
+        }
+
+        // A lit office keeps most of its warmth through the haze, so that the city far below is lamp-lit at night.
+        Model Pane(float width, int floor, bool isLit)
+        {
+            var depth = floor * StoreyHeight;
+            var glass = isLit ? Color.Lerp(hazed(LitOffice, depth), LitOffice, 0.6f) : hazed(Color.Hex(0x7FAED2), depth);
+            return Panel(width, 1.7f).In(glass).Glowing(isLit ? 0.8f : 0);
         }
     }
 

@@ -24,6 +24,7 @@ public static class CityBlock
             Props("Far behind", Terrace(site.Left - 48, site.Right + 60, site.Back - 21, lowest: 4)),
             Props("Beside", Terrace(site.Left - 64.4f, site.Left - 9, site.Front - 3.9f, lowest: 2)),
             Props("Beyond the square", Terrace(site.Right + 25, site.Right + 66, site.Front - 3.9f, lowest: 2)),
+            Backdrop("Parking", Parking(site.Back - 5.5f, site.Front - 7.4f).At(site.Left - 7.5f, 0, 0)),
             Props("Lane", Every(4.5f, site.Back + 1, site.Front - 9, (i, z) =>
                 Model.Of(PottedTree(i).At(x: -2.5f), Vehicles.Car(i).At(x: -7.5f)).At(site.Left, 0, z))),
             Props("Planters", Every(6, site.Left + 2, site.Right + 20, (i, x) => PottedTree(i).Scaled(1.3f)
@@ -37,6 +38,13 @@ public static class CityBlock
 
     private static IEnumerable<Model> Terrace(float from, float to, float z, int lowest) =>
         Every(7.8f, from, to, (i, x) => Buildings.Shop(i + lowest, lowest + Cycle(i, 0, 1, 0, 2, 1)).At(x, 0, z));
+
+    /// <summary>The lane beside the office where its neighbours park, marked out in bays along Z.</summary>
+    private static Model Parking(float back, float front) => Model.Of(
+        Patch(-2.1f, back, 2.1f, front, GroundLevel + 0.025f).In(Road.Asphalt),
+        Model.Of(Every(4.5f, back + 4.25f, front, (_, z) => Tile(3.4f, 0.1f).At(0, GroundLevel + 0.04f, z))).In(Palette.Wall),
+        Model.Line(2, new(3.9f, 0, 0), _ => Block(0.15f, 0.1f, front - back)).At(0, GroundLevel, (back + front) / 2)
+            .In(Stone.Darker(0.12f)));
 
     private static Model Harbour() => Model.Of(
         Patch(-Horizon, 0, Horizon, Horizon, WaterLevel).In(Water),

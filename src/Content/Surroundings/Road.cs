@@ -13,7 +13,7 @@ internal static class Road
     private const float FarPavement = 2.4f;
     private const float TrafficRange = 75;
 
-    private static readonly Color Asphalt = Color.Hex(0x636A78);
+    public static readonly Color Asphalt = Color.Hex(0x636A78);
 
     /// <summary>Where the pavement across the street ends.</summary>
     public static float FarEdge(Site site) => site.Kerb + Verge + Width + FarPavement;

@@ -1,3 +1,4 @@
+using BillableHours.Content.Offices;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Taps;
@@ -64,6 +65,14 @@ public sealed class WorkPlaceCheck
         check.Require(!ungathered.Any(), $"no work place sells {string.Join(", ", ungathered.Select(item => item.Node))}");
     });
 
+    [Fact]
+    public void The_last_office_has_items_and_looks_that_the_first_never_shows()
+    {
+        var (first, last) = (ShapesIn(0), ShapesIn(OfficeDesign.All.Count - 1));
+        Assert.NotEmpty(last.Keys.Except(first.Keys));
+        Assert.Contains(last, item => first.TryGetValue(item.Key, out var shapes) && !item.Value.IsSubsetOf(shapes));
+    }
+
     [Theory]
     [MemberData(nameof(Offices), MemberType = typeof(Inspection))]
     public void With_everything_bought_the_bonuses_and_staff_places_fit_their_screens(int office) => Of(office, check =>
@@ -114,6 +123,20 @@ public sealed class WorkPlaceCheck
         var room = other.upgradableObject.Node.Get<ClickableSector>();
         var laterInRow = room.clickableGroup?.Node.Children.Skip(room.ingroupIndex) ?? [room.Node];
         return laterInRow.Any(goal.upgradableObject.Node.IsWithin);
+    }
+
+    /// <summary>The shapes of each item's looks by its title, whatever their colours.</summary>
+    private static Dictionary<string, HashSet<(int, Bounds)>> ShapesIn(int office)
+    {
+        var shapes = new Dictionary<string, HashSet<(int, Bounds)>>();
+        Of(office, check =>
+        {
+            foreach (var item in check.Items)
+            {
+                shapes[item.title] = [.. item.Node.FindAll<MeshRenderer>().Select(look => (look.Mesh!.TriangleCount, look.Mesh.Bounds))];
+            }
+        });
+        return shapes;
     }
 
     private static bool IsCaptioned(UpgradableItem item) => item is { title.Length: > 0, subtitle.Length: > 0, sprite: not null };

@@ -60,7 +60,7 @@ public static class SummitTower
             new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, 0x2B5FA8)) { Row = "north" },
             new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9C8B8, 0xC4553B)) { Row = "north" },
             new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, 0x3B8A55)) { Row = "west", Wing = "west-wing" },
-            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xAFC0CF, 0x6F8F2A)) { Row = "west", Wing = "west-wing" },
+            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xC4C9D6, 0x2E7DB5)) { Row = "west", Wing = "west-wing" },
             new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, 0xB03E6E)) { Row = "west", Wing = "west-wing" },
             new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0x9E2B38, 0.8f))
                 { Row = "west", Wing = "west-wing" },
@@ -84,6 +84,9 @@ public static class SummitTower
         [
             (Fixtures.Fountain(Palette.Paper), new(27.3f, 22.2f)),
             (Fixtures.Planter(3, Onyx), new(27.3f, 24.3f)),
+            (Fixtures.Nook(Onyx, Color.Hex(0x7D45AD)), new(27.3f, 20.3f)),
+            (Fixtures.Fern(Onyx), new(25.7f, 22.2f)),
+            (Fixtures.Fern(Onyx), new(28.9f, 22.2f)),
             (Fixtures.Topiary(Onyx), new(15, 24.5f)),
             (Fixtures.Topiary(Onyx), new(18.2f, 24.5f)),
             (Fixtures.Topiary(Onyx), new(29, 19.9f)),

@@ -17,7 +17,9 @@ public static class ConferenceKit
     public static Area Furnish(Room room)
     {
         var line = room.LineAtDoor();
-        var table = room.Add(BoardTable, room.At(3.3f, (room.Depth / 2) + 0.3f), new(2, Intelligence) { Seconds = MeetingSeconds });
+        var middle = room.At(3.3f, (room.Depth / 2) + 0.3f);
+        room.Lay(Mats.Woven(4.9f, 3, room.Accent), middle);
+        var table = room.Add(BoardTable, middle, new(2, Intelligence) { Seconds = MeetingSeconds });
         Placeholder.For(table, Decor.MovingBoxes());
         table.UsedAt(
             from side in Enumerable.Range(0, 2)

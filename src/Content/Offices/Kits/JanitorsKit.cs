@@ -28,9 +28,9 @@ public static class JanitorsKit
         Placeholder.For(sink, Decor.PaintPots());
         var trolley = room.Add(Trolley, room.At(2.1f, -1.15f, 10), new(1, Hygiene));
         Placeholder.For(trolley, Decor.Ladder());
-        var shelf = room.AtLeft(SupplyShelf, 2.2f, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
+        var shelf = room.AtLeft(SupplyShelf, 2, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
         Placeholder.For(shelf, Decor.MovingBoxes());
-        room.AtLeft(Washer, 3.45f, new(1.5f, Water) { UsesEnergy = true });
+        room.AtLeft(Washer, 3.55f, new(1.5f, Water) { UsesEnergy = true });
         if (room.IsGrand)
         {
             room.Add(FloorRobot, room.At(-0.6f, 2.5f, -30), new(2.4f, Hygiene) { UsesEnergy = true });

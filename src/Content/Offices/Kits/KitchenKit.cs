@@ -20,10 +20,11 @@ public static class KitchenKit
         var sink = room.AtBack(SinkCounter, 1.92f, new(1, Water));
         Placeholder.For(sink, Decor.MovingBoxes());
         room.AtBack(Cooker, 3.26f, new(1.3f, Comfort) { UsesEnergy = true, Improves = [table.Upgradable] });
-        var coffee = room.AtLeft(CoffeeStation, 1.95f, new(1.1f, Intelligence) { UsesEnergy = true, Seconds = 12 });
+        // The tall machine stands further back, where it hides nothing.
+        var coffee = room.AtLeft(CoffeeStation, 3.1f, new(1.1f, Intelligence) { UsesEnergy = true, Seconds = 12 });
         Placeholder.For(coffee, Decor.MovingBoxes());
         coffee.UsedAt([new(coffee.Spot.Step(z: 0.8f, turn: -40), Clips.Drink)], line, afterLunch);
-        room.AtLeft(VendingMachine, 3.1f, new(1.6f, Comfort) { UsesEnergy = true });
+        room.AtLeft(VendingMachine, 1.95f, new(1.6f, Comfort) { UsesEnergy = true });
         if (room.IsGrand)
         {
             AddTable(5.85f);
@@ -34,7 +35,7 @@ public static class KitchenKit
         room.Stand(Fixtures.RecyclingBins, room.At(0.35f, -0.75f, 90));
         room.Stand(Fixtures.Fern(room.Accent), room.SpareCorner);
         room.Window(room.LeftWall(-0.95f));
-        room.Hang(Decor.WallClock(), room.LeftWall(1.9f), 1.95f);
+        room.Hang(Decor.WallClock(), room.LeftWall(3.1f), 1.95f);
         return line;
 
         // Only the top is solid; the chairs round it are seats.

@@ -18,8 +18,8 @@ public static class TechnicalKit
         var generator = room.AtBack(Generator, 1, Supply(2) with { IsIncluded = true });
         var fuseBoard = room.AtBack(FuseBoard, 2.45f, Supply(1) with { IsIncluded = true });
         room.AtLeft(Batteries, -0.85f, Supply(1) with { Improves = [generator.Upgradable] });
-        room.AtLeft(Boiler, 1.8f, Supply(1.5f));
-        room.AtLeft(ServerRack, 2.85f, Supply(1.5f));
+        room.AtLeft(Boiler, 1.95f, Supply(1.5f));
+        room.AtLeft(ServerRack, 3, Supply(1.5f));
         var bench = room.Add(Workbench, room.At(2.55f, 3.5f), Supply(1) with { IsIncluded = true, Staff = CharacterType.Technician });
         var secondBench = room.Add(Workbench, room.At(2.55f, 2.1f), Supply(2) with { Staff = CharacterType.Technician });
         Placeholder.For(secondBench, Decor.MovingBoxes());

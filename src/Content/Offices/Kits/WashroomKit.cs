@@ -25,7 +25,7 @@ public static class WashroomKit
             stall.UsedAt([new(stall.Spot, Clips.SitAndRead)], line, next);
         }
 
-        room.AtLeft(HandDryer, 4, new(0.9f, Hygiene) { UsesEnergy = true, Improves = [basin.Upgradable] });
+        room.AtLeft(HandDryer, -0.7f, new(0.9f, Hygiene) { UsesEnergy = true, Improves = [basin.Upgradable] });
         room.Add(TowelShelf, room.At(-0.6f, 2.6f), new(0.8f, Comfort));
         room.Add(Bin, room.At(1.15f, -0.95f), new(0.5f, Hygiene));
         if (room.IsGrand)
