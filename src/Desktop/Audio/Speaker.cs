@@ -28,10 +28,12 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        mixer.Follow(sources);
-        if (isSounding == isPaused)
+        // Stopping the device cuts the sound off, which clicks; so a pause first fades out.
+        mixer.Follow(sources, isPaused);
+        var needsDevice = !isPaused || !mixer.IsQuiet;
+        if (isSounding != needsDevice)
         {
-            isSounding = !isPaused;
+            isSounding = needsDevice;
             _ = isSounding ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
         }
     }
