@@ -38,8 +38,15 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
+    /// <summary>Closing fades out too, but waits for that a moment at most.</summary>
     public void Dispose()
     {
+        if (isSounding)
+        {
+            mixer.Follow([], isPaused: true);
+            SpinWait.SpinUntil(() => mixer.IsQuiet, millisecondsTimeout: 300);
+        }
+
         SDL_DestroyAudioStream(stream);
         mixerHandle.Dispose();
     }
