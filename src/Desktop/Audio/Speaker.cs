@@ -28,16 +28,25 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        mixer.Follow(sources);
-        if (isSounding == isPaused)
+        // Stopping the device cuts the sound off, which clicks; so a pause first fades out.
+        mixer.Follow(sources, isPaused);
+        var needsDevice = !isPaused || !mixer.IsQuiet;
+        if (isSounding != needsDevice)
         {
-            isSounding = !isPaused;
+            isSounding = needsDevice;
             _ = isSounding ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
         }
     }
 
+    /// <summary>Closing fades out too, but waits for that a moment at most.</summary>
     public void Dispose()
     {
+        if (isSounding)
+        {
+            mixer.Follow([], isPaused: true);
+            SpinWait.SpinUntil(() => mixer.IsQuiet, millisecondsTimeout: 300);
+        }
+
         SDL_DestroyAudioStream(stream);
         mixerHandle.Dispose();
     }

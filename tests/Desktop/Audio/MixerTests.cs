@@ -42,6 +42,25 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Hear(500)[^1]);
     }
 
+    [Fact]
+    public void A_pause_of_the_game_fades_out_before_the_device_may_stop_and_back_in_where_it_was()
+    {
+        Start(loops: false);
+        var before = Hear(99);
+
+        var fadingOut = Hear(300, isPaused: true);
+        Assert.False(mixer.IsQuiet);
+        Assert.Equal(0, Hear(Length * 5, isPaused: true).Max());
+        Assert.True(mixer.IsQuiet);
+        var fadingIn = Hear(300);
+
+        // The ramp climbs by one a sample, so a cut would be a step of some hundreds.
+        float[] heard = [.. before, .. fadingOut, .. fadingIn];
+        Assert.All(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(b - a)), step => Assert.InRange(step, 0, 4));
+        Assert.Equal(100 + 256 + 300, fadingIn[^1]);
+        Assert.False(mixer.IsQuiet);
+    }
+
     /// <summary>Plays samples that count up from 1, and waits until the first has been heard.</summary>
     private AudioSource Start(bool loops)
     {
@@ -52,10 +71,10 @@ public sealed class MixerTests : IDisposable
         return source;
     }
 
-    private float[] Hear(int samples)
+    private float[] Hear(int samples, bool isPaused = false)
     {
         var heard = new float[samples];
-        mixer.Follow(game.Stage.Running<AudioSource>());
+        mixer.Follow(game.Stage.Running<AudioSource>(), isPaused);
         mixer.Mix(heard);
         return heard;
     }

@@ -61,8 +61,9 @@ public sealed partial class UpgradesPopupManager
     {
         if (currentSector?.clickableGroup is { } group)
         {
-            SoundManager.Play(SoundElement.SoundType.Swish);
+            // After the step: the switch selects the first item, whose tap would cut the swish off before a sample of it is heard.
             step(group, currentSector.ingroupIndex);
+            SoundManager.Play(SoundElement.SoundType.Swish);
         }
     }
 

@@ -1,3 +1,4 @@
+using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Catalogs;
@@ -190,6 +191,7 @@ public sealed class UpgradesTests : IDisposable
             game.Press("Upgrades/" + arrow);
             var office = game.WorkPlace(name);
             Assert.Equal((office.upgradableInfo.title, 0), (PopUp.topPanel.titleLabel.Text, PopUp.grid.GetsSelectedIndex()));
+            Assert.Equal(SoundEffects.Swish, SoundManager.Instance.Node.Get<AudioSource>().Clip);
             Assert.Equal(GameData.current.GetCharSpecificLink(office.upgradableInfo.uniqueId)?.name, PopUp.managerView.nameLabel.Text);
             Assert.Contains($"<sprite name=money>{Numbers.Grouped(office.GetHourlyIncome())} ", PopUp.topPanel.sumlabel.Text);
         }
