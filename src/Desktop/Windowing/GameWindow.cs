@@ -47,15 +47,16 @@ public sealed unsafe class GameWindow : IDisposable
             ReadEvents(stage);
             if (stage.IsPaused)
             {
+                // Hush the speaker before the long wait, not a second after it.
+                speaker.Follow(stage.Running<AudioSource>(), true);
                 SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             }
             else
             {
                 Step(stage, seconds);
                 Draw(stage, seconds);
+                speaker.Follow(stage.Running<AudioSource>(), false);
             }
-
-            speaker.Follow(stage.Running<AudioSource>(), stage.IsPaused);
         }
 
         clock.CatchUp(stage);
