@@ -61,8 +61,11 @@ internal static class Vignette
             Model.Of(wall.Scaled(0.998f), Clock(grade).At(-1.05f, 1.8f, 0.1f)).Turned(y: 90).At(x: Wall));
     }
 
+    /// <summary>The screens stand against a night town, so the window shows the same evening: deep blue over a paler horizon.</summary>
     private static Model Window() => Block(2.1f, 1.2f, 0.06f).In(Palette.Paper)
-        .Fronted(Model.Line(3, new Vector3(0.66f, 0, 0), _ => Panel(0.6f, 1.04f).At(y: 0.08f).In(Palette.Glass).Glowing(0.4f)));
+        .Fronted(Model.Line(3, new Vector3(0.66f, 0, 0), _ => Model.Of(
+            Panel(0.6f, 0.7f).At(y: 0.42f).In(Color.Hex(0x2A3B5E)),
+            Panel(0.6f, 0.34f).At(y: 0.08f).In(Color.Hex(0x52729A)))).Glowing(0.25f));
 
     private static Model Clock(Grade grade) => Cylinder(0.36f, 0.06f, 24).In(grade.Metal)
         .Topped(Cylinder(0.3f, 0.01f, 24).In(Palette.Paper).Topped(
