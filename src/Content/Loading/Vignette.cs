@@ -15,11 +15,20 @@ internal static class Vignette
 
     private static readonly Grade[] OfficeGrades = [Grades.Town[2], Grades.City[1], Grades.Tower[2]];
 
+    /// <summary>Each office's own wall, trim and dado, so that moving to another office shows its colours before it loads.</summary>
+    private static readonly (Color Wall, Color Trim, Color Dado)[] Shells =
+    [
+        (Palette.Wall, Palette.Teal, Palette.Teal.Darker(0.12f)),
+        (Color.Hex(0xEEF0EE), Color.Hex(0x3F6FA6), Color.Hex(0x2F4B7C)),
+        (Color.Hex(0xF3F1F4), Color.Hex(0x7A5AB8), Color.Hex(0x3F3656)),
+    ];
+
     public static Node Build(int office)
     {
         var grade = OfficeGrades[office % OfficeGrades.Length];
         var room = new Node("Room").At(Vector3.Zero, yaw: -7).With(
-            Model.Of(Floor(), Walls(grade), Furniture(grade)).ToNode("Furniture"),
+            Model.Of(Floor(Shells[office % Shells.Length]), Walls(grade, Shells[office % Shells.Length]), Furniture(grade))
+                .ToNode("Furniture"),
             Seated(Looks.FemaleLawyers[office], Clips.Type).At(new Vector3(0.1f, 0, -0.78f)),
             Seated(Looks.MaleClients[office], Clips.SitAndTalk).At(new Vector3(-0.25f, 0, 1.1f), yaw: 155));
         room.Spin(Vector3.UnitY, 14, 6).Eased(Ease.InOutSine).PingPong();
@@ -44,25 +53,28 @@ internal static class Vignette
 
     private static Node Seated(Look look, AnimationClip clip) => Figure.Build(look, Detail.CloseUp).Playing(clip);
 
-    private static Model Floor() => Model.Of(
-        Box(Side + 0.4f, 0.3f, Side + 0.4f, 0.06f).At(y: -0.32f).In(Palette.Teal),
+    private static Model Floor((Color Wall, Color Trim, Color Dado) shell) => Model.Of(
+        Box(Side + 0.4f, 0.3f, Side + 0.4f, 0.06f).At(y: -0.32f).In(shell.Trim),
         Model.Line(Planks, new Vector3(Side / Planks, 0, 0), plank =>
             Block(Side / Planks, 0.02f, Side).At(y: -0.02f).In(Palette.Oak.Lighter(0.12f + (plank % 3 * 0.06f)))));
 
-    private static Model Walls(Grade grade)
+    private static Model Walls(Grade grade, (Color Wall, Color Trim, Color Dado) shell)
     {
         var wall = Model.Of(
-            Block(Side + WallDepth, WallHeight, WallDepth).In(Palette.Wall),
-            Box(Side + WallDepth + 0.06f, 0.1f, WallDepth + 0.06f).At(y: WallHeight).In(Palette.Teal),
-            Block(Side, 0.7f, 0.03f).At(z: WallDepth / 2).In(Palette.Teal.Darker(0.12f)),
+            Block(Side + WallDepth, WallHeight, WallDepth).In(shell.Wall),
+            Box(Side + WallDepth + 0.06f, 0.1f, WallDepth + 0.06f).At(y: WallHeight).In(shell.Trim),
+            Block(Side, 0.7f, 0.03f).At(z: WallDepth / 2).In(shell.Dado),
             Block(Side, 0.05f, 0.06f).At(0, 0.7f, WallDepth / 2).In(Palette.Paper));
         return Model.Of(
             Model.Of(wall, Window().At(0.5f, 1.05f, 0.1f)).At(z: Wall),
             Model.Of(wall.Scaled(0.998f), Clock(grade).At(-1.05f, 1.8f, 0.1f)).Turned(y: 90).At(x: Wall));
     }
 
+    /// <summary>The screens stand against a night town, so the window shows the same evening: deep blue over a paler horizon.</summary>
     private static Model Window() => Block(2.1f, 1.2f, 0.06f).In(Palette.Paper)
-        .Fronted(Model.Line(3, new Vector3(0.66f, 0, 0), _ => Panel(0.6f, 1.04f).At(y: 0.08f).In(Palette.Glass).Glowing(0.4f)));
+        .Fronted(Model.Line(3, new Vector3(0.66f, 0, 0), _ => Model.Of(
+            Panel(0.6f, 0.7f).At(y: 0.42f).In(Color.Hex(0x2A3B5E)),
+            Panel(0.6f, 0.34f).At(y: 0.08f).In(Color.Hex(0x52729A)))).Glowing(0.25f));
 
     private static Model Clock(Grade grade) => Cylinder(0.36f, 0.06f, 24).In(grade.Metal)
         .Topped(Cylinder(0.3f, 0.01f, 24).In(Palette.Paper).Topped(

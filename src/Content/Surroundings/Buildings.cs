@@ -8,7 +8,7 @@ internal static class Buildings
     private const float StoreyHeight = 2.7f;
 
     /// <summary>Blinds with the lights on behind them: pale by day, warm at night.</summary>
-    private static readonly Color LitOffice = Color.Hex(0xF2E1B8);
+    private static readonly Color LitOffice = Color.Hex(0xF4DBA6);
 
     public static Model Cottage(int variety)
     {
@@ -63,7 +63,7 @@ internal static class Buildings
         Model Pane(float width, int floor, bool isLit)
         {
             var depth = floor * StoreyHeight;
-            var glass = isLit ? Color.Lerp(hazed(LitOffice, depth), LitOffice, 0.6f) : hazed(Color.Hex(0x7FAED2), depth);
+            var glass = isLit ? Color.Lerp(hazed(LitOffice, depth), LitOffice, 0.8f) : hazed(Color.Hex(0x7FAED2), depth);
             return Panel(width, 1.7f).In(glass).Glowing(isLit ? 0.8f : 0);
         }
     }

@@ -14,10 +14,12 @@ public static class Daylight
             morningObj = Doorlight(site, 0.1f),
             morningSkybox = new Node("Morning").With(new Lighting
             {
-                SunDirection = Vector3.Normalize(new Vector3(0.55f, -0.68f, -0.48f)),
-                Sun = new(0.56f, 0.46f, 0.26f),
-                Sky = new(0.7f, 0.7f, 0.76f),
-                Bounce = new(0.58f, 0.52f, 0.5f),
+                // A low sun in amber and a sky still pink from dawn, so morning reads apart from noon at a glance.
+                SunDirection = Vector3.Normalize(new Vector3(0.6f, -0.6f, -0.5f)),
+                Sun = new(0.62f, 0.45f, 0.21f),
+                Sky = new(0.69f, 0.65f, 0.68f),
+                Bounce = new(0.64f, 0.53f, 0.45f),
+                Background = Color.Hex(0xF2D9B6),
                 IndoorLight = new(0.05f, 0.05f, 0.04f),
                 LampGlow = 0.3f,
                 Indoors = indoors,

@@ -28,6 +28,8 @@ public static class TowerTop
                 .At(x, 0, site.Kerb + 0.7f))),
             Props("Bollards", bollards.Select(place => Bollard().At(place))),
             Backdrop("Sun deck", Decking(site.Right + 2.2f, site.Back + 9, site.Right + Site.PavementOverhang + 0.6f, site.Front - 1.2f)),
+            Props("Wall planters", Every(4, site.Back + 10.5f, site.Front - 2.5f, (_, z) => Flowerbed(2.6f, Palette.Trim)
+                .Turned(y: 90).At(site.Right + 1.1f, 0, z))),
             Props("Potted trees", Every(4, site.Back + 9.5f, site.Front - 2, (i, z) => PottedTree(i).At(site.Right + 9.1f, 0, z))),
             Props("Garden", Every(4, site.Back + 1, site.Front - 2, (i, z) => Garden(i).At(site.Left - 5, 0, z))),
             Props("Helipad", Helipad().At(site.Right + 5.2f, 0, site.Back + 4)),

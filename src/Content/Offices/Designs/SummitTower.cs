@@ -62,7 +62,7 @@ public static class SummitTower
             new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, 0x3B8A55)) { Row = "west", Wing = "west-wing" },
             new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xC4C9D6, 0x2E7DB5)) { Row = "west", Wing = "west-wing" },
             new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, 0xB03E6E)) { Row = "west", Wing = "west-wing" },
-            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0x9E2B38, 0.8f))
+            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0xC8901E, 0.8f))
                 { Row = "west", Wing = "west-wing" },
             new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0xABA8BE, 0x8A3B78, 1.1f)) { IsOwned = true },
             new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xCFC6DE, 0x7250B0)) { IsOwned = true },
