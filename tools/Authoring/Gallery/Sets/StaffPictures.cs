@@ -1,4 +1,5 @@
 using BillableHours.Content.Figures;
+using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;
@@ -35,6 +36,10 @@ public sealed class StaffPictures : IPictureSet
         Snap("farewell",
             figure => figure.meetingLink?.lawyerNextLink is null && figure.type == CharacterType.Lawyer && Plays(figure, Clips.ShakeHands));
         Snap("repairing", figure => figure.IsInActivity() && Plays(figure, Clips.Repair));
+
+        // Only a lawyer who is free at noon goes to the hearing, and a busy day may have none; so call it when one is.
+        game.RunUntil(() => spawner.lawyersCharacters.Any(lawyer => lawyer.IsInDefaultRoute()), LongestWait, "a free lawyer");
+        DigitalClock.Instance.StartCourtRoom();
         Snap("hearing", figure => Stays(figure, "hearing"), after: 8);
         Snap("lunch", figure => figure.type == CharacterType.Lawyer && Stays(figure, "kitchen"), after: 8);
         Snap("washroom", figure => Stays(figure, "washroom"), after: 3);
