@@ -46,7 +46,7 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
         var density = Math.Min(easel.Density, LargestPicture / Math.Max(frame.Size.X, frame.Size.Y));
         var room = Vector2.Max(Vector2.Round(frame.Size * density), Vector2.One);
         var subject = new PictureSubject(pictures, sprite, (int)room.X, (int)room.Y);
-        if (sketching.Elapsed > patience && !atlas.Holds(subject))
+        if (!atlas.Holds(subject) && !CanSketch(sprite))
         {
             return;
         }
@@ -94,5 +94,20 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
                     color);
             }
         }
+    }
+
+    /// <summary>Whether a new picture is ready within what is left of this frame's time for pictures.</summary>
+    private bool CanSketch(Sprite sprite)
+    {
+        var left = patience - sketching.Elapsed;
+        if (left < TimeSpan.Zero)
+        {
+            return false;
+        }
+
+        sketching.Start();
+        var isReady = pictures.IsReady(sprite, left);
+        sketching.Stop();
+        return isReady;
     }
 }
