@@ -29,6 +29,7 @@ public sealed class DesktopHost(string folder)
         try
         {
             using var claim = FolderLock.Take(folder) ?? throw new HostException($"{game.Title} is already running.");
+            StartupProfile.Start(Path.Combine(folder, "startup"));
             Play(game, Logger ?? new FileLogger(folder, TimeProvider.System));
             return 0;
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BillableHours.Content;
+using BillableHours.Desktop;
 using BillableHours.Desktop.Files;
 using BillableHours.Desktop.Windowing;
 using BillableHours.Engine.Input;
@@ -21,6 +22,8 @@ internal static class Benchmark
 
     public static int Run(string saves, int minute)
     {
+        // Kept beside the tool, so that each run starts as a player's second start does, on the last run's record.
+        StartupProfile.Start(Path.Combine(AppContext.BaseDirectory, "startup", "bench"));
         using var window = new GlWindow("Benchmark");
         var timer = new FrameTimer(window, isThrifty: window.IsSoftware);
         using var game = new GameDriver(GameContent.Define(), new SimulatedMachine { Disk = new DiskFolder(saves) });
