@@ -10,7 +10,16 @@ public static class StartupProfile
 {
     public static void Start(string folder)
     {
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Only a quicker start is lost.
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("startup.jit");
     }
