@@ -25,10 +25,9 @@ internal static class Vignette
 
     public static Node Build(int office)
     {
-        var grade = OfficeGrades[office % OfficeGrades.Length];
+        var (grade, shell) = (OfficeGrades[office % OfficeGrades.Length], Shells[office % Shells.Length]);
         var room = new Node("Room").At(Vector3.Zero, yaw: -7).With(
-            Model.Of(Floor(Shells[office % Shells.Length]), Walls(grade, Shells[office % Shells.Length]), Furniture(grade))
-                .ToNode("Furniture"),
+            Model.Of(Floor(shell), Walls(grade, shell), Furniture(grade)).ToNode("Furniture"),
             Seated(Looks.FemaleLawyers[office], Clips.Type).At(new Vector3(0.1f, 0, -0.78f)),
             Seated(Looks.MaleClients[office], Clips.SitAndTalk).At(new Vector3(-0.25f, 0, 1.1f), yaw: 155));
         room.Spin(Vector3.UnitY, 14, 6).Eased(Ease.InOutSine).PingPong();
