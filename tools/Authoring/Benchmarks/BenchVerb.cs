@@ -6,7 +6,10 @@ using BillableHours.Game.Staff.Characters;
 
 namespace BillableHours.Authoring.Benchmarks;
 
-/// <summary>Prepares the last office, complete and staffed, and has a fresh process measure it from a cold start.</summary>
+/// <summary>
+/// Has the real game left idle in a new first office, then prepares the last office, complete and staffed, and has a fresh
+/// process measure it from a cold start.
+/// </summary>
 internal static class BenchVerb
 {
     private const int LastOffice = 2;
@@ -17,8 +20,23 @@ internal static class BenchVerb
     {
         var saves = new Option<string>("--saves") { Hidden = true };
         var minute = new Option<int>("--minute") { Hidden = true };
-        var command = new Command("bench", "Measure the third office, complete and staffed, at its busiest hour.") { saves, minute };
-        command.SetAction(given => given.GetValue(saves) is { } folder ? Benchmark.Run(folder, given.GetValue(minute)) : Run());
+        var idleCores = new Option<double>("--idle-cores") { Hidden = true };
+        var play = new Option<string>("--play") { Hidden = true };
+        var command = new Command(
+            "bench",
+            "Measure the third office, complete and staffed, at its busiest hour, and a new game's first office.")
+        {
+            saves,
+            minute,
+            idleCores,
+            play,
+        };
+        command.SetAction(given => (given.GetValue(saves), given.GetValue(play)) switch
+        {
+            ({ } folder, _) => Benchmark.Run(folder, given.GetValue(minute), given.GetValue(idleCores)),
+            (_, { } folder) => IdleGame.Play(folder),
+            _ => Run(),
+        });
         return command;
     }
 
@@ -37,7 +55,8 @@ internal static class BenchVerb
             new DiskFolder(folder.Path).Write(file, text);
         }
 
-        using var measuring = ThisTool.Start("bench", "--saves", folder.Path, "--minute", $"{busiest}");
+        var idle = IdleGame.Cores();
+        using var measuring = ThisTool.Start("bench", "--saves", folder.Path, "--minute", $"{busiest}", "--idle-cores", $"{idle}");
         Console.Write(measuring.StandardOutput.ReadToEnd());
         measuring.WaitForExit();
         return measuring.ExitCode;
