@@ -18,10 +18,10 @@ public static class SoundEffects
         Run(nameof(RoomTap), Instruments.WoodBlock, "F4 A4", hold: 0.06, peak: 0.6f, gap: 0.09);
 
     public static AudioClip Swish { get; } =
-        new(nameof(Swish), () => new Tape(0.25).Add(Instruments.TurningPage.Play(new RandomSource(1))).Master(0.4f));
+        new(nameof(Swish), () => new Tape(0.25).Add(Instruments.TurningPage.Play(new RandomSource(1))).Master(0.45f));
 
     /// <summary>A light tick.</summary>
-    public static AudioClip Tap { get; } = Run(nameof(Tap), Instruments.WoodBlock, "C6", hold: 0.03, peak: 0.4f);
+    public static AudioClip Tap { get; } = Run(nameof(Tap), Instruments.WoodBlock, "C6", hold: 0.03, peak: 0.45f);
 
     /// <summary>Coins tumbling into the till.</summary>
     public static AudioClip Money { get; } =
