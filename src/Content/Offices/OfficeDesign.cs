@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Furniture;
 using BillableHours.Content.Offices.Designs;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
@@ -26,8 +27,11 @@ public sealed record OfficeDesign(string Key, int Index)
 
     public required Func<Site, Node> Surroundings { get; init; }
 
-    /// <summary>Its rooms hold the luxuries that the other offices never see.</summary>
-    public bool IsGrand { get; init; }
+    /// <summary>
+    /// The items that this office has and others have not. The kit of each room knows where such an item would stand, and places it
+    /// only where the office lists it; one that every office has is listed for one more of it.
+    /// </summary>
+    public IReadOnlyList<Furnishing> Extras { get; init; } = [];
 
     /// <summary>The saved id of a room, or of an item given as "room/item".</summary>
     public string IdOf(string key) => new Guid(SHA256.HashData(Encoding.UTF8.GetBytes($"{Key}/{key}")).AsSpan(0, 16)).ToString();

@@ -21,6 +21,7 @@ public static class OfficeScene
         var building = new Building(office.Plan, office.Style);
         var premises = new Premises(office, building);
         var people = Furnish(premises, office.Plan);
+        premises.RequireEveryExtraPlaced();
         foreach (var room in premises.Rooms)
         {
             room.Decorate();

@@ -3,7 +3,6 @@ using BillableHours.Content.Screens.Collections;
 using BillableHours.Content.Screens.Goals;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Screens.OfficeList;
-using BillableHours.Game.Progression.Achievements;
 
 namespace BillableHours.Content.Screens;
 
@@ -12,20 +11,30 @@ public static class ProgressionScreens
 {
     public static void AddTo(MainScreen screen)
     {
-        Node Main(string word, string icon) => screen.MainButtons.AddChild(MenuButton(word, icon));
+        var casesButton = MenuButton("Cases", "cases");
+        var boostButton = screen.Corner.AddChild(BoostScreen.MainButton());
+        var cases = CasesScreen.Build(casesButton);
+        var reached = GoalsScreen.Announcement();
+        var goals = GoalsScreen.Build(screen.Root, screen.Office.Index, reached);
+        var offices = OfficesScreen.Build();
+        var cards = CardsScreen.Build();
+        var inventions = InventionsScreen.Build();
+        var boost = BoostScreen.Build(boostButton);
+        screen.KeyUnder(screen.Counters.Gems).OnClick(goals.OnShowPopUp);
+        Component[] popUps =
+        [
+            cases, goals, reached, offices, cards, inventions, boost,
+            InvestorScreen.Build(screen.Controls), SkipNightScreen.Build(screen.Controls),
+            OfflineEarningsScreen.Build(), CalendarScreen.Build(),
+        ];
+        screen.PopUps.With(popUps.Select(popUp => popUp.Node));
 
-        screen.KeyUnder(screen.Counters.Gems).OnClick(() => AchievementsPopupManager.Instance.OnShowPopUp());
-        screen.PopUps
-            .With(CasesScreen.Build(Main("Cases", "cases")))
-            .With(GoalsScreen.Build(Main("Goals", "goals"), screen.Root, screen.Office.Index))
-            .With(
-                OfficesScreen.Build(Main("Offices", "offices")),
-                CardsScreen.Build(Main("Cards", "cards")),
-                InventionsScreen.Build(Main("Inventions", "inventions")),
-                BoostScreen.Build(screen.Corner.AddChild(BoostScreen.MainButton())),
-                InvestorScreen.Build(screen.Controls),
-                SkipNightScreen.Build(screen.Controls),
-                OfflineEarningsScreen.Build(),
-                CalendarScreen.Build());
+        screen.MainButtons.With(
+            casesButton.OnClick(cases.OnShowPopUp),
+            MenuButton("Goals", "goals").OnClick(goals.OnShowPopUp),
+            MenuButton("Offices", "offices").OnClick(offices.OnShowPopUp),
+            MenuButton("Cards", "cards").OnClick(cards.OnShowPopUp),
+            MenuButton("Inventions", "inventions").OnClick(inventions.OnShowPopUp));
+        boostButton.OnClick(boost.OnShowPopUp);
     }
 }

@@ -1,5 +1,7 @@
+using BillableHours.Content.Furniture.Office;
 using BillableHours.Content.Offices;
 using BillableHours.Engine.Navigation;
+using BillableHours.Game.Core.Items;
 
 namespace BillableHours.Tests.Content.Offices;
 
@@ -21,6 +23,21 @@ public sealed class FloorPlanTests
                       select $"{first.Item.Name} at {first.Item.Shape.Center} and {second.Name} at {second.Shape.Center}";
 
         AssertNone(clashes);
+    }
+
+    [Fact]
+    public void An_office_gets_the_extras_that_it_lists_and_names_one_that_no_kit_has_a_place_for()
+    {
+        var first = OfficeDesign.All[0];
+        using (var game = GameDriver.Of(root => OfficeScene.Build(root, first with { Extras = [OfficeFurniture.Globe] })))
+        {
+            var globes = game.Stage.Scenes.FindAll<UpgradableItem>().Where(item => item.title == OfficeFurniture.Globe.Title);
+            Assert.Equal(first.Plan.Plots.Count(plot => plot.Row == "offices"), globes.Count());
+        }
+
+        var fault = Assert.Throws<InvalidOperationException>(() =>
+            OfficeScene.Build(new Node("Office"), first with { Extras = [OfficeFurniture.Desk] }));
+        Assert.Contains("desk", fault.Message);
     }
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));

@@ -1,4 +1,14 @@
 using BillableHours.Content.Furniture;
+using BillableHours.Content.Furniture.Conference;
+using BillableHours.Content.Furniture.Hearing;
+using BillableHours.Content.Furniture.Janitor;
+using BillableHours.Content.Furniture.Kitchen;
+using BillableHours.Content.Furniture.Library;
+using BillableHours.Content.Furniture.Office;
+using BillableHours.Content.Furniture.Reception;
+using BillableHours.Content.Furniture.Technical;
+using BillableHours.Content.Furniture.Waiting;
+using BillableHours.Content.Furniture.Washroom;
 using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Offices.Pricing;
 using BillableHours.Content.Offices.Trimmings;
@@ -19,7 +29,13 @@ public static class SummitTower
         Prices = Prices,
         Style = Style,
         Surroundings = TowerTop.Around,
-        IsGrand = true,
+        Extras =
+        [
+            OfficeFurniture.Globe, OfficeFurniture.TrophyCase, ReceptionFurniture.Sculpture, WaitingFurniture.Aquarium,
+            KitchenFurniture.DiningTable, KitchenFurniture.JuiceBar, WashroomFurniture.Shower, JanitorFurniture.FloorRobot,
+            TechnicalFurniture.SolarInverter, HearingFurniture.CounselTable, HearingFurniture.EvidenceScreen,
+            LibraryFurniture.Piano, ConferenceFurniture.VideoWall,
+        ],
     };
 
     private static PriceTable Prices => new()

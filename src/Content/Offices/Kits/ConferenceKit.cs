@@ -31,7 +31,7 @@ public static class ConferenceKit
         room.Add(Projector, room.At(0.55f, -0.6f, 90), new(1.3f, Knowledge) { UsesEnergy = true, Improves = [table.Upgradable] });
         room.AtBack(Sideboard, 1.9f, new(1, Water));
         room.AtBack(FounderBust, 0.55f, new(1.6f, Intelligence));
-        if (room.IsGrand)
+        if (room.Has(VideoWall))
         {
             room.AtBack(VideoWall, 4, new(2.4f, Knowledge) { UsesEnergy = true });
         }

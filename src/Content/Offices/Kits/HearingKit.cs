@@ -29,9 +29,13 @@ public static class HearingKit
         var gallery = room.AddSeat(GalleryBench, room.At(0.48f, 3.2f, 90), new(1, Comfort) { Seconds = HearingSeconds });
         gallery.UsedAt(Enumerable.Range(-1, 3).Select(seat =>
             new Station(gallery.Spot.Step(x: 0.7f * seat), Clips.SitAndListen)), line);
-        if (room.IsGrand)
+        if (room.Has(CounselTable))
         {
             AddCounselTable(6.1f);
+        }
+
+        if (room.Has(EvidenceScreen))
+        {
             room.AtBack(EvidenceScreen, 5.85f, new(2.2f, Knowledge) { UsesEnergy = true });
         }
 

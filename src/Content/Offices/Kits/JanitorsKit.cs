@@ -31,7 +31,7 @@ public static class JanitorsKit
         var shelf = room.AtLeft(SupplyShelf, 2, new(0.8f, Hygiene) { Improves = [trolley.Upgradable] });
         Placeholder.For(shelf, Decor.MovingBoxes());
         room.AtLeft(Washer, 3.55f, new(1.5f, Water) { UsesEnergy = true });
-        if (room.IsGrand)
+        if (room.Has(FloorRobot))
         {
             room.Add(FloorRobot, room.At(-0.6f, 2.5f, -30), new(2.4f, Hygiene) { UsesEnergy = true });
         }

@@ -25,10 +25,14 @@ public static class KitchenKit
         Placeholder.For(coffee, Decor.MovingBoxes());
         coffee.UsedAt([new(coffee.Spot.Step(z: 0.8f, turn: -40), Clips.Drink)], line, afterLunch);
         room.AtLeft(VendingMachine, 1.95f, new(1.6f, Comfort) { UsesEnergy = true });
-        if (room.IsGrand)
+        if (room.Has(DiningTable))
         {
             AddTable(5.85f);
             room.Stand(Fixtures.Planter(1.7f, room.Wood), room.At(6.5f, 0.36f));
+        }
+
+        if (room.Has(JuiceBar))
+        {
             room.AtBack(JuiceBar, 4.6f, new(2.2f, Water) { UsesEnergy = true });
         }
 

@@ -32,7 +32,7 @@ public static class LibraryKit
         room.AtBack(CardIndex, 3.35f, new(0.9f, Knowledge) { Staff = CharacterType.Receptionist });
         room.AtBack(LongcaseClock, 2.52f, new(1.4f, Comfort));
         room.Add(ChessTable, room.At(2.9f, -1.2f), new(1.1f, Intelligence));
-        if (room.IsGrand)
+        if (room.Has(Piano))
         {
             room.Add(Piano, room.At(1.05f, -1.1f, 90), new(2.6f, Comfort));
         }

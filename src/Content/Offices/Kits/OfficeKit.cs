@@ -30,9 +30,13 @@ public static class OfficeKit
         room.Add(Plant, layout.Plant, new(0.6f, Comfort));
         room.Add(FloorLamp, layout.Lamp, new(0.7f, Comfort) { UsesEnergy = true });
         room.Add(Rug with { Footprint = default }, desk.Spot, new(1.2f, Comfort));
-        if (room.IsGrand)
+        if (room.Has(Globe))
         {
             room.Add(Globe, room.At(-0.55f, 2.2f), new(1.8f, Knowledge));
+        }
+
+        if (room.Has(TrophyCase))
+        {
             room.AtLeft(TrophyCase, layout.Sideboard, new(2.2f, Intelligence));
         }
         else

@@ -38,13 +38,14 @@ public static class ReceptionKit
         room.AtBack(Copier, -1.5f, new(1.3f, Knowledge) { UsesEnergy = true, Improves = [counters[0].Upgradable] });
         room.AtLeft(CoatStand, -0.8f, new(0.6f, Comfort));
         room.AtLeft(Flowers, 3.3f, new(0.7f, Comfort));
-        // In a grand reception the sculpture takes the back corner, clear of the counters, and the notices go by the door.
-        if (room.IsGrand)
+        // The sculpture takes the back corner, clear of the counters, and sends the notices to the door.
+        var hasSculpture = room.Has(Sculpture);
+        if (hasSculpture)
         {
             room.Add(Sculpture, room.At(-0.5f, 0.55f), new(2.4f, Intelligence));
         }
 
-        room.Stand(Fixtures.Easel(room.Wood), room.IsGrand ? room.At(-0.5f, -1.7f, -20) : room.At(-0.5f, 0.45f));
+        room.Stand(Fixtures.Easel(room.Wood), hasSculpture ? room.At(-0.5f, -1.7f, -20) : room.At(-0.5f, 0.45f));
         room.Stand(Decor.UmbrellaStand(), room.At(0.95f, -0.75f));
         room.Lay(Mats.Woven(room.Width - 1.8f, 1.15f, room.Accent), room.At(room.Width / 2, 3.95f));
         room.Stand(Fixtures.QueueRope(3, room.Accent), room.At(2.3f, 4.65f));

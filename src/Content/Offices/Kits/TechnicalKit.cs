@@ -23,7 +23,7 @@ public static class TechnicalKit
         var bench = room.Add(Workbench, room.At(2.55f, 3.5f), Supply(1) with { IsIncluded = true, Staff = CharacterType.Technician });
         var secondBench = room.Add(Workbench, room.At(2.55f, 2.1f), Supply(2) with { Staff = CharacterType.Technician });
         Placeholder.For(secondBench, Decor.MovingBoxes());
-        if (room.IsGrand)
+        if (room.Has(SolarInverter))
         {
             room.AtBack(SolarInverter, 3.65f, Supply(3));
         }

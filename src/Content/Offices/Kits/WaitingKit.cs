@@ -34,7 +34,7 @@ public static class WaitingKit
         room.AtBack(WaterCooler, 0.55f, new(0.9f, Water) { UsesEnergy = true });
         room.AtBack(Television, 4.45f, new(1.7f, Comfort) { UsesEnergy = true });
         room.Add(MagazineRack, room.At(-0.95f, 3.2f), new(0.6f, Knowledge));
-        if (room.IsGrand)
+        if (room.Has(Aquarium))
         {
             room.AtBack(Aquarium, 6.2f, new(2.4f, Water) { UsesEnergy = true });
         }

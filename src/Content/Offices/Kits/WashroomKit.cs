@@ -28,7 +28,7 @@ public static class WashroomKit
         room.AtLeft(HandDryer, -0.7f, new(0.9f, Hygiene) { UsesEnergy = true, Improves = [basin.Upgradable] });
         room.Add(TowelShelf, room.At(-0.6f, 2.6f), new(0.8f, Comfort));
         room.Add(Bin, room.At(1.15f, -0.95f), new(0.5f, Hygiene));
-        if (room.IsGrand)
+        if (room.Has(Shower))
         {
             room.AtBack(Shower, 3.05f, new(2.2f, Water) { UsesEnergy = true });
         }

@@ -12,12 +12,13 @@ public sealed class Premises
     private const float ChoreSeconds = 8;
 
     private readonly OfficeDesign office;
+    private readonly HashSet<string> extrasAskedFor = [];
 
     public Premises(OfficeDesign office, Building building)
     {
         this.office = office;
         var looks = new LookCache();
-        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, Add(plot), building, looks))];
+        Rooms = [.. office.Plan.Plots.Select(plot => new Room(office, plot, Add(plot), building, looks, extrasAskedFor))];
     }
 
     public Node Node { get; } = new("WorkPlaces");
@@ -27,6 +28,16 @@ public sealed class Premises
     public Room this[RoomKind kind] => All(kind).First();
 
     public IEnumerable<Room> All(RoomKind kind) => Rooms.Where(room => room.Plot.Kind == kind);
+
+    /// <summary>An extra that no kit asked for would be missing without a word.</summary>
+    public void RequireEveryExtraPlaced()
+    {
+        if (office.Extras.FirstOrDefault(extra => !extrasAskedFor.Contains(extra.Key)) is { } missing)
+        {
+            throw new InvalidOperationException(
+                $"{office.Key} lists the extra {missing.Key}, but no kit asks for it: place it in its room's kit under room.Has({missing.Key}).");
+        }
+    }
 
     private WorkPlace WorkPlaceOf(Plot plot)
     {

@@ -12,7 +12,8 @@ using BillableHours.Game.Staff.Waypoints;
 namespace BillableHours.Content.Offices.Rooms;
 
 /// <summary>A room as its kit sees it. Whatever is placed here gets its look, its price and its obstacle at once.</summary>
-public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector sector, Building building, LookCache looks)
+public sealed partial class Room(
+    OfficeDesign office, Plot plot, ClickableSector sector, Building building, LookCache looks, ISet<string> extrasAskedFor)
 {
     private readonly Dictionary<string, int> copies = [];
     private readonly Node contents = sector.Node.Child("OpenedContainer");
@@ -21,7 +22,12 @@ public sealed partial class Room(OfficeDesign office, Plot plot, ClickableSector
 
     public ClickableSector Sector => sector;
 
-    public bool IsGrand => office.IsGrand;
+    /// <summary>Whether the office lists the furnishing among its extras, which its kit places only then.</summary>
+    public bool Has(Furnishing extra)
+    {
+        extrasAskedFor.Add(extra.Key);
+        return office.Extras.Any(listed => listed.Key == extra.Key);
+    }
 
     public int OfficeIndex => office.Index;
 

@@ -6,7 +6,8 @@ namespace BillableHours.Content.Screens.Cases;
 /// <summary>The list of side lawsuits, and the badge on its main button.</summary>
 public static class CasesScreen
 {
-    public static Node Build(Node menuButton)
+    /// <param name="menuButton">The button that opens it, which gets the badge.</param>
+    public static ExpeditionPopUpManager Build(Node menuButton)
     {
         menuButton.With(Badge(Text("!", Theme.BodyText, Palette.Paper), Palette.Red)
             .Pinned(Anchor.TopRight, Theme.Tight, Theme.Gap)
@@ -35,8 +36,8 @@ public static class CasesScreen
             fullCapacityView = full,
             waitClientsView = waiting,
         });
-        menuButton.OnClick(popUp.OnShowPopUp);
-        return root.With(NameTables.Generator());
+        root.With(NameTables.Generator());
+        return popUp;
     }
 
     private static Node NoReceptionist() => Well(Column(

@@ -6,7 +6,7 @@ namespace BillableHours.Content.Screens.Collections;
 /// <summary>The week of daily rewards.</summary>
 public static class CalendarScreen
 {
-    public static Node Build()
+    public static DailyRewardsPopupManager Build()
     {
         var root = PopUpFrame.Dialog(
             "Calendar",
@@ -21,7 +21,7 @@ public static class CalendarScreen
             rewardCell = new Template<DailyRewardCell>(Day),
         });
         claim.OnClick(calendar.GiveRewardClosePopUp);
-        return root.With(new DailyRewardsPopupManager());
+        return root.Add(new DailyRewardsPopupManager());
     }
 
     private static DailyRewardCell Day() => Column(

@@ -9,7 +9,7 @@ public static class CardsScreen
     private static readonly PanelSprite GreenKey = Key("green-key", Palette.Buy);
     private static readonly PanelSprite GreyKey = Key("grey-key", Palette.Steel);
 
-    public static Node Build(Node menuButton)
+    public static CardsPopupManager Build()
     {
         var album = Grid(115, 156);
         var closeUp = CloseUp(out var view, out var unlock);
@@ -31,8 +31,7 @@ public static class CardsScreen
             unlockedButton = GreenKey,
         });
         view._button.OnClick(grid.CloseSelectedCellItem);
-        menuButton.OnClick(root.Add(new CardsPopupManager()).OnShowPopUp);
-        return root;
+        return root.Add(new CardsPopupManager());
     }
 
     private static Node Cell() => Column(

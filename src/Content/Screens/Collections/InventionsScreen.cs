@@ -8,7 +8,7 @@ public static class InventionsScreen
 {
     private const float FootHeight = 46;
 
-    public static Node Build(Node menuButton)
+    public static InvetionsPopupManager Build()
     {
         var root = PopUpFrame.Dialog(
             "Inventions",
@@ -16,14 +16,12 @@ public static class InventionsScreen
             "inventions",
             Paragraph(Prose.Line("inventions.intro")),
             Scroll(Grid(200, 240).As(out var grid)).Sized(height: 564));
-        var popUp = root.Add(new InvetionsPopupManager
+        return root.Add(new InvetionsPopupManager
         {
             inventions = Collectables.AllInventions,
             templateCell = new Template<InventionCell>(Cell),
             InventionsGridViewObj = grid,
         });
-        menuButton.OnClick(popUp.OnShowPopUp);
-        return root;
     }
 
     private static InventionCell Cell() => Well(Column(

@@ -10,7 +10,8 @@ namespace BillableHours.Content.Screens.Goals;
 public static class GoalsScreen
 {
     /// <param name="office">The office's scene, with its work places in it.</param>
-    public static IEnumerable<Node> Build(Node menuButton, Node office, int officeIndex)
+    /// <param name="announcement">The pop-up that announces a goal reached.</param>
+    public static AchievementsPopupManager Build(Node office, int officeIndex, AchievementReceivedPopupManager announcement)
     {
         var cells = Column(Enumerable.Range(0, AchievementManager.numberOfAchievementsToShow).Select(_ => Cell()));
         var list = PopUpFrame.Dialog(
@@ -21,14 +22,16 @@ public static class GoalsScreen
             cells,
             Column(Showcase.Banner("crown", Palette.Teal), Showcase.Pitch(Prose.Line("goals.allReached")))
                 .As(out var allDone));
-        menuButton.OnClick(list.Add(new AchievementsPopupManager()).OnShowPopUp);
-
-        var announcement = Announcement(out var received);
+        var popUp = list.Add(new AchievementsPopupManager());
         var rooms = office.FindAll<ClickableSector>().Where(sector => !sector.isShell)
             .ToLookup(sector => sector.upgradableInfo.characterType == CharacterType.Lawyer, sector => sector.Node);
         list.Add(new AchievementManager
         {
-            achievementsGrid = cells.Add(new AchievementsGrid { achievementReceived = received, AllDoneView = allDone }),
+            achievementsGrid = cells.Add(new AchievementsGrid
+            {
+                achievementReceived = announcement.Node.FindAll<AchievementCell>().Single(),
+                AllDoneView = allDone,
+            }),
             moneyImage = Icon.Named("money"),
             gemImage = Icon.Named("gem"),
             roomImage = Icon.Named("hammer"),
@@ -36,15 +39,15 @@ public static class GoalsScreen
             mainRooms = [.. rooms[false]],
             offices = [.. rooms[true]],
         });
-        return [list, announcement];
+        return popUp;
     }
 
-    private static Node Announcement(out AchievementCell cell)
+    public static AchievementReceivedPopupManager Announcement()
     {
         var card = PopUpFrame.Card(
             Text("Goal reached!", Theme.TitleText, align: Align.Center),
             Showcase.Banner("goals", Palette.Teal),
-            Cell().As(out cell),
+            Cell().As(out AchievementCell cell),
             TextButton("Claim", "Claim", Palette.Buy).As(out Button claim));
         // How far the goal had come is old news here.
         cell.level.Node.Active = false;
@@ -55,7 +58,7 @@ public static class GoalsScreen
             claimButtonRect = claim.Node,
         });
         claim.OnClick(popUp.ClaimReward);
-        return root;
+        return popUp;
     }
 
     // Dark, because the goal's orange words need it.

@@ -7,7 +7,8 @@ public static class BoostScreen
 {
     public static Node MainButton() => TextButton("BoostButton", "Boost x2", Palette.Video, "boost").Sized(156, 68);
 
-    public static Node Build(Node menuButton)
+    /// <param name="menuButton">The button that opens it, which shows the time left.</param>
+    public static EarningsMultiplierPopupManager Build(Node menuButton)
     {
         menuButton.With(Badge(Text("", Label.SmallestFontSize).As(out Label mainTime), Palette.Gold)
             .Pinned(Anchor.Top, y: 18)
@@ -27,8 +28,7 @@ public static class BoostScreen
             mainScreenTimeLabelObj = mainTime.Node,
             mainScreenTimeBackImg = timer,
         });
-        menuButton.OnClick(popUp.OnShowPopUp);
         watch.OnClick(popUp.OnWatchAd);
-        return root;
+        return popUp;
     }
 }

@@ -6,7 +6,8 @@ namespace BillableHours.Content.Screens.Offers;
 /// <summary>The investor and his chequebook.</summary>
 public static class InvestorScreen
 {
-    public static Node Build(Node screen)
+    /// <param name="screen">What the side offer that opens it is pinned to.</param>
+    public static InvestorPopupManager Build(Node screen)
     {
         var side = new SideOffer(screen, SideOfferSlot.Investor, "Meet an\ninvestor", Looks.Investor.Portrait, Palette.Video);
         var root = PopUpFrame.Dialog(
@@ -27,6 +28,6 @@ public static class InvestorScreen
         side.Opens(popUp);
         watch.OnClick(popUp.OnWatchAds);
         decline.OnClick(popUp.OnDecline);
-        return root;
+        return popUp;
     }
 }

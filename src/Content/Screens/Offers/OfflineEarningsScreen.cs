@@ -5,7 +5,7 @@ namespace BillableHours.Content.Screens.Offers;
 /// <summary>What the office earned while the player was away.</summary>
 public static class OfflineEarningsScreen
 {
-    public static Node Build()
+    public static OfflinePopupManager Build()
     {
         var paidTime = Badge(Text("", Theme.SmallText).As(out Label timeAway), Palette.Gold).Pinned(Anchor.Bottom, y: Theme.Gap);
         var card = PopUpFrame.Card(
@@ -32,6 +32,6 @@ public static class OfflineEarningsScreen
         once.OnClick(popUp.OnContinue);
         twice.OnClick(popUp.OnDoubleWatchAd);
         thrice.OnClick(popUp.OnTripleGems);
-        return root;
+        return popUp;
     }
 }

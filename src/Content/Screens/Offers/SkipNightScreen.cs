@@ -8,7 +8,8 @@ public static class SkipNightScreen
     private static readonly (float X, float Y, float Size)[] Stars =
         [(-190, 44, 22), (-130, -38, 16), (-92, 58, 12), (112, 50, 18), (180, -26, 24)];
 
-    public static Node Build(Node screen)
+    /// <param name="screen">What the side offer that opens it is pinned to.</param>
+    public static SkipNightPopUpManager Build(Node screen)
     {
         var side = new SideOffer(screen, SideOfferSlot.SkipNight, "Skip the\nnight", Icon.Named("moon"), Palette.Video);
         var root = PopUpFrame.Dialog(
@@ -23,6 +24,6 @@ public static class SkipNightScreen
         side.Opens(popUp);
         watch.OnClick(popUp.OnWatchAds);
         decline.OnClick(popUp.OnDecline);
-        return root;
+        return popUp;
     }
 }

@@ -6,7 +6,7 @@ namespace BillableHours.Content.Screens.OfficeList;
 /// <summary>The firm's offices: the one the player is in, those that are open and those still to be earned.</summary>
 public static class OfficesScreen
 {
-    public static Node Build(Node menuButton)
+    public static PrestigePopupManager Build()
     {
         var comingSoon = Paragraph(Prose.Line("offices.footnote"), Theme.SmallText, align: Align.Center);
         var list = Column(comingSoon);
@@ -17,8 +17,7 @@ public static class OfficesScreen
             comingSoonPanel = comingSoon,
             worldsArray = WorldCatalog.Worlds,
         });
-        menuButton.OnClick(root.Add(new PrestigePopupManager { grid = grid }).OnShowPopUp);
-        return root;
+        return root.Add(new PrestigePopupManager { grid = grid });
     }
 
     private static PrestigeCell Cell()

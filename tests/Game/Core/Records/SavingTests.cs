@@ -22,7 +22,8 @@ public sealed class SavingTests
 
         Assert.Equal("Maple Street", game.Stage.Scenes.Active.Name);
         Assert.Equal(2, game.Machine.Log.Lines.Count(line => line.EndsWith("not found. Creating new empty save file!")));
-        Assert.Equal(7010, game.Cash());
+        // A new record's cash, and the hour that each of the two starts pays.
+        Assert.Equal(new GameData().totalmoney.value + (2 * LevelCoordinator.Instance.hourlyIncome), game.Cash());
     }
 
     [Fact]
@@ -146,7 +147,9 @@ public sealed class SavingTests
 
         using var game = Open(machine: machine);
 
-        Assert.Equal((305, 8), (game.Cash(), MoneyManager.Instance.GetCurrenEnergyValue().value));
+        // What the edited record holds, and the hour that each start pays.
+        Assert.Equal(300 + LevelCoordinator.Instance.hourlyIncome, game.Cash());
+        Assert.Equal(8, MoneyManager.Instance.GetCurrenEnergyValue().value);
         Assert.Equal(
             [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default],
             GameData.current.expeditions.Select(each => each.type));

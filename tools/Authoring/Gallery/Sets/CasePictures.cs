@@ -13,7 +13,30 @@ public sealed class CasePictures : IPictureSet
     {
         using var game = OfficeDriving.Open().HalfBuilt();
         TakeSteps(shots, game);
+        TakeQuestions(shots, game);
         TakeViews(shots, game);
+    }
+
+    /// <summary>The questions of every scenario after the two that the steps play.</summary>
+    private static void TakeQuestions(Shots shots, GameDriver game)
+    {
+        foreach (var (index, scenario) in CaseFiles.Scenarios.Index().Skip(2))
+        {
+            UserProfile.current.currentBigCaseScenarioItem = index;
+            game.TakeCase();
+            game.GoToCourt();
+            foreach (var (number, round) in scenario.questions.Index())
+            {
+                game.TapOn();
+                game.Run(GlideSeconds);
+                shots.TakeBothSizes($"case-questions-{index + 1}-{number + 1}", game);
+                game.Ask(round.good);
+            }
+
+            game.TapOn();
+            game.TapOn();
+            game.Press(game.Shown("Verdict", "Claim").Concat(game.Shown("Verdict", "Leave")).First());
+        }
     }
 
     private static void TakeSteps(Shots shots, GameDriver game)
