@@ -11,6 +11,8 @@ namespace BillableHours.Desktop;
 /// <summary>Runs a game in a window, with its saves and its log in one folder.</summary>
 public sealed class DesktopHost(string folder)
 {
+    private static readonly TimeSpan UnansweredBox = TimeSpan.FromSeconds(30);
+
     public bool IsDebugBuild { get; init; }
 
     /// <summary>In place of the log file.</summary>
@@ -44,11 +46,10 @@ public sealed class DesktopHost(string folder)
     {
         Console.Error.WriteLine(line);
 
-        // There a windowed program has no console to read it in.
-        if (OperatingSystem.IsWindows())
-        {
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, line, null);
-        }
+        // Started from an icon, the game has no console to be read in. The box waits for a click, but not for ever, since
+        // nobody may be there to give one.
+        using var unanswered = new Timer(_ => Environment.Exit(1), null, UnansweredBox, Timeout.InfiniteTimeSpan);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, line, null);
     }
 
     private void Play(GameDefinition game, ILogger log)

@@ -1,4 +1,5 @@
 using BillableHours.Authoring;
+using BillableHours.Desktop;
 using BillableHours.Desktop.Files;
 using BillableHours.Engine.Storage;
 using Microsoft.Extensions.Logging;
@@ -41,6 +42,27 @@ public sealed class FilesTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Theory]
+    [InlineData("read-only file")]
+    [InlineData("folder")]
+    public void A_lock_file_that_cannot_be_opened_still_lets_one_copy_in(string obstacle)
+    {
+        Block(Path.Combine(folder.Path, "running.lock"), obstacle);
+
+        using var first = FolderLock.Take(folder.Path);
+        Assert.NotNull(first);
+        Assert.Null(FolderLock.Take(folder.Path));
+    }
+
+    [Fact]
+    public void Where_no_claim_can_be_had_the_game_does_not_start()
+    {
+        Block(Path.Combine(folder.Path, "running.lock"), "folder");
+        Block(Path.Combine(folder.Path, "running.2.lock"), "folder");
+
+        Assert.Contains("cannot be locked", Assert.Throws<HostException>(() => FolderLock.Take(folder.Path)).Message);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_not_mistaken_for_a_running_game()
     {
@@ -62,5 +84,18 @@ public sealed class FilesTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1, 2.1 * FileLogger.LargestFile);
         Assert.EndsWith(" 1999", File.ReadLines(Path.Combine(folder.Path, "game.log")).Last());
+    }
+
+    private static void Block(string path, string obstacle)
+    {
+        if (obstacle == "folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            File.WriteAllText(path, "");
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+        }
     }
 }
