@@ -21,6 +21,9 @@ public sealed class PointerRouter
     /// <summary>Whether the pointer rests on a button that would answer, for a host that changes its cursor.</summary>
     public bool IsOverButton => hovered?.Find<Button>() is { CanBeClicked: true };
 
+    /// <summary>Whether a widget is held down, as a button is while it repeats.</summary>
+    public bool IsHolding => pressed is not null;
+
     /// <summary>Events wait for the next step, in order, so the briefest click still counts once.</summary>
     public void Post(PointerEvent pointerEvent) => pending.Enqueue(pointerEvent);
 

@@ -42,11 +42,11 @@ public static class TutorialScreen
         .Untouchable()
         .Named("Card");
 
-    // It pulses about its fingertip.
+    // It points up and pulses about its fingertip, so that the hand hangs below what it points at, clear of its words.
     private static Node Hand()
     {
         var hand = Picture("pointer", HandSize).Pinned(Anchor.Center).Named("Hand").Hidden();
-        hand.Rect.Pivot = new Vector2(0.44f, 0.05f);
+        hand.Rect.Pivot = new Vector2(0.42f, 0.98f);
         return hand;
     }
 

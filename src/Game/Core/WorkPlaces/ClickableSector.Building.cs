@@ -2,6 +2,7 @@ using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Office;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Progression.Achievements;
 
 namespace BillableHours.Game.Core.WorkPlaces;
 
@@ -122,5 +123,8 @@ public sealed partial class ClickableSector
         clickableGroup?.ReloadLayout();
         Batch();
         LevelCoordinator.Instance.RecalculateHourlyIncome();
+
+        // A goal that the new room meets is the news of this moment, not of the next purchase.
+        Singles.Find<AchievementManager>()?.CheckAchievements();
     }
 }

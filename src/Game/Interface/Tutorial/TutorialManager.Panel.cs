@@ -7,7 +7,7 @@ namespace BillableHours.Game.Interface.Tutorial;
 public sealed partial class TutorialManager
 {
     private const float PointerDelay = 0.5f;
-    private const float PointerLift = 0.025f;
+    private const float PulseScale = 1.2f;
 
     public required Node tutorialTextGO { get; init; }
 
@@ -62,7 +62,7 @@ public sealed partial class TutorialManager
         pointer.Active = true;
         pointer.CancelTweens();
         PlacePointer(position, is3d);
-        pointer.ScaleTo(1.2f, 0.5f).PingPong();
+        pointer.ScaleTo(PulseScale, 0.5f).PingPong();
     }
 
     public void HideTutorial()
@@ -89,13 +89,12 @@ public sealed partial class TutorialManager
 
     private void PlacePointer(Vector3 position, bool is3d)
     {
-        // Above a widget at the top of the screen the hand would be out of sight, so there it points from below.
-        var height = Stage.Screen.Size.Y;
-        var isFromBelow = !is3d && position.Y + (PointerLift * height) + pointer.Rect.Size.Y > height;
-        pointer.LocalRotation = Angles.Euler(z: isFromBelow ? 180 : 0);
-        pointer.Position = is3d && Stage.MainCamera is { } camera
-            ? new Vector3(camera.WorldToScreen(position + Vector3.UnitY), 0)
-            : position + (PointerLift * (isFromBelow ? -height : height) * Vector3.UnitY);
+        var fingertip = is3d && Stage.MainCamera is { } camera ? new Vector3(camera.WorldToScreen(position + Vector3.UnitY), 0) : position;
+
+        // The hand hangs below its fingertip; near the bottom of the screen it would be out of sight, so there it points down.
+        var isFromAbove = fingertip.Y - (PulseScale * pointer.Rect.Size.Y) < 0;
+        pointer.LocalRotation = Angles.Euler(z: isFromAbove ? 180 : 0);
+        pointer.Position = fingertip;
     }
 
     private void PlacePanel(UiRect place)

@@ -4,8 +4,10 @@ using BillableHours.Game.Interface.PopUps;
 namespace BillableHours.Game.Progression.Achievements;
 
 /// <summary>Announces a goal that was reached. Its reward is paid already; claiming only flies it to the counter.</summary>
-public sealed class AchievementReceivedPopupManager : PopUpContoller
+public sealed class AchievementReceivedPopupManager : PopUpContoller, IUpdatable
 {
+    private bool isWaiting;
+
     public static AchievementReceivedPopupManager Instance => Singles.Require<AchievementReceivedPopupManager>();
 
     public required Node claimButtonRect { get; init; }
@@ -13,6 +15,25 @@ public sealed class AchievementReceivedPopupManager : PopUpContoller
     public AchievementItem? achievementReceived { get; set; }
 
     public override void OnShowPopUp() => PresentWithSound();
+
+    /// <summary>Opens now, or when the player lets go of the button that is held, so that a pop-up never cuts a hold short.</summary>
+    public void Announce()
+    {
+        isWaiting = Stage.Input.IsHolding;
+        if (!isWaiting)
+        {
+            OnShowPopUp();
+        }
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (isWaiting && !Stage.Input.IsHolding)
+        {
+            isWaiting = false;
+            OnShowPopUp();
+        }
+    }
 
     public override void OnClosePopUp() => HideWithSound();
 

@@ -55,7 +55,7 @@ public sealed class AchievementsGrid : Component
         }
 
         AchievementReceivedPopupManager.Instance.achievementReceived = goal;
-        AchievementReceivedPopupManager.Instance.OnShowPopUp();
+        AchievementReceivedPopupManager.Instance.Announce();
     }
 
     protected override void Awake() => Singles.Register(this);

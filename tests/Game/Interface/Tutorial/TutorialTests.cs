@@ -28,6 +28,12 @@ public sealed class TutorialTests
                 var hand = tutorial.pointer.Rect.ScreenFrame;
                 Assert.True(new Frame(default, game.Stage.Screen.Size).Contains(hand.Center), tutorial.ShownEntry?.text);
                 Assert.False(tutorial.tutorialPanel.Rect.Contains(tutorial.pointer.Position.AsVector2()), tutorial.ShownEntry?.text);
+                if (tutorial.ShownEntry is { isActionButton3d: false, actionButton: { } target })
+                {
+                    // The fingertip, about which the hand pulses.
+                    var fingertip = tutorial.pointer.Position.AsVector2();
+                    Assert.True(Vector2.Distance(fingertip, target.Rect.ScreenFrame.Center) < 1, tutorial.ShownEntry.text);
+                }
             }
 
             Assert.DoesNotContain(UnreadableTextFinder.Search(game.Stage), each => each.Label.Node.IsWithin(tutorial.tutorialPanel));

@@ -1,4 +1,6 @@
 using BillableHours.Authoring.Harnesses.Progression;
+using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Items;
 using BillableHours.Game.Progression.Achievements;
 using BillableHours.Game.Staff.Catalogs;
 
@@ -33,6 +35,36 @@ public sealed class AchievementTests : IDisposable
 
         game.AssertCashSettlesAt(expected, killedInFlight);
         Assert.Equal((7, 2), (UserProfile.current.gems, GameData.current.unlockedAchievements.Count));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hold_buys_all_it_can_pay_and_a_goal_met_meanwhile_is_announced_once_it_is_let_go(bool metByBuild)
+    {
+        var room = game.WorkPlace("janitors");
+        var office = game.WorkPlace(CharacterType.Lawyer);
+        var desk = office.bonusesHolders[0];
+        var goal = metByBuild
+            ? new AchievementItem { isRoom = true, upgradableObject = room.upgradableInfo, type = RewardType.Gems, reward = 5 }
+            : new AchievementItem { upgradableObject = desk.upgradableItem, level = desk.currentLevel + 3, type = RewardType.Gems, reward = 5 };
+        Goals.Insert(0, goal);
+        game.SetCash(room.upgradableInfo.price[0].value);
+        game.Visit("janitors");
+        game.Press("Unlock/Open");
+        game.TapWorkPlace(office);
+        game.Run(ManagementDriving.SettleSeconds);
+        game.RunUntil(() => room.durationInSeconds - room.currentDuration < 0.5f, room.durationInSeconds);
+        var (start, prices) = (desk.currentLevel, desk.upgradableItem.Node.FindAll<ItemBonusLevel>().Skip(desk.currentLevel + 1));
+        game.SetCash(prices.Take(5).Sum(level => level.GetMoneyValue()));
+
+        game.Post(PointerAction.Down, game.Widget("Upgrades/Buy").Rect.ScreenFrame.Center);
+        game.Run(3);
+        Assert.Equal((start + 5, false), (desk.currentLevel, AchievementsGrid.Instance.achievementReceived.Node.ActiveInHierarchy));
+        Assert.Contains(goal.Id, GameData.current.unlockedAchievements);
+
+        game.Post(PointerAction.Up, game.Widget("Upgrades/Buy").Rect.ScreenFrame.Center);
+        Assert.NotEqual(0, game.ClaimGoals());
     }
 
     [Fact]
