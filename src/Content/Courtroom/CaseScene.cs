@@ -20,6 +20,7 @@ public static class CaseScene
         var court = new Court(root.AddChild("Court"));
         var interview = new InterviewRoom(root.AddChild("InterviewRoom").At(new Vector3(-11, 0, 0)));
         var screen = new CaseScreen(root);
+        court.LawyerActing.Node.Add(new FreshPoint(screen.TapCanvas));
         root.Add(new Lighting
         {
             SunDirection = Vector3.Normalize(new Vector3(0.6f, -0.75f, -0.22f)),

@@ -75,6 +75,28 @@ public sealed class CaseContentTests
             group => Assert.Single(group.FindAll<MeshRenderer>(), each => each.IsRunning));
     }
 
+    [Fact]
+    public void Every_question_opens_on_a_lawyer_who_starts_a_point_with_open_eyes()
+    {
+        using var game = OfficeDriving.Open();
+        game.TakeCase();
+        game.GoToCourt();
+        var lawyer = BigCaseCamera.Instance.Node.Parent!.FindAll<AnimationPlayer>().Single(player => player.Current?.Clip == Clips.Argue);
+
+        foreach (var round in CaseFiles.Scenarios[0].questions)
+        {
+            // A point lasts longer than the pause, so without a fresh start the close-up would open at any moment of it.
+            game.Run(1.3f);
+            game.Tap("TapCanvas");
+            game.Step();
+            lawyer.ApplyPose();
+            Assert.InRange(lawyer.Current!.Time, 0, 0.1f);
+            Assert.Equal(1, lawyer.Joints[(int)Joint.Eyes].LocalScale.Y);
+            game.Run(3);
+            game.Ask(round.good);
+        }
+    }
+
     private static IEnumerable<Vector3> Between(Vector3 from, Vector3 to) =>
         Enumerable.Range(0, 41).Select(i => Vector3.Lerp(from, to, i / 40f));
 }

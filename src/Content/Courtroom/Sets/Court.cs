@@ -32,7 +32,7 @@ public sealed class Court
     {
         set.With(Room.Build(WallDressing()), Furniture().ToNode("Furniture", isStatic: true));
         Judge = set.Actor("Judge", JudgeSeat, 0, JudgeActing);
-        Lawyer = set.Actor("Lawyer", LawyerMark, 155, new() { animationClip = Clips.Argue });
+        Lawyer = set.Actor("Lawyer", LawyerMark, 155, LawyerActing);
         Witness = set.Actor("Witness", WitnessSeat, WitnessYaw, new() { animationClip = Clips.SitAndTalk });
         Client = set.Actor("Client", new(TableX - 0.45f, 0, TableZ + 0.75f), 180, new() { animationClip = Clips.SitAndListen });
         Onlookers =
@@ -45,17 +45,23 @@ public sealed class Court
                 new() { animationClip = each.Clip, startDelay = 0.45f * i })),
         ];
 
-        Entrance = set.AddChild(Blocking.View("Entrance", new(0, 3, 5.4f), JudgeSeat));
-        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(0.5f, 1.85f, -1.6f), new(-1.1f, 1.75f, -1.1f));
-        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(1.7f, 1.5f, -2.8f), new(2.5f, 1.4f, -2.5f));
-        WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(2.9f, 1.55f, -1.35f), new(1.6f, 1.55f, -1.8f));
-        ClosingViews = set.Views(ClosingView, new(0.5f, 1.2f, -3), new(-3.4f, 3.1f, 4.2f), new(0, 3.2f, 5));
+        Entrance = set.AddChild(Blocking.View("Entrance", new(-1.5f, 3.4f, 5.4f), JudgeSeat));
+        // The witness and the judge are seen from the right of the well and the lawyer from in front of the bench, so that
+        // the turn after an answer sweeps across the bench or the far counsel table, whoever is framed when the verdict flashes.
+        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(1.5f, 1.85f, -1.9f), new(1.2f, 1.85f, -2.2f));
+        LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(0.9f, 1.5f, -2.8f), new(0.6f, 1.5f, -3.1f));
+        WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(3.9f, 1.55f, -1.6f), new(3.6f, 1.6f, -1.35f));
+
+        // In front of the rail, so that the heads of the public stay behind the camera.
+        ClosingViews = set.Views(ClosingView, new(0.3f, 1.3f, -4.5f), new(-2.6f, 3.2f, 1.9f), new(0.9f, 3.3f, 2.1f));
     }
 
     public static Chamber Room { get; } = new(
         Width: 10.5f, Depth: 12, Height: 4.8f, Wainscot: 1.25f, Color.Hex(0xA9C3CC), Style.Wood);
 
     public CourtroomAnimationPlayer JudgeActing { get; } = new() { animationClip = Clips.Address, secondClip = Clips.StrikeGavel };
+
+    public CourtroomAnimationPlayer LawyerActing { get; } = new() { animationClip = Clips.Argue };
 
     public SkinnedMeshRenderer Judge { get; }
 

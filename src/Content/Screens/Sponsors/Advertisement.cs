@@ -12,7 +12,7 @@ public static class Advertisement
 
     private const int ConfettiCount = 12;
 
-    public static Node Build(Sponsor sponsor, Look customer) => new Node(sponsor.Name).On(null, Palette.Steel.Darker(0.35f)).With(
+    public static Node Build(Sponsor sponsor, Look customer) => new Node(sponsor.Name).On(null, Gloom(sponsor.Color)).With(
         Trouble(sponsor),
         Sunburst(sponsor.Color),
         new Node("Confetti").With(Enumerable.Range(0, ConfettiCount).Select(index => Confetti(sponsor.Confetti, index))),
@@ -23,9 +23,25 @@ public static class Advertisement
         Bubble(sponsor.Praise).Pinned(Anchor.Center, 50, -160).PopsUp(Praise),
         Disclaimer(sponsor.SmallPrint));
 
+    // Before the rescue the sponsor's own colour is there, but dimmed, and its rays turn slowly in the dark.
+    private static Color Gloom(Color color) => Color.Lerp(Palette.Ink, color, 0.3f);
+
     private static Node Trouble(Sponsor sponsor) => new Node("Trouble").With(
+        Gloomy(),
+        Spotlight(560, 0.06f),
+        Spotlight(400, 0.07f),
         Shout(sponsor.Trouble, 36, Palette.Paper).Pinned(Anchor.Center, y: 160).PopsUp(0),
         Picture(sponsor.Symptom, 96).Pinned(Anchor.Center, 165, 20).PopsUp(0.4f));
+
+    private static Node Gloomy()
+    {
+        var rays = Picture("rays", 760, Palette.Ink.WithAlpha(0.25f)).Pinned(Anchor.Center, y: -60);
+        rays.Spin(Vector3.UnitZ, 360, 40).Looping().Unscaled();
+        return rays;
+    }
+
+    private static Node Spotlight(float size, float strength) => new Node("Spotlight")
+        .On(Theme.Pill, Palette.Paper.WithAlpha(strength)).Sized(size, size).Pinned(Anchor.Center, y: -120);
 
     private static Node Sunburst(Color color)
     {
