@@ -11,6 +11,7 @@ public static partial class DataFile
     {
         IncludeFields = true,
         RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
         Converters =
         {
             new ByName(),

@@ -30,6 +30,8 @@ public sealed class DataFileTests
         "entry 0 (\"Maple Street\"), field sprite:", "no icon named logo-twn")]
     [InlineData("prose.json", "\"loading.firstTip\": \"Unlocking", "\"loading.firstTip\": 3, \"_\": \"Unlocking",
         "line 3: entry \"loading.firstTip\"", "")]
+    [InlineData("prose.json", "\"loading.firstTip\": \"Unlocking", "\"loading.motto\": \"Unlocking",
+        "line 3: entry \"loading.motto\"", ": Duplicate properties")]
     public void A_damaged_file_names_its_place_in_one_line(string file, string part, string damage, string place, string reason)
     {
         var text = DataFile.Text(file);
