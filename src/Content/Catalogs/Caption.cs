@@ -1,7 +1,7 @@
 namespace BillableHours.Content.Catalogs;
 
 /// <summary>What a room or an item is called, and the line below its name.</summary>
-internal sealed record Caption(string Title, string Line)
+public sealed record Caption(string Title, string Line)
 {
     /// <summary>Those of a data file, by key.</summary>
     public static IReadOnlyDictionary<string, Caption> AllIn(string file) => DataFile.Json<Dictionary<string, Caption>>(file);

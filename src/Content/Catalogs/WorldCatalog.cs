@@ -5,5 +5,5 @@ namespace BillableHours.Content.Catalogs;
 /// <summary>The firm's offices. Saves are kept under their names, so those must not change.</summary>
 public static class WorldCatalog
 {
-    public static Worlds Worlds { get; } = new(DataFile.Json<Worlds.World[]>("worlds.json"));
+    public static Worlds Worlds => field ??= new(DataFile.Json<Worlds.World[]>("worlds.json"));
 }

@@ -5,7 +5,7 @@ namespace BillableHours.Content.Courtroom;
 /// <summary>The stories that come to court, and the judge's lines.</summary>
 public static class CaseFiles
 {
-    public static IReadOnlyList<BigCaseScenarioItem> Scenarios { get; } = DataFile.Json<BigCaseScenarioItem[]>("scenarios.json");
+    public static IReadOnlyList<BigCaseScenarioItem> Scenarios => field ??= DataFile.Json<BigCaseScenarioItem[]>("scenarios.json");
 
-    public static BigCaseQuestions JudgeLines { get; } = DataFile.Json<BigCaseQuestions>("judge.json");
+    public static BigCaseQuestions JudgeLines => field ??= DataFile.Json<BigCaseQuestions>("judge.json");
 }

@@ -8,7 +8,7 @@ namespace BillableHours.Content.Furniture;
 /// <param name="Look">Its model at a grade.</param>
 public sealed record Furnishing(string Key, Vector2 Footprint, Func<Grade, Model> Look)
 {
-    private static readonly IReadOnlyDictionary<string, Caption> Captions = Caption.AllIn("furniture.json");
+    private static IReadOnlyDictionary<string, Caption> Captions => field ??= Caption.AllIn("furniture.json");
 
     /// <summary>Luxuries have no second-hand look.</summary>
     public int LowestTier { get; init; }

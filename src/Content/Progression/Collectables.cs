@@ -8,13 +8,13 @@ namespace BillableHours.Content.Progression;
 /// <summary>What gems are for: the cards, the inventions and the calendar's week.</summary>
 public static class Collectables
 {
-    public static IReadOnlyList<Cards> AllCards { get; } =
+    public static IReadOnlyList<Cards> AllCards => field ??=
     [
         .. DataFile.Json<Entry[]>("cards.json")
             .Select(card => new Cards(card.Title, card.Icon, Icon.Named("card-locked"), card.Text)),
     ];
 
-    public static IReadOnlyList<Invention> AllInventions { get; } =
+    public static IReadOnlyList<Invention> AllInventions => field ??=
     [
         .. DataFile.Json<Entry[]>("inventions.json").Select(invention => new Invention
         {
@@ -33,5 +33,6 @@ public static class Collectables
 
     private static DailyRewards.DailyRewardItem Card() => new(GameData.DailyRewardType.Card);
 
-    private sealed record Entry(string Key, Sprite Icon, string Title, string Text, InventionType Type, int Gems);
+    /// <summary>A card has no type nor price.</summary>
+    private sealed record Entry(string Key, Sprite Icon, string Title, string Text, InventionType Type = default, int Gems = 0);
 }

@@ -22,6 +22,10 @@ public sealed class FurnishingTests
 
     public static TheoryData<string> Keys => [.. Furnishings.All.Select(item => item.Key)];
 
+    /// <summary>A key names the caption, and a room's items by it, so two furnishings that share one would share both.</summary>
+    [Fact]
+    public void Every_furnishing_has_a_key_of_its_own() => Assert.Distinct(Furnishings.All.Select(item => item.Key));
+
     [Theory]
     [MemberData(nameof(Keys))]
     public void Every_look_fits_its_footprint_is_built_differently_and_has_a_caption(string key)

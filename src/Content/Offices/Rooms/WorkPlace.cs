@@ -14,7 +14,7 @@ namespace BillableHours.Content.Offices.Rooms;
 /// <summary>A room or a wing as something to tap, buy and build.</summary>
 public sealed record WorkPlace(OfficeDesign Office, string Key, IReadOnlyList<Plot> Plots)
 {
-    private static readonly IReadOnlyDictionary<string, Caption> Captions = Caption.AllIn("rooms.json");
+    private static IReadOnlyDictionary<string, Caption> Captions => field ??= Caption.AllIn("rooms.json");
 
     public required Sprite Picture { get; init; }
 

@@ -22,5 +22,5 @@ public sealed record Sponsor(
         Hop,
     }
 
-    public static IReadOnlyList<Sponsor> All { get; } = DataFile.Json<Sponsor[]>("sponsors.json");
+    public static IReadOnlyList<Sponsor> All => field ??= DataFile.Json<Sponsor[]>("sponsors.json");
 }

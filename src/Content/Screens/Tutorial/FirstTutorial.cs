@@ -14,7 +14,7 @@ public static class FirstTutorial
 {
     private const int Bookshelf = 4;
 
-    private static readonly Dictionary<string, string> Lines = DataFile.Json<Dictionary<string, string>>("tutorial.json");
+    private static Dictionary<string, string> Lines => field ??= DataFile.Json<Dictionary<string, string>>("tutorial.json");
 
     public static void AddTo(MainScreen screen)
     {
