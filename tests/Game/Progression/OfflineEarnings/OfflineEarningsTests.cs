@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Counters;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Tests.Game.Progression.OfflineEarnings;
@@ -37,6 +40,22 @@ public sealed class OfflineEarningsTests : IDisposable
         game.AssertCashSettlesAt(expected, killedInFlight);
         Assert.Equal(times == 3 ? 15 : 25, UserProfile.current.gems);
         Assert.False(PopUp.continueButtonRect.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1)]
+    public void The_cross_pays_once_and_the_counter_shows_it_at_once(float seconds)
+    {
+        game.ComeBackAfter(TwoHours);
+        var expected = game.Cash() + PopUp.moneyToMake;
+        game.Run(seconds);
+
+        game.Tap("OfflineEarnings/Cross");
+
+        Assert.Equal("$" + Numbers.Grouped(expected), game.Find<MoneyDisplay>().moneyLabel.Text);
+        game.Run(AnimationsManager.FlightSeconds + 0.5f);
+        Assert.Equal(expected, game.Cash(), tolerance: 0.1f);
     }
 
     [Fact]
