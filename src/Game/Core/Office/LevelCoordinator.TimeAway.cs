@@ -104,10 +104,11 @@ public sealed partial class LevelCoordinator
             return 0;
         }
 
-        var lastVisit = GameData.current.lastVisitDay;
-        GameData.current.lastVisitDay = profile.lastTimeSyncedWithServer;
+        // Now, rather than when the answer came: the seconds of loading since then are time away too.
+        var (lastVisit, now) = (GameData.current.lastVisitDay, profile.NetworkNow);
+        GameData.current.lastVisitDay = now;
         GameManager.Instance?.Save();
-        return lastVisit > EarliestVisit ? Math.Max((profile.lastTimeSyncedWithServer - lastVisit).TotalSeconds, 0) : 0;
+        return lastVisit > EarliestVisit ? Math.Max((now - lastVisit).TotalSeconds, 0) : 0;
     }
 
     private void OnApplicationPause(bool isPaused)

@@ -74,9 +74,9 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
 
     public void Update(float deltaTime)
     {
-        if ((ss -= deltaTime) < 0)
+        // The remainder carries over, so that the last visit keeps pace with play.
+        for (ss -= deltaTime; ss < 0; ss += 1)
         {
-            ss = 1;
             TickExpeditions(deltaTime);
             AdvanceLastVisit(1);
         }

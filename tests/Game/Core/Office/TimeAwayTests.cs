@@ -69,6 +69,21 @@ public sealed class TimeAwayTests : IDisposable
         static TimeZoneInfo ZoneOf(string name) => name == "summer" ? Summer : West;
     }
 
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(0.07f)]
+    [InlineData(1 / 4f)]
+    public void The_last_visit_keeps_pace_with_play_so_a_restart_pays_no_absence(float frameSeconds)
+    {
+        game.FrameSeconds = frameSeconds;
+        game.Run(900);
+        GameManager.Instance?.Save();
+        Assert.Equal(game.Machine.Clock.Now.UtcDateTime, game.StoredRecord().lastVisitDay, TimeSpan.FromSeconds(1));
+
+        game.ComeBackAfter(0);
+        Assert.InRange(SecondsBuilt, 901, 901 + Slack);
+    }
+
     [Fact]
     public void A_settled_pause_is_not_counted_again_at_the_next_start()
     {
