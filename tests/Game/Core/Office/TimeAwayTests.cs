@@ -1,4 +1,5 @@
 using System.Globalization;
+using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.WorkPlaces;
 using static BillableHours.Tests.Game.Core.SmallOffice;
@@ -82,6 +83,23 @@ public sealed class TimeAwayTests : IDisposable
 
         game.ComeBackAfter(0);
         Assert.InRange(SecondsBuilt, 901, 901 + Slack);
+    }
+
+    [Fact]
+    public void Opening_the_office_again_pays_no_hour_but_still_begins_the_day()
+    {
+        var cash = game.Cash();
+        game.ComeBackAfter(0);
+        var profile = Singles.Require<UserProfileManager>();
+        profile.LoadScene(1);
+        game.RunUntilOffice();
+        profile.LoadScene(0);
+        game.RunUntilOffice();
+
+        Assert.Equal(cash, game.Cash());
+        Assert.True(DigitalClock.Instance.IsInCurrentEvent(TimeEventType.Arriving));
+        game.Run(DigitalClock.SecondsPerGameHour);
+        Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash());
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class SavingTests
 
         Assert.Equal("Maple Street", game.Stage.Scenes.Active.Name);
         Assert.Equal(2, game.Machine.Log.Lines.Count(line => line.EndsWith("not found. Creating new empty save file!")));
-        Assert.Equal(7010, game.Cash());
+        Assert.Equal(7000, game.Cash());
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class SavingTests
         using var game = Open(
             machine: MachineWith(new GameData { totalmoney = ItemBonus.Money(stored), totalEnergy = ItemBonus.Energy(8) }));
 
-        Assert.Equal(loaded + LevelCoordinator.Instance.hourlyIncome, game.Cash());
+        Assert.Equal(loaded, game.Cash());
         Assert.Equal(8, MoneyManager.Instance.GetCurrenEnergyValue().value);
     }
 
@@ -146,7 +146,7 @@ public sealed class SavingTests
 
         using var game = Open(machine: machine);
 
-        Assert.Equal((305, 8), (game.Cash(), MoneyManager.Instance.GetCurrenEnergyValue().value));
+        Assert.Equal((300, 8), (game.Cash(), MoneyManager.Instance.GetCurrenEnergyValue().value));
         Assert.Equal(
             [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default],
             GameData.current.expeditions.Select(each => each.type));

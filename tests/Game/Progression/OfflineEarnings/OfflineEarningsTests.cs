@@ -91,6 +91,6 @@ public sealed class OfflineEarningsTests : IDisposable
 
         game.ComeBackAfter(0);
 
-        game.AssertCashSettlesAt(expected + LevelCoordinator.Instance.hourlyIncome, killedInFlight: false);
+        game.AssertCashSettlesAt(expected, killedInFlight: false);
     }
 }
