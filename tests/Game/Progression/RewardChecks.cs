@@ -13,9 +13,6 @@ internal static class RewardChecks
         if (killedInFlight)
         {
             game.ComeBackAfter(0, killed: true);
-
-            // Opening an office pays its first hour.
-            sum += LevelCoordinator.Instance.hourlyIncome;
         }
 
         game.Run(AnimationsManager.FlightSeconds + 0.5f);

@@ -87,7 +87,7 @@ public sealed class VideoOfferTests : IDisposable
         var cash = game.Cash();
         game.ComeBackAfter(100, killed: true);
         Assert.InRange(BoostLeft, 4350, 4400);
-        Assert.Equal(cash + (2 * LevelCoordinator.Instance.hourlyIncome), game.Cash());
+        Assert.Equal(cash, game.Cash());
         Assert.True(Boost.mainScreenTimeBackImg.ActiveInHierarchy);
     }
 

@@ -37,6 +37,9 @@ public sealed class MoneyManager : Component
 
         AddToTotal(GameData.current.totalEnergy);
         HasLoadedTotals = true;
+
+        // The counters draw only when told, and an office no longer opens with a paid hour that told them.
+        MoneyChangedAction.Raise();
     }
 
     public bool CanBuy(IEnumerable<ItemBonus> price) => price.All(CanPay);

@@ -23,23 +23,32 @@ public sealed partial class LevelCoordinator
 
     private bool isSaved;
 
+    // The zone's offset from universal time when the pause time was stored.
+    private TimeSpan? pauseOffset;
+
     /// <summary>Says that there was no network time, so the time away is not paid.</summary>
     public required Node offlineLabel { get; init; }
 
     /// <summary>The length of the last pause.</summary>
     public double offlineSecondsPassed { get; private set; }
 
-    private static DateTime currentDate => Stage.Platform.Clock.GetLocalNow().DateTime;
+    private static DateTimeOffset currentDate => Stage.Platform.Clock.GetLocalNow();
 
     public void ResetOfflineSecconds() => offlineSecondsPassed = 0;
 
-    public void SaveCurrentTime() => Stage.Preferences.Set(PauseTimeKey, currentDate.Ticks.ToString(CultureInfo.InvariantCulture));
+    /// <summary>Stores the local date and time. The offset is kept aside, so that the pause is measured in universal time.</summary>
+    public void SaveCurrentTime()
+    {
+        var now = currentDate;
+        pauseOffset = now.Offset;
+        Stage.Preferences.Set(PauseTimeKey, now.DateTime.Ticks.ToString(CultureInfo.InvariantCulture));
+    }
 
     public void ReadSeconds()
     {
         if (ReadPauseTime() is { } pausedAt)
         {
-            offlineSecondsPassed = Math.Max((currentDate - pausedAt).TotalSeconds, 0);
+            offlineSecondsPassed = Math.Max((Stage.Platform.Clock.GetUtcNow() - pausedAt).TotalSeconds, 0);
             if (offlineSecondsPassed > LongestPause)
             {
                 UserProfileManager.Instance?.ReloadGame();
@@ -54,9 +63,19 @@ public sealed partial class LevelCoordinator
         isSaved = false;
     }
 
-    private static DateTime? ReadPauseTime() =>
-        long.TryParse(Stage.Preferences.Get(PauseTimeKey), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
-        && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : null;
+    // A local time means an instant only with its offset, which a change of zone or of summer time moves.
+    private DateTimeOffset? ReadPauseTime()
+    {
+        if (!long.TryParse(Stage.Preferences.Get(PauseTimeKey), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+            || ticks > DateTime.MaxValue.Ticks)
+        {
+            return null;
+        }
+
+        var offset = pauseOffset ?? Stage.Platform.Clock.LocalTimeZone.GetUtcOffset(new DateTime(ticks));
+        var universal = ticks - offset.Ticks;
+        return universal >= 0 && universal <= DateTime.MaxValue.Ticks ? new DateTimeOffset(universal, TimeSpan.Zero) : null;
+    }
 
     private static void AdvanceLastVisit(double seconds) => GameData.current.lastVisitDay += TimeSpan.FromSeconds(seconds);
 
@@ -85,10 +104,11 @@ public sealed partial class LevelCoordinator
             return 0;
         }
 
-        var lastVisit = GameData.current.lastVisitDay;
-        GameData.current.lastVisitDay = profile.lastTimeSyncedWithServer;
+        // Now, rather than when the answer came: the seconds of loading since then are time away too.
+        var (lastVisit, now) = (GameData.current.lastVisitDay, profile.NetworkNow);
+        GameData.current.lastVisitDay = now;
         GameManager.Instance?.Save();
-        return lastVisit > EarliestVisit ? Math.Max((profile.lastTimeSyncedWithServer - lastVisit).TotalSeconds, 0) : 0;
+        return lastVisit > EarliestVisit ? Math.Max((now - lastVisit).TotalSeconds, 0) : 0;
     }
 
     private void OnApplicationPause(bool isPaused)

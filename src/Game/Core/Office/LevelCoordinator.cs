@@ -21,6 +21,8 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
     // Counts down to the next one-second tick.
     private float ss = 1;
 
+    private bool hasOpeningHourBegun;
+
     public static LevelCoordinator Instance => Singles.Require<LevelCoordinator>();
 
     public override int StartOrder => StartOrders.Office;
@@ -68,15 +70,24 @@ public sealed partial class LevelCoordinator : Component, IUpdatable
         OpenNextOfficeIfEarned();
     }
 
-    public void HourChanged(int hour) => MoneyManager.Instance.Earned(ItemBonus.Money(hourlyIncome));
+    /// <summary>Pays the hour that has passed. The first change comes as the office opens, for an hour that nobody worked.</summary>
+    public void HourChanged(int hour)
+    {
+        if (hasOpeningHourBegun)
+        {
+            MoneyManager.Instance.Earned(ItemBonus.Money(hourlyIncome));
+        }
+
+        hasOpeningHourBegun = true;
+    }
 
     public void OnEnergyRoom() => CameraController.Instance.FocusOnItem(technicalRoom);
 
     public void Update(float deltaTime)
     {
-        if ((ss -= deltaTime) < 0)
+        // The remainder carries over, so that the last visit keeps pace with play.
+        for (ss -= deltaTime; ss < 0; ss += 1)
         {
-            ss = 1;
             TickExpeditions(deltaTime);
             AdvanceLastVisit(1);
         }

@@ -17,7 +17,17 @@ public sealed class UserProfileManager : Component
 
     public Signal OnGemsChanged { get; } = new();
 
-    public DateTime lastTimeSyncedWithServer { get; set; }
+    private long syncedAt;
+
+    /// <summary>The time server's answer, set as it comes.</summary>
+    public DateTime lastTimeSyncedWithServer
+    {
+        get;
+        set => (field, syncedAt) = (value, Stage.Platform.Clock.GetTimestamp());
+    }
+
+    /// <summary>The network's time now: the last answer and the time since, on a clock that no setting of the device moves.</summary>
+    public DateTime NetworkNow => lastTimeSyncedWithServer + Stage.Platform.Clock.GetElapsedTime(syncedAt);
 
     public bool isSyncedCorrectly { get; set; }
 

@@ -41,6 +41,9 @@ public sealed class BigCaseChance : Component
 
     public int GetCurrentChance() => currentChance;
 
+    /// <summary>True for a won case: one of a hundred equal draws, of which the chance shown wins as many.</summary>
+    public bool RollVerdict() => Stage.Random.Range(0, Certain) < currentChance;
+
     /// <summary>A question wins or loses a share of what the case lacks at the start, so long shots swing furthest.</summary>
     public void SetInitialChance(int chance)
     {

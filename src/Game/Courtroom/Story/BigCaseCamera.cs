@@ -115,7 +115,7 @@ public sealed partial class BigCaseCamera : Component
 
     private void AnnounceVerdict()
     {
-        if (Stage.Random.Range(1, BigCaseChance.Certain) < BigCaseChance.Instance.GetCurrentChance())
+        if (BigCaseChance.Instance.RollVerdict())
         {
             Subtitles.ShowText(Questions.JudgeWinSpeach());
             BigCaseWinLoosePopupManager.Instance.Win();

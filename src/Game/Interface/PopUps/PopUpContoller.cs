@@ -36,7 +36,10 @@ public abstract class PopUpContoller : Component
 
     public void HideAlert(Ease type) => Parts.Shrink();
 
-    protected void InitialePopUpViews() => Parts.Park(IsAlert, OnClosePopUp);
+    protected void InitialePopUpViews() => InitialePopUpViews(OnClosePopUp);
+
+    /// <summary>Binds the close button to something other than <see cref="OnClosePopUp"/>.</summary>
+    protected void InitialePopUpViews(Action close) => Parts.Park(IsAlert, close);
 
     protected void PresentPopUp(Ease type, bool isBackVisible)
     {

@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Records;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Controls;
@@ -93,9 +94,16 @@ public sealed class OfflinePopupManager : PopUpContoller
     protected override void Awake()
     {
         Singles.Register(this);
-        InitialePopUpViews();
+        InitialePopUpViews(OnCross);
         Stage.PauseChanged.Subscribe(this, _ => CreditNow());
         UserProfileManager.Instance?.OnGemsChanged.Subscribe(this, TintTripleButton);
+    }
+
+    // No coins fly to the counter after the cross, so it is told at once.
+    private void OnCross()
+    {
+        OnClosePopUp();
+        MoneyManager.Instance.MoneyChangedAction.Raise();
     }
 
     // The visit is on record already, so a credit that was still waiting when the game closed would be lost for good.

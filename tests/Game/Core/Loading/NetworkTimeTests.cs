@@ -9,6 +9,9 @@ public sealed class NetworkTimeTests
 {
     private static readonly DateTimeOffset Noon = new(2031, 1, 2, 12, 0, 0, 500, TimeSpan.Zero);
 
+    // The visit begins when the office opens, a few seconds after the answer came.
+    private static readonly TimeSpan LoadingAfterAnswer = TimeSpan.FromSeconds(4);
+
     public static TheoryData<byte[]> Malformed =>
     [
         Good[..47],
@@ -25,7 +28,7 @@ public sealed class NetworkTimeTests
         using var server = new LoopbackTimeServer([1], Good, [1], Good);
         using var game = SmallOffice.Open(machine: new SimulatedMachine { Network = server });
         var profile = Singles.Require<UserProfileManager>();
-        Assert.Equal(Noon.UtcDateTime, game.StoredRecord().lastVisitDay);
+        Assert.InRange(game.StoredRecord().lastVisitDay, Noon.UtcDateTime, Noon.UtcDateTime + LoadingAfterAnswer);
         Assert.Equal([0x1B, .. new byte[47]], server.Requests.First());
 
         profile.LoadScene(1);

@@ -72,7 +72,7 @@ public sealed class FirstOfficeTests : IDisposable
         game.ComeBackAfter(0);
 
         Assert.Equal(state, State());
-        Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash());
+        Assert.Equal(cash, game.Cash());
 
         static string[] State() =>
         [

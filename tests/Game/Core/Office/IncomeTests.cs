@@ -21,11 +21,11 @@ public sealed class IncomeTests
         var counters = game.Find<MoneyDisplay>();
 
         Assert.Equal(shown, new[] { counters.possitiveLabel, counters.negativeLabel }.Single(label => label.IsRunning).Text);
-        Assert.Equal(7000 + paid, game.Cash());
+        Assert.Equal((7000, "$7,000"), (game.Cash(), counters.moneyLabel.Text));
         game.Run(33);
-        Assert.Equal(7000 + paid, game.Cash());
+        Assert.Equal(7000, game.Cash());
         game.Run(1);
-        Assert.Equal(7000 + (2 * paid), game.Cash());
+        Assert.Equal(7000 + paid, game.Cash());
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Loading;
 using BillableHours.Game.Core.WorkPlaces;
 using static BillableHours.Tests.Game.Core.SmallOffice;
@@ -8,6 +10,20 @@ public sealed class TimeAwayTests : IDisposable
 {
     // The loading screen takes a few seconds, which count as time away.
     private const float Slack = 6;
+
+    // An hour ahead of universal time, two in summer, from the last Sunday of March to the last of October.
+    private static readonly TimeZoneInfo Summer = TimeZoneInfo.CreateCustomTimeZone(
+        "Summer", TimeSpan.FromHours(1), "Summer", "Winter", "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
+    private static readonly TimeZoneInfo West = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
 
     private readonly GameDriver game = Open(root => root.With(Earning(1000), Place("Annex", buildSeconds: 5000)));
 
@@ -29,6 +45,61 @@ public sealed class TimeAwayTests : IDisposable
 
         Assert.InRange(game.Cash() - cash, leastPay, mostPay);
         Assert.Equal(1 + Math.Max(seconds, 0), SecondsBuilt, tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData("2030-03-31T00:59:45Z", "summer", "summer", 30)]
+    [InlineData("2030-10-27T00:58:00Z", "summer", "summer", 300)]
+    [InlineData("2030-03-05T09:00:00Z", "summer", "west", 300)]
+    [InlineData("2030-03-05T09:00:00Z", "west", "summer", 30)]
+    public void A_pause_across_a_change_of_summer_time_or_of_zone_is_as_long_as_it_was(
+        string pausedAt, string zone, string zoneAfter, float seconds)
+    {
+        var (clock, cash) = (game.Machine.Clock, game.Cash());
+        (clock.Now, clock.Zone) = (DateTimeOffset.Parse(pausedAt, CultureInfo.InvariantCulture), ZoneOf(zone));
+        game.Stage.SetPaused(true);
+        clock.Zone = ZoneOf(zoneAfter);
+        clock.Advance(seconds);
+        game.Stage.SetPaused(false);
+        game.Step();
+
+        Assert.Equal("Maple Street", game.Stage.Scenes.Active.Name);
+        Assert.Equal(1 + seconds, SecondsBuilt, tolerance: 0.1);
+        Assert.InRange(game.Cash() - cash, seconds * 1000 * 16.2f / 3600, seconds * 1000 * 19f / 3600);
+
+        static TimeZoneInfo ZoneOf(string name) => name == "summer" ? Summer : West;
+    }
+
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(0.07f)]
+    [InlineData(1 / 4f)]
+    public void The_last_visit_keeps_pace_with_play_so_a_restart_pays_no_absence(float frameSeconds)
+    {
+        game.FrameSeconds = frameSeconds;
+        game.Run(900);
+        GameManager.Instance?.Save();
+        Assert.Equal(game.Machine.Clock.Now.UtcDateTime, game.StoredRecord().lastVisitDay, TimeSpan.FromSeconds(1));
+
+        game.ComeBackAfter(0);
+        Assert.InRange(SecondsBuilt, 901, 901 + Slack);
+    }
+
+    [Fact]
+    public void Opening_the_office_again_pays_no_hour_but_still_begins_the_day()
+    {
+        var cash = game.Cash();
+        game.ComeBackAfter(0);
+        var profile = Singles.Require<UserProfileManager>();
+        profile.LoadScene(1);
+        game.RunUntilOffice();
+        profile.LoadScene(0);
+        game.RunUntilOffice();
+
+        Assert.Equal(cash, game.Cash());
+        Assert.True(DigitalClock.Instance.IsInCurrentEvent(TimeEventType.Arriving));
+        game.Run(DigitalClock.SecondsPerGameHour);
+        Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash());
     }
 
     [Fact]

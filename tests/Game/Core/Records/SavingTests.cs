@@ -22,8 +22,8 @@ public sealed class SavingTests
 
         Assert.Equal("Maple Street", game.Stage.Scenes.Active.Name);
         Assert.Equal(2, game.Machine.Log.Lines.Count(line => line.EndsWith("not found. Creating new empty save file!")));
-        // A new record's cash, and the hour that each of the two starts pays.
-        Assert.Equal(new GameData().totalmoney.value + (2 * LevelCoordinator.Instance.hourlyIncome), game.Cash());
+        // A new record's cash: opening an office pays no hour.
+        Assert.Equal(new GameData().totalmoney.value, game.Cash());
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class SavingTests
         using var game = Open(
             machine: MachineWith(new GameData { totalmoney = ItemBonus.Money(stored), totalEnergy = ItemBonus.Energy(8) }));
 
-        Assert.Equal(loaded + LevelCoordinator.Instance.hourlyIncome, game.Cash());
+        Assert.Equal(loaded, game.Cash());
         Assert.Equal(8, MoneyManager.Instance.GetCurrenEnergyValue().value);
     }
 
@@ -147,8 +147,8 @@ public sealed class SavingTests
 
         using var game = Open(machine: machine);
 
-        // What the edited record holds, and the hour that each start pays.
-        Assert.Equal(300 + LevelCoordinator.Instance.hourlyIncome, game.Cash());
+        // What the edited record holds, since a start pays no hour.
+        Assert.Equal(300, game.Cash());
         Assert.Equal(8, MoneyManager.Instance.GetCurrenEnergyValue().value);
         Assert.Equal(
             [ExpeditionType.Won, ExpeditionType.Default, ExpeditionType.Default],

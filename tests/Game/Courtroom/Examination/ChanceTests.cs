@@ -31,5 +31,18 @@ public sealed class ChanceTests : IDisposable
         Assert.Equal(expected, Meter.GetCurrentChance());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(50)]
+    [InlineData(100)]
+    public void A_shown_chance_of_c_percent_wins_c_verdicts_in_a_hundred(int chance)
+    {
+        const int Rolls = 1_000_000;
+        Meter.SetInitialChance(chance);
+        var wins = Enumerable.Range(0, Rolls).Count(_ => Meter.RollVerdict());
+        Assert.Equal(chance / 100.0, (double)wins / Rolls, tolerance: 0.002);
+    }
+
     public void Dispose() => game.Dispose();
 }

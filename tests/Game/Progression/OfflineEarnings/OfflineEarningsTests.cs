@@ -1,3 +1,6 @@
+using BillableHours.Game.Core.Counters;
+using BillableHours.Game.Core.Utilities;
+using BillableHours.Game.Interface.Effects;
 using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Tests.Game.Progression.OfflineEarnings;
@@ -39,6 +42,22 @@ public sealed class OfflineEarningsTests : IDisposable
         Assert.False(PopUp.continueButtonRect.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1)]
+    public void The_cross_pays_once_and_the_counter_shows_it_at_once(float seconds)
+    {
+        game.ComeBackAfter(TwoHours);
+        var expected = game.Cash() + PopUp.moneyToMake;
+        game.Run(seconds);
+
+        game.Tap("OfflineEarnings/Cross");
+
+        Assert.Equal("$" + Numbers.Grouped(expected), game.Find<MoneyDisplay>().moneyLabel.Text);
+        game.Run(AnimationsManager.FlightSeconds + 0.5f);
+        Assert.Equal(expected, game.Cash(), tolerance: 0.1f);
+    }
+
     [Fact]
     public void A_debug_build_pretends_an_absence_on_every_visit_but_the_tutorials()
     {
@@ -72,6 +91,6 @@ public sealed class OfflineEarningsTests : IDisposable
 
         game.ComeBackAfter(0);
 
-        game.AssertCashSettlesAt(expected + LevelCoordinator.Instance.hourlyIncome, killedInFlight: false);
+        game.AssertCashSettlesAt(expected, killedInFlight: false);
     }
 }

@@ -35,7 +35,7 @@ public sealed class OfficesScreenTests : IDisposable
         game.Tap(OpenList()[0]);
         game.RunUntilOffice();
         Assert.Equal("Progress: 100%", OpenList()[0].inProgressLabel.Text);
-        Assert.Equal(cash + LevelCoordinator.Instance.hourlyIncome, game.Cash(), tolerance: 1);
+        Assert.Equal(cash, game.Cash(), tolerance: 1);
     }
 
     [Fact]
