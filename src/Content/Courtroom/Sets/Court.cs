@@ -52,8 +52,8 @@ public sealed class Court
         LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(0.9f, 1.5f, -2.8f), new(0.6f, 1.5f, -3.1f));
         WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(3.9f, 1.55f, -1.6f), new(3.6f, 1.6f, -1.35f));
 
-        // In front of the rail, so that the heads of the public stay behind the camera.
-        ClosingViews = set.Views(ClosingView, new(0.3f, 1.3f, -4.5f), new(-2.6f, 3.2f, 1.9f), new(0.9f, 3.3f, 2.1f));
+        // Ahead of the lawyer, so that only the bench and the witness box are in front of the camera, whatever the window.
+        ClosingViews = set.Views(ClosingView, new(0.3f, 0.85f, -4.5f), new(-0.4f, 3.1f, -1.9f), new(1.3f, 3.1f, -1.4f));
     }
 
     public static Chamber Room { get; } = new(
