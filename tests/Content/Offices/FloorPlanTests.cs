@@ -1,4 +1,5 @@
 using BillableHours.Content.Offices;
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Engine.Navigation;
 
 namespace BillableHours.Tests.Content.Offices;
@@ -21,6 +22,22 @@ public sealed class FloorPlanTests
                       select $"{first.Item.Name} at {first.Item.Shape.Center} and {second.Name} at {second.Shape.Center}";
 
         AssertNone(clashes);
+    }
+
+    [Fact]
+    public void The_grand_floor_dresses_its_offices_in_a_few_accents_that_change_from_door_to_door()
+    {
+        var grand = OfficeDesign.All.Single(design => design.IsGrand);
+        var offices = grand.Plan.Plots.Where(plot => plot.Kind == RoomKind.Office).ToList();
+        var accents = grand.Plan.Plots.Select(plot => plot.Finish.Accent).Append(grand.Style.Hall.Accent).Distinct().ToList();
+
+        Assert.InRange(offices.Select(plot => plot.Finish.Accent).Distinct().Count(), 3, 4);
+        Assert.InRange(accents.Count, 3, 7);
+        foreach (var row in offices.GroupBy(plot => plot.Row))
+        {
+            var inLine = row.OrderBy(plot => plot.Lot.X + plot.Lot.Z).ToList();
+            Assert.All(inLine.Zip(inLine.Skip(1)), pair => Assert.NotEqual(pair.First.Finish.Accent, pair.Second.Finish.Accent));
+        }
     }
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
