@@ -73,7 +73,7 @@ public static class TowerTop
     private static Model Garden(int variety) => Model.Of(
         Block(6, 0.12f, 3.4f).In(Palette.Wall),
         Tile(5.7f, 3.1f).At(y: 0.14f).In(Lawn),
-        Tree(variety, variety % 2 == 0 ? Color.Hex(0xF2A9BE) : null).Scaled(0.8f).At(x: Cycle(variety, -1.4f, 1.2f)),
+        Tree(variety, variety % 3 == 0 ? Color.Hex(0xF3C9D4) : null).Scaled(0.8f).At(x: Cycle(variety, -1.4f, 1.2f)),
         Cycle(variety, StreetFurniture.Bench(), Bush(variety)).At(Cycle(variety, 1.4f, -1.2f), 0.14f));
 
     private static Model Helipad() => Model.Of(

@@ -11,11 +11,12 @@ namespace BillableHours.Content.Offices.Designs;
 /// <summary>The tower floor: lawyers along both glass walls, round a core of shared rooms and a marble lobby.</summary>
 public static class SummitTower
 {
-    // A few accents, each worn by more than one room, so that the floor reads as one firm rather than a sample book.
+    // A few accents, each worn by more than one room, so that the floor reads as one firm rather than a sample book. None is
+    // brass, which the finest furniture is already made of.
     private const uint Teal = 0x1F8580;
     private const uint Navy = 0x34507E;
     private const uint Oxblood = 0x8A3A44;
-    private const uint Brass = 0xB8892E;
+    private const uint Bottle = 0x2E6B52;
     private const uint Slate = 0x56657A;
     private const uint Plum = 0x5E3F78;
     private const uint Mushroom = 0x9A8878;
@@ -66,19 +67,19 @@ public static class SummitTower
         [
             new("office-1", Office, new(12.6f, 0, 5.6f, 5.4f), Side.Front, Boards(0xDCC7A6, Teal)) { Row = "north", IsOwned = true },
             new("office-2", Office, new(18.2f, 0, 5.6f, 5.4f), Side.Front, Carpet(0xCCC8C2, Navy)) { Row = "north" },
-            new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, Brass)) { Row = "north" },
+            new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, Bottle)) { Row = "north" },
             new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9CDBF, Oxblood)) { Row = "north" },
             new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, Navy)) { Row = "west", Wing = "west-wing" },
             new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xC8CBD0, Oxblood)) { Row = "west", Wing = "west-wing" },
             new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, Teal)) { Row = "west", Wing = "west-wing" },
-            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x9A97A4, Brass, 0.8f))
+            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x9A97A4, Bottle, 0.8f))
                 { Row = "west", Wing = "west-wing" },
             new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0xBEBAB4, Plum, 1.1f)) { IsOwned = true },
             new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xD5CFC6, Teal)) { IsOwned = true },
             new("technical", Technical, new(17.8f, 12.6f, 6.2f, 5), Side.Front, Slabs(0xAEB4BC, Slate, 0.6f)) { IsOwned = true },
             new("janitors", Janitors, new(24, 12.6f, 5.4f, 5), Side.Front, Checks(0xE0E5EA, 0xC8D0D9, Slate)),
             new("washroom", Washroom, new(24, 7.2f, 5.4f, 5.4f), Side.Back, Slabs(0xDDE8E4, Teal, 0.7f)),
-            new("kitchen", Kitchen, new(6.8f, 12.6f, 8.6f, 5), Side.Front, Slabs(0xF1E7D6, Brass, 0.7f)),
+            new("kitchen", Kitchen, new(6.8f, 12.6f, 8.6f, 5), Side.Front, Slabs(0xF1E7D6, Bottle, 0.7f)),
             new("library", Library, new(17.8f, 7.2f, 6.2f, 5.4f), Side.Back, Parquet(0xC39468, Oxblood)),
             new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC4B9AE, Oxblood)),
             new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0xB9BEC6, Navy)),
