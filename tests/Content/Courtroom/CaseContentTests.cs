@@ -127,6 +127,32 @@ public sealed class CaseContentTests
             && new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(game.Stage.MainCamera!.WorldToScreen(point));
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_flash_after_the_last_answer_already_shows_the_judge_whole(int width, int height)
+    {
+        using var game = OfficeDriving.Open();
+        game.Stage.Screen.Resize(width, height);
+        game.TakeCase();
+        game.GoToCourt();
+        foreach (var round in CaseFiles.Scenarios[0].questions)
+        {
+            game.Run(3.2f);
+            game.TapOn();
+            game.Ask(round.good);
+        }
+
+        game.Run(3.2f);
+        game.Tap("TapCanvas");
+        game.Run(0.4f);
+        var judge = BigCaseCamera.Instance.donePoints.Parent!.FindAll<AnimationPlayer>().Single(player => player.Node.Name == "Judge");
+        judge.ApplyPose();
+        var camera = game.Stage.MainCamera!;
+        Assert.All(Around(judge.Joints[(int)Joint.Brows].Position), point =>
+            Assert.True(new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(camera.WorldToScreen(point)), $"{camera.WorldToScreen(point)}"));
+    }
+
     private static IEnumerable<Vector3> Around(Vector3 head) =>
         from x in new[] { -0.2f, 0.2f } from y in new[] { -0.25f, 0.2f } from z in new[] { -0.2f, 0.2f } select head + new Vector3(x, y, z);
 
