@@ -66,9 +66,10 @@ internal static class Buildings
                     Panel(length - 0.3f, 1.3f).At(0, 0.75f, 0.03f).In(hazed(glass, depthBelow)),
                     Model.Line(bays, new(step, 0, 0), i => Pane(step - 0.3f, 1.1f, floor, isLit: true).When(IsLit((i * 3) + floor + variety)))
                         .At(0, 0.85f, 0.05f)),
+                // Whole storeys of glass, so fewer and scattered lights, or the wall turns to stripes.
                 2 => Model.Of(
                     Panel(length, StoreyHeight).In(hazed(glass.Darker(0.08f), depthBelow)),
-                    Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane((step / 2) - 0.12f, 2.3f, floor, IsLit(i + (floor * 2) + variety)))
+                    Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane((step / 2) - 0.12f, 2.3f, floor, ((i * 3) + (floor * 7) + variety) % 11 < 2))
                         .At(0, 0.3f, 0.04f),
                     Panel(length, 0.16f).At(0, 0.1f, 0.06f).In(hazed(wall, depthBelow))),
                 3 => Model.Of(
