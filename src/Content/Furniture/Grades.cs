@@ -24,7 +24,7 @@ public static class Grades
         },
     ];
 
-    /// <summary>Ash and navy, maple and turquoise, ebony with purple and gold.</summary>
+    /// <summary>Ash and navy, maple and turquoise, ebony with navy and gold.</summary>
     public static IReadOnlyList<Grade> Tower { get; } =
     [
         new(2, Wood: Color.Hex(0xB89F80), Metal: Color.Hex(0xDDE3EA), Fabric: Color.Hex(0x42629F), Accent: Color.Hex(0xE6B455)),
@@ -32,6 +32,6 @@ public static class Grades
         {
             Veneer = Color.Hex(0x45627F),
         },
-        new(4, Wood: Color.Hex(0x3B3550), Metal: Gold, Fabric: Color.Hex(0x7D45AD), Accent: Color.Hex(0x2BB596)),
+        new(4, Wood: Color.Hex(0x3B3550), Metal: Gold, Fabric: Color.Hex(0x34507E), Accent: Color.Hex(0x2BB596)),
     ];
 }

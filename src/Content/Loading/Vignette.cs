@@ -20,7 +20,7 @@ internal static class Vignette
     [
         (Palette.Wall, Palette.Teal, Palette.Teal.Darker(0.12f)),
         (Color.Hex(0xEEF0EE), Color.Hex(0x3F6FA6), Color.Hex(0x2F4B7C)),
-        (Color.Hex(0xF3F1F4), Color.Hex(0x7A5AB8), Color.Hex(0x3F3656)),
+        (Color.Hex(0xF3F1F4), Color.Hex(0x4A5878), Color.Hex(0x33303F)),
     ];
 
     public static Node Build(int office)

@@ -42,10 +42,14 @@ internal static class Buildings
             Windows(depth, storeys, variety + 1).At(0, 1, width / 2).Turned(y: 90));
     }
 
-    /// <summary>A glass tower hanging down from its roof at y = 0, fading into the haze.</summary>
+    /// <summary>
+    /// A tower hanging down from its roof at y = 0, fading into the haze. Its variety picks the wall and one of four ways of
+    /// glazing it: punched windows, ribbons of glass, a curtain wall and tall windows between piers.
+    /// </summary>
     public static Model Skyscraper(int variety, float width, float depth, int storeys, Func<Color, float, Color> hazed)
     {
-        var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC));
+        var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC), Color.Hex(0xB9AFA4));
+        var glass = Cycle(variety / 4, Color.Hex(0x7FAED2), Color.Hex(0x86A7AE), Color.Hex(0x9BA6B8));
         return Model.Of(Enumerable.Range(1, storeys).Select(floor =>
             Model.Of(Facade(width, floor).At(z: depth / 2), Facade(depth, floor).At(z: width / 2).Turned(y: 90))
                 .At(y: -floor * StoreyHeight)));
@@ -53,18 +57,38 @@ internal static class Buildings
         Model Facade(float length, int floor)
         {
             var bays = (int)(length / 2.4f);
-            return Model.Of(
-                Panel(length, StoreyHeight).In(hazed(wall, floor * StoreyHeight)),
-                Model.Line(bays, new(length / bays, 0, 0), i => Pane((length / bays) - 0.25f, floor, IsLit((i * i) + floor + variety)))
-                    .At(0, 0.4f, 0.04f));
+            var step = length / bays;
+            var depthBelow = floor * StoreyHeight;
+            return (variety % 4) switch
+            {
+                1 => Model.Of(
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
+                    Panel(length - 0.3f, 1.3f).At(0, 0.75f, 0.03f).In(hazed(glass, depthBelow)),
+                    Model.Line(bays, new(step, 0, 0), i => Pane(step - 0.3f, 1.1f, floor, isLit: true).When(IsLit((i * 3) + floor + variety)))
+                        .At(0, 0.85f, 0.05f)),
+                // Whole storeys of glass, so fewer and scattered lights, or the wall turns to stripes.
+                2 => Model.Of(
+                    Panel(length, StoreyHeight).In(hazed(glass.Darker(0.08f), depthBelow)),
+                    Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane((step / 2) - 0.12f, 2.3f, floor, ((i * 3) + (floor * 7) + variety) % 11 < 2))
+                        .At(0, 0.3f, 0.04f),
+                    Panel(length, 0.16f).At(0, 0.1f, 0.06f).In(hazed(wall, depthBelow))),
+                3 => Model.Of(
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
+                    Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane(0.55f, 1.9f, floor, IsLit((i * i) + floor + variety)))
+                        .At(0, 0.4f, 0.04f)),
+                _ => Model.Of(
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
+                    Model.Line(bays, new(step, 0, 0), i => Pane(step - 0.25f, 1.7f, floor, IsLit((i * i) + floor + variety)))
+                        .At(0, 0.4f, 0.04f)),
+            };
         }
 
         // A lit office keeps most of its warmth through the haze, so that the city far below is lamp-lit at night.
-        Model Pane(float width, int floor, bool isLit)
+        Model Pane(float paneWidth, float height, int floor, bool isLit)
         {
-            var depth = floor * StoreyHeight;
-            var glass = isLit ? Color.Lerp(hazed(LitOffice, depth), LitOffice, 0.8f) : hazed(Color.Hex(0x7FAED2), depth);
-            return Panel(width, 1.7f).In(glass).Glowing(isLit ? 0.8f : 0);
+            var depthBelow = floor * StoreyHeight;
+            var colour = isLit ? Color.Lerp(hazed(LitOffice, depthBelow), LitOffice, 0.8f) : hazed(glass, depthBelow);
+            return Panel(paneWidth, height).In(colour).Glowing(isLit ? 0.8f : 0);
         }
     }
 

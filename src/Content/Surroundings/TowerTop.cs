@@ -10,6 +10,9 @@ public static class TowerTop
     private const float Margin = Site.PavementOverhang + 2;
     private const float BlockSize = 17;
 
+    // Our own tower is glass from top to bottom, like the floor on its roof.
+    private const int CurtainWall = 2;
+
     private static readonly Color Haze = Color.Hex(0xB4CFE6);
     private static readonly Color Deck = Color.Hex(0xD5D8DC);
 
@@ -21,7 +24,7 @@ public static class TowerTop
         site.AfterDark.AddChild(LightPools.At(1.5f, bollards));
         return new Node("Surroundings").With(
             Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
-            Backdrop("Shaft", Buildings.Skyscraper(0, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
+            Backdrop("Shaft", Buildings.Skyscraper(CurtainWall, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
             Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90)
                 .At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
             Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim)
@@ -70,7 +73,7 @@ public static class TowerTop
     private static Model Garden(int variety) => Model.Of(
         Block(6, 0.12f, 3.4f).In(Palette.Wall),
         Tile(5.7f, 3.1f).At(y: 0.14f).In(Lawn),
-        Tree(variety, variety % 2 == 0 ? Color.Hex(0xF2A9BE) : null).Scaled(0.8f).At(x: Cycle(variety, -1.4f, 1.2f)),
+        Tree(variety, variety % 3 == 0 ? Color.Hex(0xF3C9D4) : null).Scaled(0.8f).At(x: Cycle(variety, -1.4f, 1.2f)),
         Cycle(variety, StreetFurniture.Bench(), Bush(variety)).At(Cycle(variety, 1.4f, -1.2f), 0.14f));
 
     private static Model Helipad() => Model.Of(
@@ -100,6 +103,19 @@ public static class TowerTop
                 Hazed(color, top + down)),
             Model.Of(Block(width + 0.3f, 0.3f, depth + 0.3f)).In(Hazed(Palette.Wall, top)),
             Tile(width - 0.6f, depth - 0.6f).At(y: 0.33f).In(Hazed(Cycle(variety, Palette.Steel, Lawn, Palette.Trim), top)),
-            Block(3, 1.5f, 2.4f).At(x: Cycle(variety, -1.5f, 1.5f)).In(Hazed(Palette.Paper, top))).At(y: -top);
+            Crown(variety % 3, width, depth, top)).At(y: -top);
     }
+
+    // What stands on a neighbour's roof, so that the skyline is not one block repeated: plant, a set-back storey or a mast.
+    private static Model Crown(int kind, float width, float depth, float top) => kind switch
+    {
+        1 => Model.Of(
+            Block(width * 0.6f, 2.4f, depth * 0.6f).At(y: 0.3f).In(Hazed(Palette.Wall, top - 2)),
+            Block((width * 0.6f) + 0.2f, 0.2f, (depth * 0.6f) + 0.2f).At(y: 2.7f).In(Hazed(Palette.Trim, top - 2))),
+        2 => Model.Of(
+            Block(3, 1.5f, 2.4f).At(x: -1.5f).In(Hazed(Palette.Paper, top)),
+            Cylinder(0.08f, 6, 5).At(1.6f, 0.3f, 0).In(Hazed(Palette.Steel, top - 3)),
+            Ball(0.18f, 6).At(1.6f, 6.4f, 0).In(Palette.Red).Glowing()),
+        _ => Block(3, 1.5f, 2.4f).At(x: 1.5f).In(Hazed(Palette.Paper, top)),
+    };
 }

@@ -97,6 +97,65 @@ public sealed class CaseContentTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_verdict_is_framed_on_the_judge_with_nobody_in_front(int width, int height)
+    {
+        using var game = OfficeDriving.Open();
+        game.TakeCase();
+        game.Stage.Screen.Resize(width, height);
+        game.Run(3);
+        var camera = BigCaseCamera.Instance;
+        var cast = camera.donePoints.Parent!.FindAll<AnimationPlayer>().ToList();
+        cast.ForEach(player => player.ApplyPose());
+        var heads = cast.ToLookup(player => player.Node.Name is "Judge" or "Witness", player => player.Joints[(int)Joint.Brows].Position);
+        var judge = cast.Single(player => player.Node.Name == "Judge").Joints[(int)Joint.Brows].Position;
+
+        Assert.NotEmpty(heads[false]);
+        foreach (var view in camera.donePoints.Children)
+        {
+            (camera.Node.Position, camera.Node.Rotation) = (view.Position, view.Rotation);
+            game.Step();
+            Assert.True(IsSeen(judge), $"The judge is out of the view from {view.Position}.");
+            Assert.All(heads[false], head => Assert.False(
+                Around(head).Any(IsSeen), $"The head at {head} is in the view from {view.Position}."));
+        }
+
+        bool IsSeen(Vector3 point) =>
+            Vector3.Dot(point - camera.Node.Position, camera.Node.Forward) > 0
+            && new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(game.Stage.MainCamera!.WorldToScreen(point));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_flash_after_the_last_answer_already_shows_the_judge_whole(int width, int height)
+    {
+        using var game = OfficeDriving.Open();
+        game.Stage.Screen.Resize(width, height);
+        game.TakeCase();
+        game.GoToCourt();
+        foreach (var round in CaseFiles.Scenarios[0].questions)
+        {
+            game.Run(3.2f);
+            game.TapOn();
+            game.Ask(round.good);
+        }
+
+        game.Run(3.2f);
+        game.Tap("TapCanvas");
+        game.Run(0.4f);
+        var judge = BigCaseCamera.Instance.donePoints.Parent!.FindAll<AnimationPlayer>().Single(player => player.Node.Name == "Judge");
+        judge.ApplyPose();
+        var camera = game.Stage.MainCamera!;
+        Assert.All(Around(judge.Joints[(int)Joint.Brows].Position), point =>
+            Assert.True(new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(camera.WorldToScreen(point)), $"{camera.WorldToScreen(point)}"));
+    }
+
+    private static IEnumerable<Vector3> Around(Vector3 head) =>
+        from x in new[] { -0.2f, 0.2f } from y in new[] { -0.25f, 0.2f } from z in new[] { -0.2f, 0.2f } select head + new Vector3(x, y, z);
+
     private static IEnumerable<Vector3> Between(Vector3 from, Vector3 to) =>
         Enumerable.Range(0, 41).Select(i => Vector3.Lerp(from, to, i / 40f));
 }

@@ -1,5 +1,7 @@
 using BillableHours.Content.Furniture.Office;
 using BillableHours.Content.Offices;
+using BillableHours.Content.Offices.Designs;
+using BillableHours.Content.Offices.Plans;
 using BillableHours.Engine.Navigation;
 using BillableHours.Game.Core.Items;
 
@@ -38,6 +40,22 @@ public sealed class FloorPlanTests
         var fault = Assert.Throws<InvalidOperationException>(() =>
             OfficeScene.Build(new Node("Office"), first with { Extras = [OfficeFurniture.Desk] }));
         Assert.Contains("desk", fault.Message);
+    }
+
+    [Fact]
+    public void The_grand_floor_dresses_its_offices_in_a_few_accents_that_change_from_door_to_door()
+    {
+        var grand = SummitTower.Design;
+        var offices = grand.Plan.Plots.Where(plot => plot.Kind == RoomKind.Office).ToList();
+        var accents = grand.Plan.Plots.Select(plot => plot.Finish.Accent).Append(grand.Style.Hall.Accent).Distinct().ToList();
+
+        Assert.InRange(offices.Select(plot => plot.Finish.Accent).Distinct().Count(), 3, 4);
+        Assert.InRange(accents.Count, 3, 7);
+        foreach (var row in offices.GroupBy(plot => plot.Row))
+        {
+            var inLine = row.OrderBy(plot => plot.Lot.X + plot.Lot.Z).ToList();
+            Assert.All(inLine.Zip(inLine.Skip(1)), pair => Assert.NotEqual(pair.First.Finish.Accent, pair.Second.Finish.Accent));
+        }
     }
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));

@@ -48,12 +48,13 @@ public sealed class Court
         Entrance = set.AddChild(Blocking.View("Entrance", new(-1.5f, 3.4f, 5.4f), JudgeSeat));
         // The witness and the judge are seen from the right of the well and the lawyer from in front of the bench, so that
         // the turn after an answer sweeps across the bench or the far counsel table, whoever is framed when the verdict flashes.
-        JudgeViews = set.Views(JudgeView, JudgeSeat with { Y = 1.72f }, new(1.5f, 1.85f, -1.9f), new(1.2f, 1.85f, -2.2f));
+        // Aimed a little past the judge, who is framed right of the middle and so comes into a narrow window early in the turn.
+        JudgeViews = set.Views(JudgeView, JudgeSeat with { X = -0.75f, Y = 1.72f }, new(1.5f, 1.85f, -1.9f), new(1.2f, 1.85f, -2.2f));
         LawyerViews = set.Views(LawyerView, LawyerMark with { Y = 1.08f }, new(0.9f, 1.5f, -2.8f), new(0.6f, 1.5f, -3.1f));
         WitnessViews = set.Views(WitnessView, WitnessSeat with { Y = 1.33f }, new(3.9f, 1.55f, -1.6f), new(3.6f, 1.6f, -1.35f));
 
-        // In front of the rail, so that the heads of the public stay behind the camera.
-        ClosingViews = set.Views(ClosingView, new(0.3f, 1.3f, -4.5f), new(-2.6f, 3.2f, 1.9f), new(0.9f, 3.3f, 2.1f));
+        // Ahead of the lawyer, so that only the bench and the witness box are in front of the camera, whatever the window.
+        ClosingViews = set.Views(ClosingView, new(0.3f, 0.85f, -4.5f), new(-0.4f, 3.1f, -1.9f), new(1.3f, 3.1f, -1.4f));
     }
 
     public static Chamber Room { get; } = new(

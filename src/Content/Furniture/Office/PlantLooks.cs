@@ -54,6 +54,9 @@ internal static class PlantLooks
             Lozenge(0.5f, 0.05f, 0.5f, 0.1f).In(grade.Metal),
             Circle(0.2f).At(y: 0.005f).In(Leaf)),
         Lathe(5, (0.07f, 0.46f), (0.035f, 1.3f)).In(Walnut),
-        Model.Ring(4, i => Ball(0.18f, 6).At(0, 1.05f + (i * 0.1f), 0.12f).In(Pink.Lighter(i % 2 * 0.25f))),
-        Ball(0.2f, 6).At(y: 1.58f).In(Pink.Lighter(0.4f)));
+        Model.Ring(4, i => Ball(0.18f, 6).At(0, 1.05f + (i * 0.1f), 0.12f).In(Petal.Darker(i % 2 * 0.06f))),
+        Ball(0.2f, 6).At(y: 1.58f).In(Petal.Lighter(0.5f)));
+
+    // A pale bloom, since eight of these stand in one floor of offices.
+    private static readonly Color Petal = Color.Hex(0xF0D9DC);
 }

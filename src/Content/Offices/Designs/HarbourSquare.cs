@@ -54,7 +54,7 @@ public static class HarbourSquare
             new("office-1", Office, new(12.2f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xD8B283, 0x2F6DB5)) { Row = "offices", IsOwned = true },
             new("office-2", Office, new(17.4f, 0, 5.2f, 5.4f), Side.Front, Carpet(0xA9BDB0, 0x2E7D62)) { Row = "offices" },
             new("office-3", Office, new(22.6f, 0, 5.2f, 5.4f), Side.Front, Parquet(0xC4935F, 0xD9803A)) { Row = "offices" },
-            new("office-4", Office, new(7, 0, 5.2f, 5.4f), Side.Front, Carpet(0xB7B0CB, 0x6F4E9C)) { Row = "offices" },
+            new("office-4", Office, new(7, 0, 5.2f, 5.4f), Side.Front, Carpet(0xB5C2C4, 0x2A7F8F)) { Row = "offices" },
             new("office-5", Office, new(0, 0, 7, 5.4f), Side.Front, Parquet(0xC9A583, 0xA8323E)) { Row = "offices" },
             new("reception", Reception, new(16, 12.8f, 6.8f, 6.4f), Side.Front, Checks(0xA9BBD1, 0x91A6C2, 0x2F6DB5, 0.8f))
                 { IsOwned = true },
@@ -63,7 +63,7 @@ public static class HarbourSquare
             new("janitors", Janitors, new(0, 14.4f, 5, 4.8f), Side.Right, Checks(0xDDE3D5, 0xC4D0BC, 0x6AA15A)),
             new("washroom", Washroom, new(0, 5.4f, 5, 4), Side.Right, Slabs(0xDDF0F0, 0x3FA7B5, 0.5f)),
             new("kitchen", Kitchen, new(22.8f, 12.8f, 5, 6.4f), Side.Left, Checks(0xFAF3E6, 0xE79F8C, 0xD2574B)),
-            new("hearing", Hearing, new(6.8f, 7.2f, 6.8f, 5.6f), Side.Back, Carpet(0x6F8BB5, 0x2F4B7C)),
+            new("hearing", Hearing, new(6.8f, 7.2f, 6.8f, 5.6f), Side.Back, Carpet(0xB58A76, 0x2F4B7C)),
             new("library", Library, new(22.4f, 7.2f, 5.4f, 5.6f), Side.Back, Boards(0xC79B6D, 0x3E7A55)) { Wing = "chambers" },
             new("conference", Conference, new(16, 7.2f, 6.4f, 5.6f), Side.Back, Carpet(0xC9BCA4, 0xC28E2E)) { Wing = "chambers" },
         ],

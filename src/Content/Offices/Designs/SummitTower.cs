@@ -21,6 +21,16 @@ namespace BillableHours.Content.Offices.Designs;
 /// <summary>The tower floor: lawyers along both glass walls, round a core of shared rooms and a marble lobby.</summary>
 public static class SummitTower
 {
+    // A few accents, each worn by more than one room, so that the floor reads as one firm rather than a sample book. None is
+    // brass, which the finest furniture is already made of.
+    private const uint Teal = 0x1F8580;
+    private const uint Navy = 0x34507E;
+    private const uint Oxblood = 0x8A3A44;
+    private const uint Bottle = 0x2E6B52;
+    private const uint Slate = 0x56657A;
+    private const uint Plum = 0x5E3F78;
+    private const uint Mushroom = 0x9A8878;
+
     private static readonly Color Onyx = Color.Hex(0x33303F);
 
     public static OfficeDesign Design { get; } = new("tower", Index: 2)
@@ -71,24 +81,24 @@ public static class SummitTower
     {
         Plots =
         [
-            new("office-1", Office, new(12.6f, 0, 5.6f, 5.4f), Side.Front, Boards(0xDCC7A6, 0x1F8A8A)) { Row = "north", IsOwned = true },
-            new("office-2", Office, new(18.2f, 0, 5.6f, 5.4f), Side.Front, Carpet(0xC6C2D6, 0x6A48A8)) { Row = "north" },
-            new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, 0x2B5FA8)) { Row = "north" },
-            new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9C8B8, 0xC4553B)) { Row = "north" },
-            new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, 0x3B8A55)) { Row = "west", Wing = "west-wing" },
-            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xC4C9D6, 0x2E7DB5)) { Row = "west", Wing = "west-wing" },
-            new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, 0xB03E6E)) { Row = "west", Wing = "west-wing" },
-            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x8F8CA0, 0xC8901E, 0.8f))
+            new("office-1", Office, new(12.6f, 0, 5.6f, 5.4f), Side.Front, Boards(0xDCC7A6, Teal)) { Row = "north", IsOwned = true },
+            new("office-2", Office, new(18.2f, 0, 5.6f, 5.4f), Side.Front, Carpet(0xCCC8C2, Navy)) { Row = "north" },
+            new("office-3", Office, new(23.8f, 0, 5.6f, 5.4f), Side.Front, Parquet(0xC79A68, Bottle)) { Row = "north" },
+            new("office-4", Office, new(7, 0, 5.6f, 5.4f), Side.Front, Carpet(0xD9CDBF, Oxblood)) { Row = "north" },
+            new("office-5", Office, new(0, 20.1f, 5, 4.9f), Side.Right, Boards(0xB98D62, Navy)) { Row = "west", Wing = "west-wing" },
+            new("office-6", Office, new(0, 15.2f, 5, 4.9f), Side.Right, Carpet(0xC8CBD0, Oxblood)) { Row = "west", Wing = "west-wing" },
+            new("office-7", Office, new(0, 10.3f, 5, 4.9f), Side.Right, Parquet(0xD8B98C, Teal)) { Row = "west", Wing = "west-wing" },
+            new("office-8", Office, new(0, 5.4f, 5, 4.9f), Side.Right, Checks(0xF2EFEA, 0x9A97A4, Bottle, 0.8f))
                 { Row = "west", Wing = "west-wing" },
-            new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0xABA8BE, 0x8A3B78, 1.1f)) { IsOwned = true },
-            new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xCFC6DE, 0x7250B0)) { IsOwned = true },
-            new("technical", Technical, new(17.8f, 12.6f, 6.2f, 5), Side.Front, Slabs(0xAAB4C2, 0x35B5C9, 0.6f)) { IsOwned = true },
-            new("janitors", Janitors, new(24, 12.6f, 5.4f, 5), Side.Front, Checks(0xE0E5EA, 0xC8D0D9, 0x4C8FD0)),
-            new("washroom", Washroom, new(24, 7.2f, 5.4f, 5.4f), Side.Back, Slabs(0xD5EBE4, 0x2B9684, 0.7f)),
-            new("kitchen", Kitchen, new(6.8f, 12.6f, 8.6f, 5), Side.Front, Slabs(0xF3E6CF, 0x74AE45, 0.7f)),
-            new("library", Library, new(17.8f, 7.2f, 6.2f, 5.4f), Side.Back, Parquet(0xC39468, 0x2F6F5A)),
-            new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC79CA3, 0x9A3450)),
-            new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0x9FB1CE, 0x33589A)),
+            new("reception", Reception, new(6.8f, 19.4f, 8.6f, 5.6f), Side.Front, Slabs(0xBEBAB4, Plum, 1.1f)) { IsOwned = true },
+            new("waiting", Waiting, new(17.8f, 19.4f, 7.4f, 5.6f), Side.Front, Carpet(0xD5CFC6, Teal)) { IsOwned = true },
+            new("technical", Technical, new(17.8f, 12.6f, 6.2f, 5), Side.Front, Slabs(0xAEB4BC, Slate, 0.6f)) { IsOwned = true },
+            new("janitors", Janitors, new(24, 12.6f, 5.4f, 5), Side.Front, Checks(0xE0E5EA, 0xC8D0D9, Slate)),
+            new("washroom", Washroom, new(24, 7.2f, 5.4f, 5.4f), Side.Back, Slabs(0xDDE8E4, Teal, 0.7f)),
+            new("kitchen", Kitchen, new(6.8f, 12.6f, 8.6f, 5), Side.Front, Slabs(0xF1E7D6, Bottle, 0.7f)),
+            new("library", Library, new(17.8f, 7.2f, 6.2f, 5.4f), Side.Back, Parquet(0xC39468, Oxblood)),
+            new("hearing", Hearing, new(6.8f, 7.2f, 8.6f, 5.4f), Side.Back, Carpet(0xC4B9AE, Oxblood)),
+            new("conference", Conference, new(0, 0, 7, 5.4f), Side.Front, Carpet(0xB9BEC6, Navy)),
         ],
         OpeningView = (new(15.8f, 13.3f), 10.6f),
         Runners =
@@ -100,7 +110,7 @@ public static class SummitTower
         [
             (Fixtures.Fountain(Palette.Paper), new(27.3f, 22.2f)),
             (Fixtures.Planter(3, Onyx), new(27.3f, 24.3f)),
-            (Fixtures.Nook(Onyx, Color.Hex(0x7D45AD)), new(27.3f, 20.3f)),
+            (Fixtures.Nook(Onyx, Color.Hex(Plum)), new(27.3f, 20.3f)),
             (Fixtures.Fern(Onyx), new(25.7f, 22.2f)),
             (Fixtures.Fern(Onyx), new(28.9f, 22.2f)),
             (Fixtures.Topiary(Onyx), new(15, 24.5f)),
@@ -126,7 +136,7 @@ public static class SummitTower
         Wall = Color.Hex(0xF3F1F4),
         Facade = Color.Hex(0x6F93B5),
         Trim = Onyx,
-        Hall = Checks(0xF6F4F1, 0xE2DFE4, 0x7A68A8, 1.2f),
+        Hall = Checks(0xF6F4F1, 0xE2DFE4, Mushroom, 1.2f),
         Bare = Slabs(0xE0D6C8, 0, 1.6f),
         Glazing = new(Width: 1.54f, Sill: 0.2f, Height: 2.38f, Columns: 1, Rows: 1, Onyx) { IsWallToWall = true },
     };

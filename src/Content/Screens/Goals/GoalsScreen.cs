@@ -52,6 +52,7 @@ public static class GoalsScreen
         // How far the goal had come is old news here.
         cell.level.Node.Active = false;
         var root = PopUpFrame.Around("GoalReached", card.Pinned(Anchor.Center), isDismissable: false);
+        root.Child("PopUp").Add(new FlightsBehind());
         var popUp = root.Add(new AchievementReceivedPopupManager
         {
             presentationStyle = PopUpContoller.PopUpPresentationStyle.Alert,

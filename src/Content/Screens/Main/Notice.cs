@@ -30,6 +30,7 @@ public static class Notice
         .With(Card("SaveNotice", "warning", Palette.Red.Darker(), Message("").As(out Label message))
             .Sized(Theme.PopUpWidth)
             .Pinned(Anchor.Top, y: -MainScreen.BelowCounters)
+            .With(new ToastPlacement())
             .As(out var card))
         .With(new NoticeToast { Card = card, Message = message })
         .Untouchable();
