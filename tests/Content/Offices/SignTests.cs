@@ -2,6 +2,7 @@ using BillableHours.Content.Offices.Structure;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Progression.Offers;
 
 namespace BillableHours.Tests.Content.Offices;
@@ -9,10 +10,12 @@ namespace BillableHours.Tests.Content.Offices;
 public sealed class SignTests
 {
     [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(800, 600)]
-    [InlineData(540, 960)]
-    public void Room_signs_stand_wholly_in_the_window_and_clear_of_the_buttons_wherever_the_camera_looks(int width, int height)
+    [InlineData(1280, 800, false)]
+    [InlineData(800, 600, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 800, true)]
+    public void Room_signs_stand_wholly_in_the_window_and_clear_of_the_buttons_wherever_the_camera_looks(
+        int width, int height, bool withSheet)
     {
         using var game = OfficeDriving.Open().HalfBuilt();
         game.Stage.Screen.Resize(width, height);
@@ -24,6 +27,14 @@ public sealed class SignTests
             game.Widget(offer).LocalPosition = game.Widget(offer).LocalPosition with { X = SideOfferPopUp.InViewX };
         }
 
+        var sheet = UpgradesPopupManager.Instance.grid.widthVIew;
+        if (withSheet)
+        {
+            game.TapWorkPlace(game.WorkPlace("office-1"));
+            game.Run(1);
+            Assert.True(sheet.ActiveInHierarchy);
+        }
+
         var camera = CameraController.Instance.mobileCamera;
         var (low, high) = (camera.Limits.Min, camera.Limits.Max);
         var signs = game.Stage.Scenes.FindAll<SignPlacement>().ToList();
@@ -33,7 +44,8 @@ public sealed class SignTests
             (camera.Target, camera.Zoom) = (new Vector3(x, 0, z), zoom);
             game.Step();
             var screen = game.Stage.Screen.Size;
-            var covers = game.Stage.Running<OfficeCover>().Select(cover => cover.Node.Rect.ScreenFrame).ToList();
+            var covers = game.Stage.Running<OfficeCover>().Select(cover => cover.Node.Rect.ScreenFrame)
+                .Append(sheet.ActiveInHierarchy ? sheet.Rect.ScreenFrame : default).ToList();
             foreach (var sign in signs.Where(sign => sign.Node.Get<Canvas>().IsRunning))
             {
                 var frame = OnScreen(sign);
