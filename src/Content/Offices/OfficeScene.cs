@@ -28,6 +28,7 @@ public static class OfficeScene
         }
 
         var daylight = Daylight.For(building.Site);
+        building.Site.AfterDark.AddChild(LampLight(office.Plan));
         root.With(new DoorEvents()).With(
             building.Raise(daylight.Get<Windows>()),
             Nameplate.Of(office, building),
@@ -41,6 +42,16 @@ public static class OfficeScene
         root.With(office.Surroundings(building.Site), OverheadLayer.Build(), OfficeCamera.Over(office.Plan));
         OfficeInterface.AddTo(root, new OfficeLinks { Index = office.Index, TechnicalRoom = premises[RoomKind.Technical].Sector.Node });
     }
+
+    // Lit floors are brighter than the street, so the pools on them have to be stronger to show.
+    private const float RoomPool = 0.8f;
+
+    /// <summary>At night each room is dim but for a warm pool in its middle. The pools lie above the rugs.</summary>
+    private static Node LampLight(FloorPlan plan) => new Node("LampLight").With(
+        from plot in plan.Plots
+        group plot.Lot.Middle.Position with { Y = 0.015f } by MathF.Round(0.84f * MathF.Min(plot.Lot.Width, plot.Lot.Depth)) / 2
+        into rooms
+        select LightPools.At(rooms.Key, [.. rooms], RoomPool));
 
     /// <summary>
     /// Rooms are furnished against the way people go, since each leads to the next. Clients go from the reception by the waiting

@@ -32,14 +32,14 @@ public sealed class MainScreen
     public Node Controls { get; } = new("Controls");
 
     /// <summary>Along the bottom. The narrowest window holds six.</summary>
-    public Node MainButtons { get; } = Row().Spaced(Theme.Tight).Named("MainButtons");
+    public Node MainButtons { get; } = Row().Spaced(Theme.Tight).Named("MainButtons").With(new OfficeCover());
 
     /// <summary>Down the left edge, below the counters.</summary>
     public Node SideButtons { get; } =
-        Column().Spaced(Theme.Tight).Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -BelowCounters);
+        Column().Spaced(Theme.Tight).Named("SideButtons").Pinned(Anchor.TopLeft, Edge, -BelowCounters).With(new OfficeCover());
 
     /// <summary>The bottom right corner or, in a narrow window, just above it.</summary>
-    public Node Corner { get; } = Column().Aligned(across: Align.End).Named("Corner");
+    public Node Corner { get; } = Column().Aligned(across: Align.End).Named("Corner").With(new OfficeCover());
 
     /// <summary>Short messages below the counters.</summary>
     public Node Notices { get; } = Column().Sized(NoticeWidth).Named("Notices");

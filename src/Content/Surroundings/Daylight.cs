@@ -40,7 +40,8 @@ public static class Daylight
                 Sky = new(0.28f, 0.34f, 0.54f),
                 Bounce = new(0.23f, 0.26f, 0.39f),
                 Background = Color.Hex(0x1B2748),
-                IndoorLight = new(0.68f, 0.52f, 0.17f),
+                // Dim, so that the lamps' pools read; the blue of the night still comes in.
+                IndoorLight = new(0.36f, 0.24f, 0.05f),
                 LampGlow = 1,
                 Indoors = indoors,
                 ShadowArea = shadows,

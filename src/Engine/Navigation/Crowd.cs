@@ -25,8 +25,14 @@ internal sealed class Crowd
                 continue;
             }
 
-            // Somebody walking the same way is only in the way at arm's length.
+            // Somebody walking the same way is only in the way at arm's length, and only of the one behind, who gives way
+            // alone; otherwise two who fall into step on one spot would bear aside together and stay one body.
             var isFollowing = other.HasPath && Vector2.Dot(other.Node.Forward.OnGround(), heading) > 0.5f;
+            if (isFollowing && (ahead < 0 || (ahead == 0 && Agents.IndexOf(other) > Agents.IndexOf(walker))))
+            {
+                continue;
+            }
+
             if (!isFollowing || ahead < ElbowRoom)
             {
                 swerve -= MathF.CopySign(Math.Min(1, 3 * (1 - (Math.Abs(aside) / ElbowRoom))), aside + Habit) * (1 - (ahead / LookAhead));

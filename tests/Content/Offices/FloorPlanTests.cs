@@ -58,6 +58,28 @@ public sealed class FloorPlanTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void What_stands_in_for_an_item_not_yet_bought_keeps_within_its_footprint_so_that_nobody_walks_into_it(int office)
+    {
+        using var game = GameDriver.Of(root => OfficeScene.Build(root, OfficeDesign.All[office]));
+        var obstacles = game.Stage.Scenes.FindAll<NavObstacle>().GroupBy(obstacle => obstacle.Node.Name)
+            .ToDictionary(named => named.Key, named => named.First());
+
+        var strays = from standIn in game.Stage.Scenes.FindAll<MeshRenderer>().Where(look => look.Node.Name == "Placeholder")
+                     let item = standIn.Node.Parent!
+                     let name = $"{item.Parent!.Parent!.Name}/{item.Name}"
+                     let size = obstacles[name].Size
+                     let bounds = standIn.Mesh!.Bounds
+                     let reach = Vector2.Max(-new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z))
+                     where reach.X > (size.X / 2) + 0.05f || reach.Y > (size.Y / 2) + 0.05f
+                     select $"{name} reaches {reach} from its middle, beyond {size / 2}";
+
+        AssertNone(strays);
+    }
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 
     /// <summary>Whether a corner or the middle of a side of one shape lies clearly within the other.</summary>

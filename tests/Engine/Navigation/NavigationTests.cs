@@ -80,6 +80,24 @@ public sealed class NavigationTests
     }
 
     [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(Stage.LongestFrame)]
+    public void Two_who_fall_into_step_on_one_spot_part_and_walk_on_side_by_side(float frameSeconds)
+    {
+        using var game = Room(Floor(30, 1.8f));
+        game.FrameSeconds = frameSeconds;
+        var (ahead, behind) = (Walker(game, new(-12, 0), new(12, 0.2f)), Walker(game, new(-12.1f, 0), new(12, -0.2f)));
+        ahead.Node.Rotation = behind.Node.Rotation = Angles.Euler(y: 90);
+
+        game.Run(3);
+        game.RunUntil(() =>
+        {
+            Assert.True(Vector3.Distance(ahead.Node.Position, behind.Node.Position) > 0.4f);
+            return ahead.Node.Position.X > 10;
+        });
+    }
+
+    [Theory]
     [InlineData(1 / 30f)]
     [InlineData(Stage.LongestFrame)]
     public void A_crowd_crosses_a_cluttered_floor_without_touching_jumping_or_getting_stuck(float frameSeconds)

@@ -9,6 +9,9 @@ namespace BillableHours.Content.Offices.Rooms;
 /// <summary>A piece of furniture that a kit has placed, and the area through which people use it.</summary>
 public sealed record Item(Spot Spot, Area Area, UpgradableItem Upgradable)
 {
+    /// <summary>The floor that people keep clear of, centred on the spot.</summary>
+    public Vector2 Footprint { get; init; }
+
     /// <summary>Gives it places. People come to them from a line, if there is one, and then go on to the next room.</summary>
     public Item UsedAt(IEnumerable<Station> places, Area? line = null, Area? next = null)
     {

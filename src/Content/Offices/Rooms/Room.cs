@@ -71,7 +71,7 @@ public sealed partial class Room(
             building.Obstruct($"{plot.Key}/{key}", spot, new NavObstacle { Size = furnishing.Footprint, IsSeat = isSeat });
         }
 
-        return new Item(spot, node.Add(new Area { upgradable = true, upgradableHolder = holder }), item);
+        return new Item(spot, node.Add(new Area { upgradable = true, upgradableHolder = holder }), item) { Footprint = furnishing.Footprint };
     }
 
     /// <summary>A part of a model that people must not cut through.</summary>

@@ -71,7 +71,7 @@ public static class BuildingSite
 
     private static Node Sign(Node card, Color color, Vector3 position)
     {
-        var sign = new Node("Sign").With(new Canvas { InWorld = true, FacesCamera = true }).With(new SignScale()).At(position);
+        var sign = new Node("Sign").With(new Canvas { InWorld = true, FacesCamera = true }).With(new SignPlacement()).At(position);
         return sign.With(card.Padded(new Padding(12, 6, 12, 6 + Theme.Key.Lip)).On(Theme.Key, color).Pinned(Anchor.Center));
     }
 }

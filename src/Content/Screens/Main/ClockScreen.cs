@@ -29,7 +29,8 @@ public static class ClockScreen
 
     private static Node Face(Node[] thumbnails)
     {
-        var face = new Node("MainPanel") { LocalScale = new Vector3(FaceScale) }.On(Theme.Card, Palette.Paper).Sized(150, 140);
+        var face = new Node("MainPanel") { LocalScale = new Vector3(FaceScale) }.On(Theme.Card, Palette.Paper).Sized(150, 140)
+            .With(new OfficeCover());
         return face
             .With(
                 Text("08:20", 42, align: Align.Center).Named("ClockFaceLabel").Along(Anchor.Top, y: -14, sideMargin: Theme.Tight),

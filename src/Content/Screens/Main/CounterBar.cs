@@ -52,7 +52,8 @@ public sealed class CounterBar
         .On(Theme.Card, Palette.Ink)
         .Sized(width, Height)
         .Pinned(Anchor.TopLeft, MainScreen.Edge + x, -MainScreen.Edge)
-        .Named(name);
+        .Named(name)
+        .With(new OfficeCover());
 
     private static Node Figure(string text) => Text(text, FigureSize, Palette.Paper);
 

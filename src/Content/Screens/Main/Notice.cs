@@ -42,5 +42,6 @@ public static class Notice
         .Padded(new Padding(Theme.Margin, 12, Theme.Margin, 12 + Theme.Card.Lip))
         .On(Theme.Card, color)
         .Named(name)
+        .With(new OfficeCover())
         .Hidden();
 }

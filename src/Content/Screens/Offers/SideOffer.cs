@@ -17,8 +17,9 @@ public sealed class SideOffer
             .Padded(new Padding(Height, 0, Theme.Gap, Theme.Key.Lip))
             .On(Theme.Key, color)
             .Sized(Width, Height)
-            .Named($"{slot}Offer");
-        Medallion = new Node($"{slot}Picture").Sized(Height, Height).With(
+            .Named($"{slot}Offer")
+            .With(new OfficeCover());
+        Medallion = new Node($"{slot}Picture").Sized(Height, Height).With(new OfficeCover()).With(
             PictureTile(Picture(picture, Height - 20), Height - 16, Palette.Paper).Pinned(Anchor.Center, y: Theme.Key.Lip / 2));
         screen.With(Parked(Key, slot), Parked(Medallion, slot));
     }

@@ -56,6 +56,7 @@ public static class UpgradesScreen
         areaTab.OnClick(popUp.OnArea);
         staffTab.OnClick(popUp.OnStaff);
         sheet.Add(new SheetPlacement { Items = items, Grid = popUp.grid });
+        sheet.Add(new OfficeCover());
         return popUp;
     }
 

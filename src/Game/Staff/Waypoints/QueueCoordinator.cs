@@ -25,10 +25,20 @@ public sealed class QueueCoordinator : Component
             return false;
         }
 
+        // The point behind the last in line, unless someone left from the middle: those behind still stand where they
+        // were until the line moves up, and the newcomer takes a point that nobody holds instead of one of theirs.
+        var point = queuePoints[queue.Count];
+        if (IsHeld(point))
+        {
+            point = queuePoints.First(free => !IsHeld(free));
+        }
+
         Enque(newCharacter);
-        newCharacter.UpdateNextPoint(queuePoints[queue.Count - 1]);
+        newCharacter.UpdateNextPoint(point);
         return true;
     }
+
+    private bool IsHeld(Waypoint point) => queue.Exists(waiting => waiting.GetCurentDefaultWaypoint() == point);
 
     /// <summary>Takes the front figure; the others move up.</summary>
     public Character? Dequeue()

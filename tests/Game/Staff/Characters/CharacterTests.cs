@@ -65,7 +65,7 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void A_line_fills_from_the_front_and_moves_up_only_when_its_first_leaves()
+    public void A_line_fills_from_the_front_moves_up_only_when_its_first_leaves_and_never_sends_two_to_one_point()
     {
         using var floor = new StaffFloor();
         var points = Enumerable.Range(0, 3).Select(i => StaffFloor.Point(i, 5)).ToList();
@@ -79,6 +79,7 @@ public sealed class CharacterTests
         Assert.Equal(2, PlaceOf(2));
 
         Assert.True(line.TryToEnqueue(people[3]));
+        Assert.Equal(1, PlaceOf(3));
         Assert.Same(people[0], line.Dequeue());
         Assert.Equal((0, 1), (PlaceOf(2), PlaceOf(3)));
 
