@@ -153,6 +153,30 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_record_with_nulls_and_endless_numbers_is_kept_as_it_was_and_the_player_is_told()
+    {
+        var machine = MachineWith();
+        var damaged = """
+            {
+                "upgradableItems": null,
+                "lawyersLinks": null,
+                "totalmoney": { "bonusType": "Money", "value": "NaN" },
+                "totalEnergy": { "value": 1e39 },
+                "currentStreak": 3
+            }
+            """;
+        machine.Folder.Files[SaveStore.FileOf(RecordKey)] = damaged;
+
+        using var game = Open(machine: machine);
+        game.WorkPlace("Power").TryIncreaseLevel(0);
+        game.Step();
+
+        Assert.Equal(SaveStore.MendedNotice, game.Widget("SaveNotice").FindAll<Label>().Single().Text);
+        Assert.Equal(3, game.StoredRecord().currentStreak);
+        Assert.Equal(damaged, machine.Folder.Files[SaveStore.FileOf(RecordKey) + ".damaged-1"]);
+    }
+
+    [Fact]
     public void Gems_are_never_overdrawn_and_boosts_add_up_but_never_grow_backwards()
     {
         using var game = Open(machine: MachineWith(profile: new UserProfile { gems = 10 }));
