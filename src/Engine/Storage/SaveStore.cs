@@ -9,6 +9,9 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
     public const string MendedNotice = "A save file was damaged. A copy was set aside and what could be read of it was loaded.";
     public const string WriteFailedNotice = "Your progress could not be saved. Check the disk for space and permission.";
 
+    /// <summary>Far larger than any real save. Reading a file this large would hold the game up and fill the memory.</summary>
+    public const long LargestFile = 1 << 20;
+
     // Keys with a file that could not be opened, or not be moved out of the way. Writing would destroy it.
     private readonly HashSet<string> blockedKeys = [];
     private bool hasReportedFailure;
@@ -25,7 +28,7 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
         foreach (var file in new[] { FileOf(key), BackupOf(key) }.Where(folder.Exists))
         {
             var text = "";
-            if (!Attempt($"read {file}", () => text = folder.Read(file)))
+            if (!Attempt($"read {file}", () => text = IsFarTooLarge(file) ? "" : folder.Read(file)))
             {
                 // It may be whole, and only held by another program for now.
                 isUnreadable = true;
@@ -120,6 +123,17 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
         {
             blockedKeys.Add(key);
         }
+    }
+
+    private bool IsFarTooLarge(string file)
+    {
+        var size = folder.SizeOf(file);
+        if (size > LargestFile)
+        {
+            Log.Warning($"{file} holds {size} bytes, far more than any save, and is not read.");
+        }
+
+        return size > LargestFile;
     }
 
     private string DamagedNameFor(string file) =>

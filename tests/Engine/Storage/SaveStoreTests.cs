@@ -99,6 +99,16 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_save_is_damaged_and_not_read()
+    {
+        Save(1, 2);
+        Files[File] = $"{{\"Cash\": 3, \"Clients\": [{string.Join(',', Enumerable.Repeat("\"Una\"", 1 << 20))}]}}";
+
+        Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
+        Assert.Equal([SaveStore.RestoredNotice], game.Stage.Notices);
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_save_and_is_shown_once()
     {
         Save(1);

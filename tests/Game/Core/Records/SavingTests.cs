@@ -176,6 +176,19 @@ public sealed class SavingTests
         Assert.Equal(damaged, machine.Folder.Files[SaveStore.FileOf(RecordKey) + ".damaged-1"]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_grown_office_saves_far_less_than_the_largest_file_read(int office)
+    {
+        using var game = OfficeDriving.Open(office).Complete();
+        game.Run(60);
+
+        var key = GameManager.KeyOf(game.Stage.Scenes.Active.Name);
+        Assert.InRange(game.Machine.Folder.SizeOf(SaveStore.FileOf(key)), 1, SaveStore.LargestFile / 20);
+    }
+
     [Fact]
     public void Gems_are_never_overdrawn_and_boosts_add_up_but_never_grow_backwards()
     {
