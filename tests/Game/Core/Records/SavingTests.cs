@@ -176,6 +176,19 @@ public sealed class SavingTests
         Assert.Equal(damaged, machine.Folder.Files[SaveStore.FileOf(RecordKey) + ".damaged-1"]);
     }
 
+    [Fact]
+    public void A_last_visit_at_the_end_of_time_is_brought_into_range_and_play_goes_on_offline()
+    {
+        var machine = MachineWith(new GameData { lastVisitDay = DateTime.MaxValue.AddSeconds(-0.5) });
+        machine.TimeServer.IsReachable = false;
+
+        using var game = Open(machine: machine);
+        game.Run(3);
+        Singles.Require<GameManager>().Save();
+
+        Assert.InRange(game.StoredRecord().lastVisitDay, new DateTime(9000, 1, 1), DateTime.MaxValue.AddYears(-1));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
