@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using BillableHours.Authoring;
 using BillableHours.Engine.Storage;
 
 namespace BillableHours.Tests.Engine.Storage;
@@ -106,6 +108,30 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
         Assert.Equal([SaveStore.RestoredNotice], game.Stage.Notices);
+    }
+
+    [Fact]
+    public void A_new_process_reads_first_what_the_last_one_saved()
+    {
+        using var folder = new TemporaryFolder();
+
+        // The victim of the kills check loads its record before it saves anything, and then saves counting up.
+        string? LoadedByANewProcess()
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(TemporaryFolder).Assembly.Location, "kills", "--save-into", folder.Path])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var victim = Process.Start(start)!;
+            var loaded = victim.StandardOutput.ReadLine();
+            victim.StandardOutput.ReadLine();
+            victim.Kill();
+            victim.WaitForExit();
+            return loaded;
+        }
+
+        Assert.Equal("0", LoadedByANewProcess());
+        Assert.InRange(int.Parse(LoadedByANewProcess() ?? "-1"), 1, int.MaxValue);
     }
 
     [Fact]
