@@ -10,6 +10,8 @@ public sealed class DiskFolder(string folder) : ISaveFolder
 
     public string Read(string file) => File.ReadAllText(PathOf(file));
 
+    public long SizeOf(string file) => new FileInfo(PathOf(file)).Length;
+
     public void Write(string file, string text)
     {
         Directory.CreateDirectory(folder);

@@ -13,12 +13,14 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconPixels = 128;
     private const int MinimisedWaitMilliseconds = 1000;
+    private static readonly TimeSpan ClosePatience = TimeSpan.FromMilliseconds(250);
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
     private readonly PointerReader pointer = new();
     private readonly Speaker speaker = new();
     private readonly HandCursor cursor = new();
+    private readonly CloseRequest signalled = new(ClosePatience);
     private bool isClosing;
 
     public GameWindow(GameDefinition game)
@@ -40,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var pacer = new FramePacer();
-        while (!isClosing)
+        while (!isClosing && !signalled.IsAsked)
         {
             var seconds = pacer.AwaitFrame(stage.TargetFrameRate);
             clock.CatchUp(stage);
@@ -61,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         clock.CatchUp(stage);
         stage.SetPaused(true);
+        signalled.End();
     }
 
     public void Dispose()
@@ -84,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
-    private void AskToClose(PosixSignalContext signal) => (signal.Cancel, isClosing) = (true, true);
+    private void AskToClose(PosixSignalContext signal) => signal.Cancel = signalled.Ask();
 
     private void ReadEvents(Stage stage)
     {

@@ -7,6 +7,9 @@ public interface ISaveFolder
 
     string Read(string file);
 
+    /// <summary>In bytes.</summary>
+    long SizeOf(string file);
+
     /// <summary>Returns only once the text is safely stored.</summary>
     void Write(string file, string text);
 

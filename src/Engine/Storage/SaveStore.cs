@@ -6,7 +6,11 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
     public const string RestoredNotice = "A save file was damaged. It was set aside and the last good copy was loaded.";
     public const string LostNotice = "A save file was damaged and had no good copy. It was set aside and a new one was begun.";
     public const string UnreadableNotice = "A save file could not be opened, and is left as it is. Restart the game to try again.";
+    public const string MendedNotice = "A save file was damaged. A copy was set aside and what could be read of it was loaded.";
     public const string WriteFailedNotice = "Your progress could not be saved. Check the disk for space and permission.";
+
+    /// <summary>Far larger than any real save. Reading a file this large would hold the game up and fill the memory.</summary>
+    public const long LargestFile = 1 << 20;
 
     // Keys with a file that could not be opened, or not be moved out of the way. Writing would destroy it.
     private readonly HashSet<string> blockedKeys = [];
@@ -14,35 +18,43 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
 
     public static string FileOf(string key) => Uri.EscapeDataString(key) + ".json";
 
-    /// <summary>The newest good copy, or none. The player is told of any copy that had to be passed over.</summary>
+    /// <summary>The newest good copy, or none. The player is told of any copy that had to be passed over or mended.</summary>
     public T? Read<T>(string key)
         where T : class
     {
         blockedKeys.Remove(key);
         T? record = null;
-        var (isUnreadable, isDamaged) = (false, false);
+        var (isUnreadable, isDamaged, isMended) = (false, false, false);
         foreach (var file in new[] { FileOf(key), BackupOf(key) }.Where(folder.Exists))
         {
-            if (!Attempt($"read {file}", () => record = RecordJson.Read<T>(folder.Read(file))))
+            var text = "";
+            if (!Attempt($"read {file}", () => text = IsFarTooLarge(file) ? "" : folder.Read(file)))
             {
                 // It may be whole, and only held by another program for now.
                 isUnreadable = true;
                 blockedKeys.Add(key);
             }
-            else if (record is null)
+            else if ((record = RecordJson.Read<T>(text, out var dropped)) is null)
             {
                 isDamaged = true;
                 SetAside(key, file);
             }
             else
             {
+                if (dropped.Count > 0)
+                {
+                    // Read as it is, the file would lose those values for good at the next save.
+                    isMended = true;
+                    KeepCopy(key, file, text, dropped);
+                }
+
                 break;
             }
         }
 
-        if (isUnreadable || isDamaged)
+        if (isUnreadable || isDamaged || isMended)
         {
-            notices.Enqueue(isUnreadable ? UnreadableNotice : record is null ? LostNotice : RestoredNotice);
+            notices.Enqueue(isUnreadable ? UnreadableNotice : record is null ? LostNotice : isDamaged ? RestoredNotice : MendedNotice);
         }
 
         return record;
@@ -54,7 +66,7 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
         var (file, draft) = (FileOf(key), FileOf(key) + ".new");
         var isWritten = !blockedKeys.Contains(key) && Attempt($"write {file}", () =>
         {
-            folder.Write(draft, RecordJson.Write(record));
+            folder.Write(draft, RecordJson.Write(record, () => folder.Exists(file) ? folder.Read(file) : null));
             if (folder.Exists(file))
             {
                 folder.Move(file, BackupOf(key));
@@ -95,11 +107,35 @@ public sealed class SaveStore(ISaveFolder folder, Queue<string> notices)
 
     private void SetAside(string key, string file)
     {
-        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(each => !folder.Exists(each));
+        var name = DamagedNameFor(file);
         Log.Warning($"{file} is damaged and is kept as {name}.");
         if (!Attempt($"set aside {file}", () => folder.Move(file, name)))
         {
             blockedKeys.Add(key);
         }
     }
+
+    private void KeepCopy(string key, string file, string text, IReadOnlyList<string> dropped)
+    {
+        var name = DamagedNameFor(file);
+        Log.Warning($"{file} holds values that cannot be read ({string.Join(", ", dropped)}), and is kept as {name}.");
+        if (!Attempt($"keep a copy of {file}", () => folder.Write(name, text)))
+        {
+            blockedKeys.Add(key);
+        }
+    }
+
+    private bool IsFarTooLarge(string file)
+    {
+        var size = folder.SizeOf(file);
+        if (size > LargestFile)
+        {
+            Log.Warning($"{file} holds {size} bytes, far more than any save, and is not read.");
+        }
+
+        return size > LargestFile;
+    }
+
+    private string DamagedNameFor(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(each => !folder.Exists(each));
 }

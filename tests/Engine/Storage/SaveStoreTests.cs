@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using BillableHours.Authoring;
 using BillableHours.Engine.Storage;
 
 namespace BillableHours.Tests.Engine.Storage;
@@ -51,16 +53,85 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("{\"Cash\": null, \"Clients\": null, \"Unknown\": 1}")]
-    [InlineData("{\"Cash\": \"NaN\"}")]
-    [InlineData("{\"Cash\": 1e39}")]
-    [InlineData("{\"Cash\": 1e999}")]
-    public void Missing_null_and_endless_fields_read_as_their_defaults(string text)
+    [InlineData("{\"Unknown\": null, \"Note\": null}")]
+    public void Missing_fields_and_nulls_that_a_field_may_hold_read_quietly(string text)
     {
         Files[File] = text;
 
         Assert.Equivalent(new Ledger(), Store.Read<Ledger>(Key), strict: true);
         Assert.Empty(game.Stage.Notices);
+        Assert.Single(Files);
+    }
+
+    [Theory]
+    [InlineData("{\"Cash\": null, \"Clients\": null, \"Note\": \"kept\"}")]
+    [InlineData("{\"Cash\": 1e999, \"Rate\": \"NaN\", \"Note\": \"kept\"}")]
+    [InlineData("{\"Rate\": 1e39, \"Clients\": [\"Una\", null], \"Note\": \"kept\"}")]
+    [InlineData("{\"Rate\": \"-Infinity\", \"Accounts\": { \"a\": null }, \"Note\": \"kept\"}")]
+    public void A_value_that_cannot_be_held_is_dropped_but_the_file_as_it_was_outlasts_the_saves(string text)
+    {
+        Save(1, 2);
+        Files[File] = text;
+
+        var read = Store.Read<Ledger>(Key);
+        Save(3, 4);
+
+        Assert.Equal((1000, 1, "kept"), (read?.Cash, read?.Rate, read?.Note));
+        Assert.DoesNotContain(null, read!.Clients);
+        Assert.Empty(read.Accounts);
+        Assert.Equal(text, Files[File + ".damaged-1"]);
+        Assert.Equal([SaveStore.MendedNotice], game.Stage.Notices);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_number_that_is_not_finite_is_never_written_and_the_last_finite_one_is_kept(float rate)
+    {
+        Store.Write(Key, new Ledger { Rate = 0.5f, Accounts = { ["a"] = 2 } });
+
+        Store.Write(Key, new Ledger { Cash = 7, Rate = rate, Accounts = { ["a"] = rate, ["b"] = rate } });
+        var read = Store.Read<Ledger>(Key);
+
+        Assert.Equal((7, 0.5f, 2), (read?.Cash, read?.Rate, read?.Accounts["a"]));
+        Assert.False(read!.Accounts.ContainsKey("b"));
+        Assert.Empty(game.Stage.Notices);
+        game.ExpectError("not finite");
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_damaged_and_not_read()
+    {
+        Save(1, 2);
+        Files[File] = $"{{\"Cash\": 3, \"Clients\": [{string.Join(',', Enumerable.Repeat("\"Una\"", 1 << 20))}]}}";
+
+        Assert.Equal(1, Store.Read<Ledger>(Key)?.Cash);
+        Assert.Equal([SaveStore.RestoredNotice], game.Stage.Notices);
+    }
+
+    [Fact]
+    public void A_new_process_reads_first_what_the_last_one_saved()
+    {
+        using var folder = new TemporaryFolder();
+
+        // The victim of the kills check loads its record before it saves anything, and then saves counting up.
+        string? LoadedByANewProcess()
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(TemporaryFolder).Assembly.Location, "kills", "--save-into", folder.Path])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var victim = Process.Start(start)!;
+            var loaded = victim.StandardOutput.ReadLine();
+            victim.StandardOutput.ReadLine();
+            victim.Kill();
+            victim.WaitForExit();
+            return loaded;
+        }
+
+        Assert.Equal("0", LoadedByANewProcess());
+        Assert.InRange(int.Parse(LoadedByANewProcess() ?? "-1"), 1, int.MaxValue);
     }
 
     [Fact]
@@ -112,6 +183,12 @@ public sealed class SaveStoreTests : IDisposable
     {
         public int Cash { get; set; } = 1000;
 
+        public float Rate { get; set; } = 1;
+
+        public string? Note { get; set; }
+
         public List<string> Clients { get; set; } = [];
+
+        public Dictionary<string, float> Accounts { get; set; } = [];
     }
 }

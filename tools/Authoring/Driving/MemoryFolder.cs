@@ -1,3 +1,4 @@
+using System.Text;
 using BillableHours.Engine.Storage;
 
 namespace BillableHours.Authoring.Driving;
@@ -15,6 +16,8 @@ public sealed class MemoryFolder : ISaveFolder
     public bool Exists(string file) => Files.ContainsKey(file);
 
     public string Read(string file) => Held.Contains(file) ? throw new IOException($"{file} is in use") : Files[file];
+
+    public long SizeOf(string file) => Encoding.UTF8.GetByteCount(Read(file));
 
     public void Write(string file, string text) => Files[file] = IsFull ? throw new IOException("No space left on device") : text;
 

@@ -10,6 +10,9 @@ public sealed partial class GameData
 {
     private const string TracedWorkPlace = "b6ce6a4f-e6a4-49d5-9ba9-5676a9c518d8";
 
+    // Play moves the last visit on every second, and a visit near the end of the calendar would soon run off it.
+    private static readonly DateTime LatestVisit = new(9000, 1, 1);
+
     public Dictionary<string, CardState> cards = [];
 
     /// <summary>The level of each item and work place by its id. One that is absent has not been bought.</summary>
@@ -81,6 +84,10 @@ public sealed partial class GameData
         totalmoney = ItemBonus.Money(totalmoney.value);
         totalEnergy = ItemBonus.Energy(totalEnergy.value);
         expeditions.RemoveAll(expedition => !Enum.IsDefined(expedition.type));
+        if (lastVisitDay > LatestVisit)
+        {
+            lastVisitDay = DateTime.SpecifyKind(LatestVisit, lastVisitDay.Kind);
+        }
     }
 
     public CharSpecificLink? GetCharSpecificLink(string uniqueId) => lawyersLinks.Find(link => link.linkedId == uniqueId);

@@ -156,6 +156,56 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_record_with_nulls_and_endless_numbers_is_kept_as_it_was_and_the_player_is_told()
+    {
+        var machine = MachineWith();
+        var damaged = """
+            {
+                "upgradableItems": null,
+                "lawyersLinks": null,
+                "totalmoney": { "bonusType": "Money", "value": "NaN" },
+                "totalEnergy": { "value": 1e39 },
+                "currentStreak": 3
+            }
+            """;
+        machine.Folder.Files[SaveStore.FileOf(RecordKey)] = damaged;
+
+        using var game = Open(machine: machine);
+        game.WorkPlace("Power").TryIncreaseLevel(0);
+        game.Step();
+
+        Assert.Equal(SaveStore.MendedNotice, game.Widget("SaveNotice").FindAll<Label>().Single().Text);
+        Assert.Equal(3, game.StoredRecord().currentStreak);
+        Assert.Equal(damaged, machine.Folder.Files[SaveStore.FileOf(RecordKey) + ".damaged-1"]);
+    }
+
+    [Fact]
+    public void A_last_visit_at_the_end_of_time_is_brought_into_range_and_play_goes_on_offline()
+    {
+        var machine = MachineWith(new GameData { lastVisitDay = DateTime.MaxValue.AddSeconds(-0.5) });
+        machine.TimeServer.IsReachable = false;
+
+        using var game = Open(machine: machine);
+        game.Run(3);
+        Singles.Require<GameManager>().Save();
+
+        Assert.InRange(game.StoredRecord().lastVisitDay, new DateTime(9000, 1, 1), DateTime.MaxValue.AddYears(-1));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_grown_office_saves_far_less_than_the_largest_file_read(int office)
+    {
+        using var game = OfficeDriving.Open(office).Complete();
+        game.Run(60);
+
+        var key = GameManager.KeyOf(game.Stage.Scenes.Active.Name);
+        Assert.InRange(game.Machine.Folder.SizeOf(SaveStore.FileOf(key)), 1, SaveStore.LargestFile / 20);
+    }
+
+    [Fact]
     public void Gems_are_never_overdrawn_and_boosts_add_up_but_never_grow_backwards()
     {
         using var game = Open(machine: MachineWith(profile: new UserProfile { gems = 10 }));
