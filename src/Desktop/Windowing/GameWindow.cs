@@ -16,10 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
-    private readonly PointerReader pointer = new();
+    private readonly WindowEvents events = new();
     private readonly Speaker speaker = new();
     private readonly HandCursor cursor = new();
-    private bool isClosing;
 
     public GameWindow(GameDefinition game)
     {
@@ -40,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var pacer = new FramePacer();
-        while (!isClosing)
+        var unseenSeconds = 0f;
+        while (!events.IsClosing)
         {
             var seconds = pacer.AwaitFrame(stage.TargetFrameRate);
             clock.CatchUp(stage);
@@ -53,8 +53,16 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
+                // Covered, the office runs on as it does in sight; only the picture is spared, and the first one drawn again
+                // catches up with the light.
                 Step(stage, seconds);
-                Draw(stage, seconds);
+                unseenSeconds += seconds;
+                if (events.IsSeen)
+                {
+                    Draw(stage, unseenSeconds);
+                    unseenSeconds = 0;
+                }
+
                 speaker.Follow(stage.Running<AudioSource>(), false);
             }
         }
@@ -84,32 +92,19 @@ public sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
-    private void AskToClose(PosixSignalContext signal) => (signal.Cancel, isClosing) = (true, true);
+    private void AskToClose(PosixSignalContext signal) => (signal.Cancel, events.IsClosing) = (true, true);
 
     private void ReadEvents(Stage stage)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            switch (next.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosing = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    stage.SetPaused(true);
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    stage.SetPaused(false);
-                    break;
-                default:
-                    if (pointer.Read(next, window.Size, stage.Screen.Size) is { } read && !stage.IsPaused)
-                    {
-                        stage.Input.Post(read);
-                    }
+            events.Read(next, stage, window.Size);
+        }
 
-                    break;
-            }
+        if (window.ReadCover() is { } isCovered)
+        {
+            events.Cover(isCovered);
         }
     }
 }
