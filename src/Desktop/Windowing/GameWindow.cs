@@ -17,11 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
-    private readonly PointerReader pointer = new();
+    private readonly WindowEvents events = new();
     private readonly Speaker speaker = new();
     private readonly HandCursor cursor = new();
     private readonly CloseRequest signalled = new(ClosePatience);
-    private bool isClosing;
 
     public GameWindow(GameDefinition game)
     {
@@ -42,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var pacer = new FramePacer();
-        while (!isClosing && !signalled.IsAsked)
+        var unseenSeconds = 0f;
+        while (!events.IsClosing && !signalled.IsAsked)
         {
             var seconds = pacer.AwaitFrame(stage.TargetFrameRate);
             clock.CatchUp(stage);
@@ -55,8 +55,16 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
+                // Covered, the office runs on as it does in sight; only the picture is spared, and the first one drawn again
+                // catches up with the light.
                 Step(stage, seconds);
-                Draw(stage, seconds);
+                unseenSeconds += seconds;
+                if (events.IsSeen)
+                {
+                    Draw(stage, unseenSeconds);
+                    unseenSeconds = 0;
+                }
+
                 speaker.Follow(stage.Running<AudioSource>(), false);
             }
         }
@@ -94,25 +102,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            switch (next.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosing = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    stage.SetPaused(true);
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    stage.SetPaused(false);
-                    break;
-                default:
-                    if (pointer.Read(next, window.Size, stage.Screen.Size) is { } read && !stage.IsPaused)
-                    {
-                        stage.Input.Post(read);
-                    }
+            events.Read(next, stage, window.Size);
+        }
 
-                    break;
-            }
+        if (window.ReadCover() is { } isCovered)
+        {
+            events.Cover(isCovered);
         }
     }
 }

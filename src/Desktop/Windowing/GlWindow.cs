@@ -17,6 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly CoverWatch? cover;
 
     public GlWindow(string title)
     {
@@ -55,6 +56,7 @@ public sealed unsafe class GlWindow : IDisposable
         FitDisplay();
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        cover = CoverWatch.Of(handle);
     }
 
     public GL Gl { get; }
@@ -99,8 +101,12 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Whether other windows now cover this one wholly, where that is known and has changed.</summary>
+    public bool? ReadCover() => cover?.Read();
+
     public void Dispose()
     {
+        cover?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
