@@ -7,7 +7,7 @@ internal static class Buildings
 {
     private const float StoreyHeight = 2.7f;
 
-    /// <summary>Blinds with the lights on behind them: pale by day, warm at night.</summary>
+    /// <summary>Blinds with the lights on behind them, seen at night.</summary>
     private static readonly Color LitOffice = Color.Hex(0xF4DBA6);
 
     public static Model Cottage(int variety)
@@ -44,9 +44,11 @@ internal static class Buildings
 
     /// <summary>
     /// A tower hanging down from its roof at y = 0, fading into the haze. Its variety picks the wall and one of four ways of
-    /// glazing it: punched windows, ribbons of glass, a curtain wall and tall windows between piers.
+    /// glazing it: punched windows, ribbons of glass, a curtain wall and tall windows between piers. By day every pane is
+    /// glass, some catching the sky; <paramref name="lights"/> gives instead only the panes lit at night, warm and set a
+    /// hair in front of the glass, to be shown after dark over the tower itself.
     /// </summary>
-    public static Model Skyscraper(int variety, float width, float depth, int storeys, Func<Color, float, Color> hazed)
+    public static Model Skyscraper(int variety, float width, float depth, int storeys, Func<Color, float, Color> hazed, bool lights = false)
     {
         var wall = Cycle(variety, Color.Hex(0xE6E9EE), Color.Hex(0xD9C7AE), Color.Hex(0x8FA3BC), Color.Hex(0xC9D6DC), Color.Hex(0xB9AFA4));
         var glass = Cycle(variety / 4, Color.Hex(0x7FAED2), Color.Hex(0x86A7AE), Color.Hex(0x9BA6B8));
@@ -62,33 +64,35 @@ internal static class Buildings
             return (variety % 4) switch
             {
                 1 => Model.Of(
-                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
-                    Panel(length - 0.3f, 1.3f).At(0, 0.75f, 0.03f).In(hazed(glass, depthBelow)),
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)).When(!lights),
+                    Panel(length - 0.3f, 1.3f).At(0, 0.75f, 0.03f).In(hazed(glass, depthBelow)).When(!lights),
                     Model.Line(bays, new(step, 0, 0), i => Pane(step - 0.3f, 1.1f, floor, isLit: true).When(IsLit((i * 3) + floor + variety)))
                         .At(0, 0.85f, 0.05f)),
                 // Whole storeys of glass, so fewer and scattered lights, or the wall turns to stripes.
                 2 => Model.Of(
-                    Panel(length, StoreyHeight).In(hazed(glass.Darker(0.08f), depthBelow)),
+                    Panel(length, StoreyHeight).In(hazed(glass.Darker(0.08f), depthBelow)).When(!lights),
                     Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane((step / 2) - 0.12f, 2.3f, floor, ((i * 3) + (floor * 7) + variety) % 11 < 2))
                         .At(0, 0.3f, 0.04f),
-                    Panel(length, 0.16f).At(0, 0.1f, 0.06f).In(hazed(wall, depthBelow))),
+                    Panel(length, 0.16f).At(0, 0.1f, 0.06f).In(hazed(wall, depthBelow)).When(!lights)),
                 3 => Model.Of(
-                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)).When(!lights),
                     Model.Line(bays * 2, new(step / 2, 0, 0), i => Pane(0.55f, 1.9f, floor, IsLit((i * i) + floor + variety)))
                         .At(0, 0.4f, 0.04f)),
                 _ => Model.Of(
-                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)),
+                    Panel(length, StoreyHeight).In(hazed(wall, depthBelow)).When(!lights),
                     Model.Line(bays, new(step, 0, 0), i => Pane(step - 0.25f, 1.7f, floor, IsLit((i * i) + floor + variety)))
                         .At(0, 0.4f, 0.04f)),
             };
         }
 
-        // A lit office keeps most of its warmth through the haze, so that the city far below is lamp-lit at night.
+        // By day a lit office's pane only catches more of the sky than its neighbours; at night it keeps most of its warmth
+        // through the haze, so that the city far below is lamp-lit.
         Model Pane(float paneWidth, float height, int floor, bool isLit)
         {
             var depthBelow = floor * StoreyHeight;
-            var colour = isLit ? Color.Lerp(hazed(LitOffice, depthBelow), LitOffice, 0.8f) : hazed(glass, depthBelow);
-            return Panel(paneWidth, height).In(colour).Glowing(isLit ? 0.8f : 0);
+            return !isLit ? Panel(paneWidth, height).In(hazed(glass, depthBelow)).When(!lights)
+                : lights ? Panel(paneWidth, height).At(z: 0.02f).In(Color.Lerp(hazed(LitOffice, depthBelow), LitOffice, 0.8f)).Glowing(0.8f)
+                : Panel(paneWidth, height).In(hazed(glass.Lighter(0.3f), depthBelow));
         }
     }
 

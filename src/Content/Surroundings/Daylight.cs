@@ -32,7 +32,7 @@ public static class Daylight
                 Indoors = indoors,
                 ShadowArea = shadows,
             }),
-            nightObj = Doorlight(site, 0.22f).Hidden().With(site.AfterDark),
+            nightObj = Doorlight(site, 0.55f).Hidden().With(site.AfterDark),
             nightSkybox = new Node("Night").Hidden().With(new Lighting
             {
                 SunDirection = Vector3.Normalize(new Vector3(0.3f, -0.85f, -0.42f)),
@@ -53,12 +53,12 @@ public static class Daylight
             .With(windows.nightObj, windows.nightSkybox);
     }
 
-    /// <summary>The light that falls out of the front door.</summary>
-    private static Node Doorlight(Site site, float strength) => new Node("Doorlight").With(new MeshRenderer
-    {
-        Mesh = Prism(0.002f, (-0.9f, 0), (0.9f, 0), (1.7f, 2.6f), (-1.7f, 2.6f)).Turned(x: 90)
-            .At(site.Entrance.X, 0.02f, site.Front + 0.1f).In(Palette.Gold).ToMesh(),
-        Material = new Material { IsUnlit = true, AlphaMultiplier = strength },
-        Enabled = strength > 0,
-    });
+    /// <summary>The lamplight that spills out of the front door: a warm pool on the pavement, brightest at the door, in the
+    /// street lamps' amber so that it reads as light and not as a patch of paint. The half under the building is hidden by
+    /// its floor.</summary>
+    private static Node Doorlight(Site site, float strength) => strength > 0
+        ? new Node("Doorlight").With(LightPools.At(DoorPool, [new Vector3(site.Entrance.X, 0, site.Front)], strength))
+        : new Node("Doorlight");
+
+    private const float DoorPool = 2.6f;
 }

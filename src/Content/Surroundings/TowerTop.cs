@@ -22,9 +22,10 @@ public static class TowerTop
         var (width, depth) = (roof.Size.X, roof.Size.Z);
         var bollards = Enumerable.Range(0, 8).Select(i => new Vector3(site.Left - 5.75f + (5.5f * i), 0, site.Kerb + 0.2f)).ToList();
         site.AfterDark.AddChild(LightPools.At(1.5f, bollards));
+        site.AfterDark.AddChild(Backdrop("Shaft lights", Shaft(width, depth, lights: true).At(roof.Center)));
         return new Node("Surroundings").With(
             Backdrop("Roof", Terrace(width, depth).At(roof.Center), Walkway(site)),
-            Backdrop("Shaft", Buildings.Skyscraper(CurtainWall, width, depth, 13, Hazed).At(roof.Center).At(y: -0.5f)),
+            Backdrop("Shaft", Shaft(width, depth, lights: false).At(roof.Center)),
             Props("Lifts", Lift().Turned(y: 90).At(roof.Min.X + 1.3f, 0, site.Front + 1.5f), Lift().Turned(y: -90)
                 .At(roof.Max.X - 1.5f, 0, site.Front + 1.5f)),
             Props("Planters", Every(5.5f, site.Left - 3, site.Right + 5, (_, x) => Flowerbed(2.6f, Palette.Trim)
@@ -38,11 +39,14 @@ public static class TowerTop
             Props("Helipad", Helipad().At(site.Right + 5.2f, 0, site.Back + 4)),
             Props("Tables", Every(3.8f, site.Back + 11, site.Front - 2, (i, z) =>
                 StreetFurniture.CafeTable(Cycle(i, Palette.Paper, Palette.Gold)).At(site.Right + 4.5f + (i % 2 * 2), 0, z))),
-            City(roof),
+            City(site, roof),
             Clouds.At(
                 new(site.Left, -4, roof.Max.Z + 5), new(site.Right, -7, roof.Max.Z + 3), new(roof.Max.X + 11, -3, site.Back + 6),
                 new(site.Middle, -2, site.Back - 12), new(site.Left - 12, -3, site.Back - 10), new(roof.Min.X - 14, -4, site.Front - 4)));
     }
+
+    private static Model Shaft(float width, float depth, bool lights) =>
+        Buildings.Skyscraper(CurtainWall, width, depth, 13, Hazed, lights).At(y: -0.5f);
 
     private static Color Hazed(Color color, float depth) => Color.Lerp(color, Haze, Math.Min(depth / StreetDepth, 1) * 0.85f);
 
@@ -82,7 +86,7 @@ public static class TowerTop
         Model.Of(Tile(0.45f, 2.8f).At(x: 0.9f).Paired(), Tile(1.35f, 0.45f)).At(y: 0.14f).In(Palette.Paper),
         Model.Ring(8, _ => Block(0.16f, 0.22f, 0.16f).At(z: 3.6f)).In(Palette.Lamplight).Glowing());
 
-    private static Node City(Bounds roof)
+    private static Node City(Site site, Bounds roof)
     {
         var keepClear = Bounds.Around(roof.Center, roof.Size + new Vector3(6, 2, 6));
         var towers =
@@ -90,17 +94,29 @@ public static class TowerTop
             from row in Enumerable.Range(-5, 9)
             let place = roof.Center + (new Vector3(column, 0, row) * BlockSize)
             where !keepClear.Overlaps(Bounds.Around(place, new Vector3(10)))
-            select Backdrop("Tower", Neighbour(Math.Abs((column * 7) + (row * 3))).At(place));
-        return new Node("City").With(towers).With(Backdrop("Streets", Patch(-Horizon, -Horizon, Horizon, Horizon, -StreetDepth)
+            select (Variety: Math.Abs((column * 7) + (row * 3)), Place: place);
+        site.AfterDark.AddChild(Backdrop("City lights", towers.Select(tower => NeighbourLights(tower.Variety).At(tower.Place))));
+        return new Node("City").With(towers.Select(tower => Backdrop("Tower", Neighbour(tower.Variety).At(tower.Place)))).With(Backdrop("Streets", Patch(-Horizon, -Horizon, Horizon, Horizon, -StreetDepth)
             .In(Haze)));
     }
 
+    private static (float Top, float Width, float Depth) Size(int variety) =>
+        (Cycle(variety, 14f, 22f, 10f, 26f, 18f), Cycle(variety, 10f, 8f, 11f), Cycle(variety, 8f, 10f));
+
+    private static Model NeighbourFacades(int variety, bool lights)
+    {
+        var (top, width, depth) = Size(variety);
+        return Buildings.Skyscraper(variety, width, depth, (int)((StreetDepth - top) / 2.7f) + 1, (color, down) =>
+            Hazed(color, top + down), lights);
+    }
+
+    private static Model NeighbourLights(int variety) => NeighbourFacades(variety, lights: true).At(y: -Size(variety).Top);
+
     private static Model Neighbour(int variety)
     {
-        var (top, width, depth) = (Cycle(variety, 14f, 22f, 10f, 26f, 18f), Cycle(variety, 10f, 8f, 11f), Cycle(variety, 8f, 10f));
+        var (top, width, depth) = Size(variety);
         return Model.Of(
-            Buildings.Skyscraper(variety, width, depth, (int)((StreetDepth - top) / 2.7f) + 1, (color, down) =>
-                Hazed(color, top + down)),
+            NeighbourFacades(variety, lights: false),
             Model.Of(Block(width + 0.3f, 0.3f, depth + 0.3f)).In(Hazed(Palette.Wall, top)),
             Tile(width - 0.6f, depth - 0.6f).At(y: 0.33f).In(Hazed(Cycle(variety, Palette.Steel, Lawn, Palette.Trim), top)),
             Crown(variety % 3, width, depth, top)).At(y: -top);

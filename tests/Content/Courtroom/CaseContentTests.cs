@@ -153,6 +153,27 @@ public sealed class CaseContentTests
             Assert.True(new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(camera.WorldToScreen(point)), $"{camera.WorldToScreen(point)}"));
     }
 
+    [Fact]
+    public void The_interview_room_shows_its_wall_picture_whole_or_not_at_all()
+    {
+        using var game = OfficeDriving.Open();
+        game.TakeCase();
+        game.Stage.Screen.Resize(1280, 800);
+        game.Run(3.2f);
+        var camera = BigCaseCamera.Instance;
+        var set = camera.officeEndPoints.Parent!;
+        var corners = InterviewRoom.WallPicture.ToMesh().Vertices.ToArray().Select(vertex => set.ToWorld(vertex.Position)).ToList();
+
+        foreach (var view in camera.officeStartPoints.Children.Concat(camera.officeEndPoints.Children))
+        {
+            (camera.Node.Position, camera.Node.Rotation) = (view.Position, view.Rotation);
+            game.Step();
+            var seen = corners.Count(corner => Vector3.Dot(corner - camera.Node.Position, camera.Node.Forward) > 0
+                && new Frame(Vector2.Zero, game.Stage.Screen.Size).Contains(game.Stage.MainCamera!.WorldToScreen(corner)));
+            Assert.True(seen == 0 || seen == corners.Count, $"{seen} of the picture's {corners.Count} corners are in the view from {view.Position}.");
+        }
+    }
+
     private static IEnumerable<Vector3> Around(Vector3 head) =>
         from x in new[] { -0.2f, 0.2f } from y in new[] { -0.25f, 0.2f } from z in new[] { -0.2f, 0.2f } select head + new Vector3(x, y, z);
 

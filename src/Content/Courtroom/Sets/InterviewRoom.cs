@@ -23,7 +23,7 @@ public sealed class InterviewRoom
                 Room.Far(Chamber.Window(1.5f, 1.15f, 1.4f)),
                 Room.Far(Model.Line(2, new(0.56f, 0.12f, 0), _ => Decor.Diploma()).At(1.75f, 1.95f)),
                 Room.Far(Decor.WallClock().At(-1.7f, 2.35f)),
-                Room.Right(Decor.Picture(0).Scaled(1.3f).At(-2.4f, 1.5f)),
+                WallPicture,
                 Room.Right(Chamber.Window(1.2f, 1.15f, 1.4f)),
                 Room.Left(Chamber.Window(1.2f, 1.15f, 1.4f).At(x: 2)))),
             Group("Meeting", Styles.Select(Meeting)),
@@ -44,6 +44,9 @@ public sealed class InterviewRoom
 
     public static Chamber Room { get; } = new(
         Width: 7.5f, Depth: 8, Height: 3.4f, Wainscot: 0.95f, Color.Hex(0xBBD6CE), Palette.Wall);
+
+    /// <summary>Near the far corner, where the close views over the lawyer's shoulder take it in whole.</summary>
+    public static Model WallPicture { get; } = Room.Right(Decor.Picture(0).Scaled(1.1f).At(-3.25f, 1.5f));
 
     public SkinnedMeshRenderer Lawyer { get; }
 

@@ -9,6 +9,9 @@ public sealed partial class TutorialManager
     private const float PointerDelay = 0.5f;
     private const float PulseScale = 1.2f;
 
+    // The hand leans, so that below its fingertip it passes the left of what the target says rather than its middle.
+    private const float Lean = -35;
+
     public required Node tutorialTextGO { get; init; }
 
     public required Node tutorialPanel { get; init; }
@@ -93,7 +96,7 @@ public sealed partial class TutorialManager
 
         // The hand hangs below its fingertip; near the bottom of the screen it would be out of sight, so there it points down.
         var isFromAbove = fingertip.Y - (PulseScale * pointer.Rect.Size.Y) < 0;
-        pointer.LocalRotation = Angles.Euler(z: isFromAbove ? 180 : 0);
+        pointer.LocalRotation = Angles.Euler(z: isFromAbove ? 180 + Lean : Lean);
         pointer.Position = fingertip;
     }
 

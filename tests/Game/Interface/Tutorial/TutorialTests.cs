@@ -33,6 +33,10 @@ public sealed class TutorialTests
                     // The fingertip, about which the hand pulses.
                     var fingertip = tutorial.pointer.Position.AsVector2();
                     Assert.True(Vector2.Distance(fingertip, target.Rect.ScreenFrame.Center) < 1, tutorial.ShownEntry.text);
+
+                    // The hand leans to one side, so that a price centred under the middle of its target stays readable.
+                    var beside = MathF.Abs(hand.Center.X - fingertip.X);
+                    Assert.True(beside > hand.Size.X / 8, $"{tutorial.ShownEntry.text}: the hand hangs {beside} beside its fingertip.");
                 }
             }
 
