@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace BillableHours.Desktop.Gpu;
 
 /// <summary>An off-screen surface of whatever size was last asked for, which shaders can read pixel by pixel.</summary>
-internal sealed class RenderTarget(GL gl, bool isMultisampled = false, bool hasColor = true, bool hasDepth = true)
+internal sealed class RenderTarget(
+    GL gl, bool isMultisampled = false, bool hasColor = true, bool hasDepth = true, InternalFormat colorFormat = InternalFormat.Rgba8)
 {
     private const uint Samples = 4;
 
@@ -24,7 +25,7 @@ internal sealed class RenderTarget(GL gl, bool isMultisampled = false, bool hasC
             gl.ReadBuffer(hasColor ? ReadBufferMode.ColorAttachment0 : ReadBufferMode.None);
             if (hasColor)
             {
-                Allocate(color, InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
+                Allocate(color, colorFormat, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
             }
 
             if (hasDepth)

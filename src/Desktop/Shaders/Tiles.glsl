@@ -1,5 +1,5 @@
-// Covers rectangles of pixels. SHADE copies the kept picture and adds the shadows of what moves; otherwise the samples
-// of a multisampled picture are averaged.
+// Covers rectangles of pixels. SHADE copies the kept picture and adds the shadows of what moves; SUNLIT keeps how much
+// sun the still world lets through, for SHADE to start from; otherwise the samples of a multisampled picture are averaged.
 
 uniform vec2 size;
 
@@ -12,26 +12,45 @@ void main()
     gl_Position = vec4(mix(run.xy, run.zw, vec2(gl_VertexID & 1, gl_VertexID >> 1)) / size * 2.0 - 1.0, 0.0, 1.0);
 }
 
-#elif defined(SHADE)
+#elif defined(SHADE) || defined(SUNLIT)
 
-uniform sampler2D picture;    // its alpha is the share of its light that comes from the sun
 uniform sampler2DMS depths;
-uniform sampler2DShadow stillShadows, allShadows;
 uniform mat4 toShadowMap;
-uniform vec3 sunTint;
 
 out vec4 result;
+
+vec3 onShadowMap(ivec2 pixel)
+{
+    vec4 place = toShadowMap * vec4(gl_FragCoord.xy / size * 2.0 - 1.0, texelFetch(depths, pixel, 0).r, 1.0);
+    return place.xyz / place.w;
+}
+
+#ifdef SUNLIT
+
+uniform sampler2DShadow stillShadows;
+
+void main()
+{
+    result = vec4(softSunlight(stillShadows, onShadowMap(ivec2(gl_FragCoord.xy))));
+}
+
+#else
+
+uniform sampler2D picture;    // its alpha is the share of its light that comes from the sun
+uniform sampler2D sunlit;     // how much sun it had among what stands still
+uniform sampler2DShadow allShadows;
+uniform vec3 sunTint;
 
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     vec4 kept = texelFetch(picture, pixel, 0);
-    vec4 place = toShadowMap * vec4(gl_FragCoord.xy / size * 2.0 - 1.0, texelFetch(depths, pixel, 0).r, 1.0);
-    vec3 at = place.xyz / place.w;
-    float before = softSunlight(stillShadows, at);
-    float lost = (before - softSunlight(allShadows, at)) / max(before, 0.01);
+    float before = texelFetch(sunlit, pixel, 0).r;
+    float lost = max(before - softSunlight(allShadows, onShadowMap(pixel)), 0.0) / max(before, 0.01);
     result = vec4(kept.rgb * (1.0 - sunTint * kept.a * lost), 1.0);
 }
+
+#endif
 
 #else
 

@@ -6,6 +6,10 @@ internal sealed class ChangeFinder
     private List<(Mesh Mesh, Bounds Bounds)> now = [];
     private List<(Mesh Mesh, Bounds Bounds)> before = [];
 
+    // Kept from frame to frame, since things that come to rest and move again make changes often.
+    private readonly HashSet<(Mesh Mesh, Bounds Bounds)> different = [];
+    private readonly HashSet<(Mesh Mesh, Bounds Bounds)> earlier = [];
+
     public void Add(in Drawable drawable) => now.Add((drawable.Mesh, drawable.Bounds));
 
     /// <summary>The box round all that differs from the frame before, if anything does.</summary>
@@ -14,8 +18,11 @@ internal sealed class ChangeFinder
         Bounds? change = null;
         if (!now.SequenceEqual(before))
         {
-            var different = now.ToHashSet();
-            different.SymmetricExceptWith(before);
+            different.Clear();
+            different.UnionWith(now);
+            earlier.Clear();
+            earlier.UnionWith(before);
+            different.SymmetricExceptWith(earlier);
             foreach (var (_, bounds) in different)
             {
                 change = bounds.With(change);

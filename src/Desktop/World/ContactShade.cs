@@ -57,7 +57,8 @@ internal sealed class ContactShade(GL gl, MeshShader depthOnly)
         gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (ref readonly var drawable in drawables)
         {
-            if (drawable.CastsStillShadow && within.Touches(drawable.Bounds))
+            // What only rests now and then leaves no mark on the floor, as when it moves.
+            if (drawable is { CastsStillShadow: true, IsResting: false } && within.Touches(drawable.Bounds))
             {
                 depthOnly.Place(drawable);
                 depthOnly.Draw(drawable);

@@ -9,7 +9,11 @@ internal sealed class DrawList
     // A skinned mesh's own bounds say nothing of its pose. This holds a figure in any pose, and most of its shadow.
     private static readonly Bounds FigureReach = new(new Vector3(-1.2f, -0.2f, -1.2f), new Vector3(1.2f, 2.4f, 1.2f));
 
+    // A thing that can move but has stood still this many frames is drawn with what stands still, until it moves.
+    private const int RestFrames = 30;
+
     private readonly List<Drawable> drawables = [];
+    private readonly ConditionalWeakTable<MeshRenderer, Rest> rests = [];
     private readonly ConditionalWeakTable<Mesh, Bounds?[]> jointBounds = [];
     private readonly ChangeFinder still = new();
     private readonly ChangeFinder casters = new();
@@ -38,6 +42,11 @@ internal sealed class DrawList
             }
 
             var drawable = Describe(renderers[i], renderers[i].Mesh.Bounds, view);
+            if (!drawable.IsStatic && rests.GetOrCreateValue(renderers[i]).HasRested(drawable))
+            {
+                drawable = drawable with { IsStatic = true, IsResting = true };
+            }
+
             if (!renderers[i].IsMerged)
             {
                 drawables.Add(drawable);
@@ -95,6 +104,19 @@ internal sealed class DrawList
         }
 
         return all ?? default;
+    }
+
+    private sealed class Rest
+    {
+        private (Mesh Mesh, Matrix4x4 Matrix) last;
+        private int frames;
+
+        public bool HasRested(in Drawable drawable)
+        {
+            frames = last == (drawable.Mesh, drawable.Matrix) ? frames + 1 : 0;
+            last = (drawable.Mesh, drawable.Matrix);
+            return frames >= RestFrames;
+        }
     }
 
     private static Drawable Describe(MeshRenderer renderer, Bounds local, in Frustum view)

@@ -15,6 +15,9 @@ internal readonly record struct Drawable(Mesh Mesh, Matrix4x4 Matrix, Bounds Bou
 
     public bool IsSeen { get; init; } = true;
 
+    /// <summary>Not static, but standing still for now, and drawn with what is.</summary>
+    public bool IsResting { get; init; }
+
     public bool IsSeeThrough => Material is { AlphaMultiplier: < 1 };
 
     public bool CastsStillShadow => IsStatic && CastsShadow;

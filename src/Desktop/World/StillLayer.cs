@@ -23,7 +23,9 @@ internal sealed class StillLayer
     private readonly RenderTarget work;
     private readonly RenderTarget keptDepth;
     private readonly RenderTarget keptColor;
+    private readonly RenderTarget keptSun;
     private readonly ShaderProgram shade;
+    private readonly ShaderProgram sunlit;
     private readonly ShaderProgram resolve;
     private readonly uint layout;
     private readonly uint buffer;
@@ -37,7 +39,11 @@ internal sealed class StillLayer
         (this.gl, this.world, this.work) = (gl, world, work);
         keptDepth = new RenderTarget(gl, isMultisampled: true, hasColor: false);
         keptColor = new RenderTarget(gl, hasDepth: false);
+
+        // Sixteen bits, so that a shadow that has not moved takes away nothing.
+        keptSun = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.R16);
         shade = new ShaderProgram(gl, "Tiles", "SHADE");
+        sunlit = new ShaderProgram(gl, "Tiles", "SUNLIT");
         resolve = new ShaderProgram(gl, "Tiles");
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
@@ -75,9 +81,7 @@ internal sealed class StillLayer
         var surface = work.Sized(target);
         MarkMoving(sight);
         var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
-        runCount = runs.Length;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Frame>(BufferTargetARB.ArrayBuffer, runs, BufferUsageARB.StreamDraw);
+        Upload(runs);
         keptDepth.Sized(target).CopyDepthTo(gl, surface, runs);
         Shade(sight, surface);
     }
@@ -119,6 +123,32 @@ internal sealed class StillLayer
         gl.Confine(null);
         surface.CopyTo(gl, keptColor.Sized(target), pixels);
         surface.CopyDepthTo(gl, keptDepth.Sized(target), [pixels]);
+
+        // What the still world's shadows leave of the sun is looked up once here rather than in every frame's tiles.
+        Upload([pixels]);
+        keptDepth.BindDepth(1);
+        world.Shadows.Still.Bind(2);
+        LookUpShadows(sunlit, sight);
+        sunlit.Set("stillShadows", 2);
+        DrawTiles(sunlit, keptSun.Sized(target));
+    }
+
+    private void Upload(ReadOnlySpan<Frame> runs)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, runs, BufferUsageARB.StreamDraw);
+        runCount = runs.Length;
+    }
+
+    private void LookUpShadows(ShaderProgram program, in Sight sight)
+    {
+        var shadows = world.Shadows;
+        var lift = -sight.Light.SunDirection * ShadowLiftTexels * shadows.View.Width / shadows.Size;
+        Matrix4x4.Invert(sight.View.ViewProjection, out var toWorld);
+        program.Use();
+        program.Set("depths", 1);
+        program.Set("toShadowMap", toWorld * Matrix4x4.CreateTranslation(lift) * shadows.View.ToMap);
+        program.Set("shadowTexel", 1f / shadows.Size);
     }
 
     private void MarkMoving(in Sight sight)
@@ -139,20 +169,15 @@ internal sealed class StillLayer
 
     private void Shade(in Sight sight, Surface surface)
     {
-        var (light, shadows) = (sight.Light, world.Shadows);
-        var lift = -light.SunDirection * ShadowLiftTexels * shadows.View.Width / shadows.Size;
+        var light = sight.Light;
         var sunTint = light.Sun / Vector3.Max(light.Sun + light.Sky, new Vector3(0.01f));
-        Matrix4x4.Invert(sight.View.ViewProjection, out var toWorld);
         keptColor.BindColor(0);
         keptDepth.BindDepth(1);
-        shadows.Still.Bind(2);
-        shadows.Depths.Bind(3);
-        shade.Use();
-        shade.Set("depths", 1);
-        shade.Set("stillShadows", 2);
+        keptSun.BindColor(2);
+        world.Shadows.Depths.Bind(3);
+        LookUpShadows(shade, sight);
+        shade.Set("sunlit", 2);
         shade.Set("allShadows", 3);
-        shade.Set("toShadowMap", toWorld * Matrix4x4.CreateTranslation(lift) * shadows.View.ToMap);
-        shade.Set("shadowTexel", 1f / shadows.Size);
         shade.Set("sunTint", sunTint / Math.Max(sunTint.Y, 0.01f));
         DrawTiles(shade, surface);
     }

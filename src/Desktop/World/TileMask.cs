@@ -24,27 +24,41 @@ internal sealed class TileMask : IPainter
     /// <summary>Marks all that a box passes over as it is moved along a line.</summary>
     public void Mark(Bounds box, Vector3 sweep = default)
     {
+        // What a box passes over lies within the outline of its corners and its top's moved corners. A long shadow runs
+        // aslant, and the box around that outline would hold far more than the outline does.
+        Span<Vector2> outline = stackalloc Vector2[12];
+        Span<Vector2> hull = stackalloc Vector2[(2 * outline.Length) + 1];
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var behindTheEye = 0;
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < outline.Length; i++)
         {
-            var corner = box.Min + (box.Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1));
-
-            // The bottom of the box is as low as the sweep goes, so only its top is moved.
-            var clip = Vector4.Transform(corner + (sweep * (i >> 3) * ((i >> 1) & 1)), toClip);
-            var pixel = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
-            (min, max) = clip.W > 0 ? (Vector2.Min(min, pixel), Vector2.Max(max, pixel)) : (Vector2.Zero, size);
+            // The eight corners, then the top's four moved along the sweep.
+            var (corner, moved) = i < 8
+                ? (new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1), Vector3.Zero)
+                : (new Vector3(i & 1, 1, (i >> 1) & 1), sweep);
+            var clip = Vector4.Transform(box.Min + (box.Size * corner) + moved, toClip);
             behindTheEye += clip.W > 0 ? 0 : 1;
+            outline[i] = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
+            (min, max) = (Vector2.Min(min, outline[i]), Vector2.Max(max, outline[i]));
         }
 
-        if (behindTheEye < 16 && new Frame(min, max).Overlaps(new Frame(Vector2.Zero, size)))
+        if (behindTheEye > 0)
         {
-            var first = Vector2.Max(min - new Vector2(SparePixels), Vector2.Zero) / TilePixels;
-            var last = Vector2.Min(max + new Vector2(SparePixels), size - Vector2.One) / TilePixels;
-            for (var row = (int)first.Y; row <= (int)last.Y; row++)
-            {
-                tiles.AsSpan((row * columns) + (int)first.X, (int)last.X - (int)first.X + 1).Fill(true);
-            }
+            MarkWithin(Vector2.Zero, behindTheEye < outline.Length ? size : -Vector2.One);
+            return;
+        }
+
+        if (!new Frame(min, max).Overlaps(new Frame(Vector2.Zero, size)))
+        {
+            return;
+        }
+
+        hull = Hull(outline, hull);
+        var (firstRow, lastRow) = RowsOf(min.Y, max.Y);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            var (left, right) = Across(hull, (row * TilePixels) - SparePixels, ((row + 1) * TilePixels) + SparePixels);
+            MarkWithin(new Vector2(left, row * TilePixels), new Vector2(right, (row * TilePixels) + TilePixels - 1));
         }
     }
 
@@ -72,6 +86,75 @@ internal sealed class TileMask : IPainter
         }
 
         return runs;
+    }
+
+    /// <summary>The corners of the smallest convex outline around the points, in turn.</summary>
+    private static Span<Vector2> Hull(Span<Vector2> points, Span<Vector2> hull)
+    {
+        points.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var count = 0;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = count;
+            for (var i = 0; i < points.Length; i++)
+            {
+                var point = points[pass == 0 ? i : points.Length - 1 - i];
+                while (count >= start + 2 && Turn(hull[count - 2], hull[count - 1], point) <= 0)
+                {
+                    count--;
+                }
+
+                hull[count++] = point;
+            }
+
+            count--;
+        }
+
+        return hull[..Math.Max(count, 1)];
+    }
+
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+
+    /// <summary>How far left and right a convex outline reaches between two heights.</summary>
+    private static (float Left, float Right) Across(ReadOnlySpan<Vector2> hull, float bottom, float top)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < hull.Length; i++)
+        {
+            var (a, b) = (hull[i], hull[(i + 1) % hull.Length]);
+            var (low, high) = (Math.Max(Math.Min(a.Y, b.Y), bottom), Math.Min(Math.Max(a.Y, b.Y), top));
+            if (low > high)
+            {
+                continue;
+            }
+
+            // A level edge reaches from end to end; any other crosses the band from one height to the other.
+            var (x0, x1) = a.Y == b.Y
+                ? (a.X, b.X)
+                : (a.X + ((b.X - a.X) * (low - a.Y) / (b.Y - a.Y)), a.X + ((b.X - a.X) * (high - a.Y) / (b.Y - a.Y)));
+            (left, right) = (Math.Min(left, Math.Min(x0, x1)), Math.Max(right, Math.Max(x0, x1)));
+        }
+
+        return (left - SparePixels, right + SparePixels);
+    }
+
+    private (int First, int Last) RowsOf(float bottom, float top) =>
+        ((int)(Math.Max(bottom - SparePixels, 0) / TilePixels), (int)(Math.Min(top + SparePixels, size.Y - 1) / TilePixels));
+
+    /// <summary>Marks the squares that a rectangle of pixels touches.</summary>
+    private void MarkWithin(Vector2 min, Vector2 max)
+    {
+        if (min.X > max.X || max.X < 0 || min.X > size.X - 1)
+        {
+            return;
+        }
+
+        var first = Vector2.Max(min, Vector2.Zero) / TilePixels;
+        var last = Vector2.Min(max, size - Vector2.One) / TilePixels;
+        for (var row = (int)first.Y; row <= (int)last.Y; row++)
+        {
+            tiles.AsSpan((row * columns) + (int)first.X, (int)last.X - (int)first.X + 1).Fill(true);
+        }
     }
 
     private void Mark(Node widget, in Brush brush)

@@ -18,6 +18,25 @@ public sealed class ChangeFinderTests
         Assert.Equal(lamp.Bounds, Show(betterDesk));
     }
 
+    [Fact]
+    public void Finding_a_change_among_many_things_costs_next_to_no_memory()
+    {
+        var many = Enumerable.Range(0, 100).Select(i => At(i * 2)).ToArray();
+        var moved = many.Select((each, i) => i == 50 ? At(1) : each).ToArray();
+        for (var i = 0; i < 4; i++)
+        {
+            Show(i % 2 == 0 ? many : moved);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            Assert.NotNull(Show(i % 2 == 0 ? many : moved));
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 10, 0, 256);
+    }
+
     private static Drawable At(float x) =>
         new(new MeshBuilder().Build(), Matrix4x4.Identity, Bounds.Around(Vector3.UnitX * x, Vector3.One));
 

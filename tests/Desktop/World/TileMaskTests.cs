@@ -1,0 +1,49 @@
+using BillableHours.Desktop.World;
+
+namespace BillableHours.Tests.Desktop.World;
+
+public sealed class TileMaskTests
+{
+    private const int Pixels = 320;
+
+    // A world in which x and y are the picture's pixels.
+    private static readonly Matrix4x4 FlatView = Matrix4x4.CreateOrthographicOffCenter(0, Pixels, 0, Pixels, -100, 100);
+
+    private static readonly Bounds Figure = new(new Vector3(20, 20, 0), new Vector3(36, 36, 1));
+
+    [Theory]
+    [InlineData(20, 20, true)]
+    [InlineData(36, 36, true)]
+    [InlineData(128, 128, true)]
+    [InlineData(236, 236, true)]
+    [InlineData(220, 236, true)]
+    [InlineData(300, 300, false)]
+    [InlineData(220, 40, false)]
+    [InlineData(40, 220, false)]
+    [InlineData(160, 60, false)]
+    public void A_shadow_cast_aslant_marks_its_band_and_not_the_corners_beside_it(int x, int y, bool isMarked)
+    {
+        var mask = new TileMask();
+        mask.Reset(new Vector2(Pixels), FlatView);
+        mask.Mark(Figure, sweep: new Vector3(200, 200, 0));
+
+        Assert.Equal(isMarked, Marks(mask, new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_box_marks_all_it_covers_and_a_little_round_it()
+    {
+        var mask = new TileMask();
+        mask.Reset(new Vector2(Pixels), FlatView);
+        mask.Mark(Figure);
+
+        Assert.All(Grid(17, 39), pixel => Assert.True(Marks(mask, pixel), $"{pixel}"));
+        Assert.False(Marks(mask, new Vector2(60, 60)));
+    }
+
+    private static IEnumerable<Vector2> Grid(int first, int last) =>
+        from x in Enumerable.Range(first, last - first + 1) from y in Enumerable.Range(first, last - first + 1) select new Vector2(x, y);
+
+    private static bool Marks(TileMask mask, Vector2 pixel) =>
+        mask.ToRuns().Any(run => pixel.X >= run.Min.X && pixel.Y >= run.Min.Y && pixel.X < run.Max.X && pixel.Y < run.Max.Y);
+}
