@@ -24,7 +24,9 @@ public sealed class BigCaseTests
         {
             game.TakeCase();
             game.TapOn();
-            AssertEndsPaying(game, "Settlement/Settle", BigCaseDetailedPopupManager.Instance.MoneyValue);
+            var settlement = BigCaseDetailedPopupManager.Instance.MoneyValue;
+            Assert.InRange(settlement / income, 2, 5);
+            AssertEndsPaying(game, "Settlement/Settle", settlement);
 
             game.TakeCase();
             game.GoToCourt();
