@@ -7,6 +7,7 @@ using BillableHours.Game.Courtroom.Examination;
 using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Courtroom.Scenarios;
 using BillableHours.Game.Courtroom.Staging;
+using BillableHours.Game.Courtroom.Story;
 using BillableHours.Game.Courtroom.Verdict;
 using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Progression.OfflineEarnings;
@@ -227,8 +228,9 @@ public sealed class BigCaseTests
 
     private static void AssertVerdict(bool won)
     {
-        var verdict = BigCaseWinLoosePopupManager.Instance;
-        Assert.Equal((won, !won), (verdict.caseWon.Active, verdict.caseLost.Active));
+        var (verdict, judge) = (BigCaseWinLoosePopupManager.Instance, BigCaseCamera.Instance.judgeAnimationPlayer);
+        Assert.Equal((won, !won, true), (verdict.caseWon.Active, verdict.caseLost.Active, BigCaseCamera.Instance.judgeHammer.Active));
+        Assert.Same(judge.secondClip, judge.Node.Get<AnimationPlayer>().Current?.Clip);
     }
 
     private static void AssertEndsPaying(GameDriver game, string button, float fee)
