@@ -7,7 +7,9 @@ using BillableHours.Game.Courtroom.Examination;
 using BillableHours.Game.Courtroom.Offer;
 using BillableHours.Game.Courtroom.Scenarios;
 using BillableHours.Game.Courtroom.Staging;
+using BillableHours.Game.Courtroom.Story;
 using BillableHours.Game.Courtroom.Verdict;
+using BillableHours.Game.Interface.PopUps;
 using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Tests.Game.Courtroom;
@@ -23,19 +25,23 @@ public sealed class BigCaseTests
         {
             game.TakeCase();
             game.TapOn();
-            AssertEndsPaying(game, "Settlement/Settle", BigCaseDetailedPopupManager.Instance.MoneyValue);
+            var settlement = BigCaseDetailedPopupManager.Instance.MoneyValue;
+            Assert.InRange(settlement / income, 2, 5);
+            AssertEndsPaying(game, "Settlement/Settle", settlement);
 
             game.TakeCase();
             game.GoToCourt();
             game.CrossExamine(CaseFiles.Scenarios[first + 1], round => round.good);
             var fee = BigCaseDetailedPopupManager.Instance.MoneyCourt;
             Assert.InRange(fee / income, 7.2f, 9);
+            AssertVerdict(won: true);
             AssertEndsPaying(game, "Verdict/Claim", MathF.Round(fee));
 
             game.TakeCase();
             game.GoToCourt();
             BigCaseChance.Instance.SetInitialChance(10);
             game.CrossExamine(CaseFiles.Scenarios[first + 2], round => round.bad);
+            AssertVerdict(won: false);
             AssertEndsPaying(game, "Verdict/Leave", 0);
         }
 
@@ -49,18 +55,48 @@ public sealed class BigCaseTests
         var rounds = CaseFiles.Scenarios[1].questions;
         game.GoToCourt();
         game.TapOn();
-        foreach (var (question, answer, before, after, word) in new[]
+        foreach (var (question, answer, before, after, word, questionsNext) in new[]
         {
-            (rounds[0].good, rounds[0].answerGood, "45%", "63%", "GOOD"),
-            (rounds[1].bad, rounds[1].answerBad, "63%", "49%", "BAD"),
-            (rounds[2].medium, rounds[2].answerMedium, "49%", "60%", "GOOD"),
+            (rounds[0].good, rounds[0].answerGood, "45%", "63%", "GOOD", 3),
+            (rounds[1].bad, rounds[1].answerBad, "63%", "49%", "BAD", 3),
+            (rounds[2].medium, rounds[2].answerMedium, "49%", "60%", "GOOD", 0),
         })
         {
             game.Ask(question);
             Assert.Equal((answer, before), (BigCaseTextReveal.Instance.textLabel.Text, BigCaseChance.Instance.chanceText.Text));
             game.TapOn();
             Assert.Equal((after, word), (BigCaseChance.Instance.chanceText.Text, BigCaseChance.Instance.goodText.Text));
+            Assert.Equal(questionsNext, QuestionsPopupManager.Instance.questionCellPanel.Children.Count);
         }
+    }
+
+    [Fact]
+    public void The_case_file_names_the_people_and_the_odds_and_the_chance_is_shown_only_in_court()
+    {
+        using var game = InCase();
+        var questions = QuestionsPopupManager.Instance;
+        game.TapOn();
+        Assert.Equal(
+            (CaseFiles.Scenarios[0].description, "Ask Major Bristow the right questions. Defend your client Hattie Plum.", "55%"),
+            (questions.shortDescription.Text, questions.humanoidNames.Text, BigCaseDetailedPopupManager.Instance.chanceCourt.Text));
+        Assert.Equal(0, MainCanvasController.Instance.Node.Get<CanvasGroup>().Alpha);
+
+        var shown = BigCaseChance.Instance.canvasGroup;
+        Assert.Equal(0, shown.Alpha);
+        game.Press("GoToCourt");
+        Assert.Equal(1, shown.Alpha);
+        game.CrossExamine(CaseFiles.Scenarios[0], round => round.good);
+        Assert.Equal(0, shown.Alpha);
+    }
+
+    [Fact]
+    public void An_offer_is_worth_nine_hours_of_what_the_office_earns()
+    {
+        using var game = OfficeDriving.Open().HalfBuilt();
+        game.OpenCaseOffer();
+        var offer = BigCasePopupManager.Instance;
+        Assert.Equal(9, float.Parse(offer.moneylabel.Text) / LevelCoordinator.Instance.hourlyIncome, tolerance: 0.01);
+        Assert.Equal("", offer.caseCostLabel.Text);
     }
 
     [Theory]
@@ -188,6 +224,13 @@ public sealed class BigCaseTests
         UserProfile.current.currentBigCaseScenarioItem = stored;
         game.TakeCase();
         return game;
+    }
+
+    private static void AssertVerdict(bool won)
+    {
+        var (verdict, judge) = (BigCaseWinLoosePopupManager.Instance, BigCaseCamera.Instance.judgeAnimationPlayer);
+        Assert.Equal((won, !won, true), (verdict.caseWon.Active, verdict.caseLost.Active, BigCaseCamera.Instance.judgeHammer.Active));
+        Assert.Same(judge.secondClip, judge.Node.Get<AnimationPlayer>().Current?.Clip);
     }
 
     private static void AssertEndsPaying(GameDriver game, string button, float fee)

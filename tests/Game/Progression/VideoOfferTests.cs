@@ -30,6 +30,7 @@ public sealed class VideoOfferTests : IDisposable
         game.Run(SponsorBreak.Seconds - 0.5f);
 
         Assert.Equal((time, "Reward in 1"), (DigitalClock.Instance.RawTime, Videos.Countdown.Text));
+        Assert.InRange(Videos.Progress.Value, 0.85f, 0.95f);
         Assert.False(game.CanReach(game.Widget("Boost/Cross")));
     }
 

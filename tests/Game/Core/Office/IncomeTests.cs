@@ -7,16 +7,17 @@ namespace BillableHours.Tests.Game.Core.Office;
 public sealed class IncomeTests
 {
     [Theory]
-    [InlineData(-1, false, 1, "+5", 5)]
-    [InlineData(4, false, 1, "+5", 5)]
-    [InlineData(1234, false, 1, "+1,234", 1234)]
-    [InlineData(100, true, 1.5, "+300", 300)]
-    [InlineData(-2, false, 1, "-2", -2)]
-    [InlineData(-100, true, 1, "-100", -200)]
+    [InlineData(-1, -1, 1, "+5", 5)]
+    [InlineData(4, -1, 1, "+5", 5)]
+    [InlineData(1234, -1, 1, "+1,234", 1234)]
+    [InlineData(100, 900, 1.5, "+300", 300)]
+    [InlineData(100, 0, 1, "+100", 100)]
+    [InlineData(-2, -1, 1, "-2", -2)]
+    [InlineData(-100, 900, 1, "-100", -200)]
     public void Each_hour_pays_the_income_with_multiplier_and_boost(
-        float total, bool isBoosted, float multiplier, string shown, float paid)
+        float total, float boostSeconds, float multiplier, string shown, float paid)
     {
-        var profile = new UserProfile { boostSecondsLeft = isBoosted ? 900 : -1, moneyManagerMultiplier = multiplier };
+        var profile = new UserProfile { boostSecondsLeft = boostSeconds, moneyManagerMultiplier = multiplier };
         using var game = Open(root => root.With(Earning(total)), MachineWith(profile: profile));
         var counters = game.Find<MoneyDisplay>();
 

@@ -40,9 +40,12 @@ public sealed class BuildingTests
 
         game.Run(100);
         Assert.InRange(game.StoredRecord().GetOpenTime("Annex"), 50, 101);
+        Assert.InRange(game.WorkPlace("Annex").closedObject!.progressBar.pivotPoint.LocalScale.X, 100 / 3600f, 102 / 3600f);
         game.ComeBackAfter(200);
-        Assert.Equal(InProgress, game.WorkPlace("Annex").sectorType);
-        Assert.InRange(game.WorkPlace("Annex").currentDuration, 300, 310);
+        var annex = game.WorkPlace("Annex");
+        Assert.Equal(InProgress, annex.sectorType);
+        Assert.InRange(annex.currentDuration, 300, 310);
+        Assert.Equal((false, true), (annex.openedContainer?.Active, annex.closedObject?.Node.Active));
 
         game.ComeBackAfter(3300, killed: true);
         Assert.Equal(70, LevelCoordinator.Instance.hourlyIncome);

@@ -21,14 +21,17 @@ public sealed class ChanceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, -22, 5, 5)]
-    [InlineData(99, 2, -30, 100)]
-    public void The_chance_stops_at_nothing_and_sticks_at_certainty(int chance, int first, int second, int expected)
+    [InlineData(10, -22, 5, 5, "GOOD")]
+    [InlineData(99, 2, -30, 100, "BAD")]
+    [InlineData(98, 1, 0, 99, "BAD")]
+    public void The_chance_stops_at_nothing_and_sticks_at_certainty(int chance, int first, int second, int expected, string word)
     {
         Meter.SetInitialChance(chance);
         Meter.SetChance(first);
         Meter.SetChance(second);
-        Assert.Equal(expected, Meter.GetCurrentChance());
+        Assert.Equal(
+            (expected, $"{expected}%", expected / 100f, word),
+            (Meter.GetCurrentChance(), Meter.chanceText.Text, Meter.progressImage.FillAmount, Meter.goodText.Text));
     }
 
     [Theory]

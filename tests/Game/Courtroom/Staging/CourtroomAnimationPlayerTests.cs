@@ -22,4 +22,13 @@ public sealed class CourtroomAnimationPlayerTests
             Assert.Same(clip, figure.Get<AnimationPlayer>().Current?.Clip);
         }
     }
+
+    [Fact]
+    public void A_clip_without_a_delay_plays_from_the_first_frame()
+    {
+        var figure = Figure.Build(Looks.Investor).With(new CourtroomAnimationPlayer { animationClip = Clips.Talk });
+        using var game = GameDriver.Of(root => root.AddChild(figure));
+        game.Step();
+        Assert.Same(Clips.Talk, figure.Get<AnimationPlayer>().Current?.Clip);
+    }
 }

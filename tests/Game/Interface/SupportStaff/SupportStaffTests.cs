@@ -1,4 +1,7 @@
+using BillableHours.Content.Sounds;
+using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Interface.SupportStaff;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
@@ -18,13 +21,19 @@ public sealed class SupportStaffTests : IDisposable
         game.Press("StaffButton");
         var (row, cash) = (RowOf("reception"), game.Cash());
         var fee = CustomizationManager.Instance.GetPriceForCharacterType(CharacterType.Receptionist)[0].value;
+        Assert.Equal(("HIRE\n<sprite name=money>400 ", "15/h"), (row.priceLabel.Text, row.salaryLabel.Text));
+        AssertColours(row, hire: Active, fire: Inactive);
         PressThrice(row.hireButton);
         Assert.Equal(("2/2", "MAX", cash - (2 * fee), 2), (row.capacitylabel.Text, row.priceLabel.Text, game.Cash(), Receptionists()));
+        Assert.Same(SoundEffects.ActionButtonPress, SoundManager.Instance.Node.Get<AudioSource>().Clip);
         game.SetCash(1e6f);
-        Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, row.hireButton.Image.Color);
+        AssertColours(row, hire: Inactive, fire: ActiveFire);
 
         PressThrice(row.fireButton);
         Assert.Equal(("0/2", 1e6f, 0, 0f), (row.capacitylabel.Text, game.Cash(), Receptionists(), LevelCoordinator.Instance.wagesSpending));
+        AssertColours(row, hire: Active, fire: Inactive);
+        game.SetCash(0);
+        AssertColours(row, hire: Inactive, fire: Inactive);
     }
 
     [Fact]
@@ -69,6 +78,15 @@ public sealed class SupportStaffTests : IDisposable
         body.FindAll<Button>().ToList().ForEach(button => button.Clicked.Raise());
         Assert.Equal(["a0", "a1", "b0", "a0"], chosen);
     }
+
+    private static Color Active => CustomizationManager.Instance.activeButtonColor;
+
+    private static Color ActiveFire => CustomizationManager.Instance.activeFireButtonColor;
+
+    private static Color Inactive => CustomizationManager.Instance.inactiveButtonColor;
+
+    private static void AssertColours(LinkedCharactersView row, Color hire, Color fire) =>
+        Assert.Equal((hire, fire), (row.hireButton.Image.Color, row.fireButton.Image.Color));
 
     private LinkedCharactersView RowOf(string room) => game.Shown("Staff", "HireRow")
         .Select(row => row.Get<LinkedCharactersView>())

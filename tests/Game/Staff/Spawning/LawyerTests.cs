@@ -39,6 +39,17 @@ public sealed class LawyerTests : IDisposable
     }
 
     [Fact]
+    public void The_lawyers_of_an_office_come_in_one_after_the_other_in_the_order_they_were_hired()
+    {
+        game.Complete();
+        var links = GameData.current.lawyersLinks;
+
+        game.RunUntil(() => Spawner.lawyersCharacters.Count > 0, within: 12);
+        Assert.Equal(links[0].linkedId, Assert.Single(Spawner.lawyersCharacters).linkedUpgradableID);
+        game.RunUntil(() => Spawner.lawyersCharacters.Count == 2, within: 1.5f);
+    }
+
+    [Fact]
     public void The_briefcase_brought_in_stands_on_the_desk_all_day_and_is_carried_home()
     {
         var lawyer = Hire();
