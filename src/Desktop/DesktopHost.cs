@@ -68,6 +68,7 @@ public sealed class DesktopHost(string folder)
                 OpenAddress = Browser.Open,
                 Seed = Random.Shared.Next(),
                 IsDebugBuild = IsDebugBuild,
+                IsAskedToClose = window.IsAskedToClose,
             });
             window.Run(stage, clock);
         }

@@ -108,6 +108,19 @@ public sealed class Stage : IDisposable
         UpdateLayout();
     }
 
+    /// <summary>
+    /// Called between the parts of a long build, such as an office's, where nothing in it has woken yet, so that a player who
+    /// closes the window need not wait for the rest. Throws <see cref="ClosingException"/> out of the step when asked to close.
+    /// A build outside any game goes straight on.
+    /// </summary>
+    public static void Checkpoint()
+    {
+        if (current?.Platform.IsAskedToClose() is true)
+        {
+            throw new ClosingException();
+        }
+    }
+
     /// <summary>Brings every visible widget's size and place up to date now instead of at the end of the step.</summary>
     public void UpdateLayout()
     {

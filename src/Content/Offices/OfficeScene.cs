@@ -16,12 +16,18 @@ namespace BillableHours.Content.Offices;
 /// <summary>The recipe that turns an office's design into its scene.</summary>
 public static class OfficeScene
 {
+    /// <summary>
+    /// Takes up to a second, so between its parts it asks whether the window has been closed meanwhile. Nothing in the scene
+    /// wakes before the end, so the build can be given up at any of them.
+    /// </summary>
     public static void Build(Node root, OfficeDesign office)
     {
         var building = new Building(office.Plan, office.Style);
         var premises = new Premises(office, building);
+        Stage.Checkpoint();
         var people = Furnish(premises, office.Plan);
         premises.RequireEveryExtraPlaced();
+        Stage.Checkpoint();
         foreach (var room in premises.Rooms)
         {
             room.Decorate();
@@ -39,7 +45,9 @@ public static class OfficeScene
 
         // Nothing from here on stands in anybody's way.
         root.FindAll<NavSurface>().Single().BakeAhead(root);
+        Stage.Checkpoint();
         root.With(office.Surroundings(building.Site), OverheadLayer.Build(), OfficeCamera.Over(office.Plan));
+        Stage.Checkpoint();
         OfficeInterface.AddTo(root, new OfficeLinks { Index = office.Index, TechnicalRoom = premises[RoomKind.Technical].Sector.Node });
     }
 

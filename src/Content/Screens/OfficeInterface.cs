@@ -35,6 +35,7 @@ public static class OfficeInterface
         screen.KeyUnder(screen.Counters.Energy).OnClick(coordinator.OnEnergyRoom);
         screen.PopUps.With(ClockScreen.Build());
         ManagementScreens.AddTo(screen, catalogs);
+        Stage.Checkpoint();
         ProgressionScreens.AddTo(screen);
         CaseOfferScreen.AddTo(screen);
         FirstTutorial.AddTo(screen);

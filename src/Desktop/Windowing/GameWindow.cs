@@ -55,9 +55,15 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
+                // A step that builds an office takes most of a second. It gives the build up for a close that comes meanwhile,
+                // or ends with one waiting; either way the game ends as after any other frame, and this one is not drawn.
+                if (events.IsClosing || !Step(stage, seconds) || IsAskedToClose())
+                {
+                    break;
+                }
+
                 // Covered, the office runs on as it does in sight; only the picture is spared, and the first one drawn again
                 // catches up with the light.
-                Step(stage, seconds);
                 unseenSeconds += seconds;
                 if (events.IsSeen)
                 {
@@ -74,18 +80,35 @@ public sealed unsafe class GameWindow : IDisposable
         signalled.End();
     }
 
+    /// <summary>Whether the window has been closed, or the process told to stop, since the events were last read.</summary>
+    internal bool IsAskedToClose()
+    {
+        SDL_PumpEvents();
+        return signalled.IsAsked || SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT);
+    }
+
     public void Dispose()
     {
         speaker.Dispose();
         window.Dispose();
     }
 
-    private void Step(Stage stage, float seconds)
+    /// <summary>False when the step was given up because the game is closing.</summary>
+    private bool Step(Stage stage, float seconds)
     {
         var (width, height) = window.PixelSize;
         stage.Screen.Resize(width, height);
-        stage.Step(seconds);
+        try
+        {
+            stage.Step(seconds);
+        }
+        catch (ClosingException)
+        {
+            return false;
+        }
+
         cursor.Show(stage.Input.IsOverButton);
+        return true;
     }
 
     private void Draw(Stage stage, float seconds)

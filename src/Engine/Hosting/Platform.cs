@@ -21,5 +21,8 @@ public sealed record Platform
 
     public required int Seed { get; init; }
 
+    /// <summary>Whether the player has asked to close the game since its window's events were last read.</summary>
+    public Func<bool> IsAskedToClose { get; init; } = static () => false;
+
     public bool IsDebugBuild { get; init; }
 }

@@ -64,6 +64,9 @@ public sealed class SceneDirector
         var scene = new Scene(name);
         loaded.Add(scene);
         stage.Definition.Scenes[name](scene.Root);
+
+        // The last moment at which the scene can be given up without a trace: once it wakes, it has to start and be paused.
+        Stage.Checkpoint();
         scene.Root.Enter(scene);
     }
 

@@ -33,6 +33,9 @@ public sealed class SimulatedMachine
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Asked during a long build whether the window has been closed meanwhile.</summary>
+    public Func<bool> IsAskedToClose { get; set; } = static () => false;
+
     public Platform Boot() => new()
     {
         SaveFolder = Disk ?? Folder,
@@ -43,6 +46,7 @@ public sealed class SimulatedMachine
         OpenAddress = Open,
         Seed = Seed++,
         IsDebugBuild = IsDebugBuild,
+        IsAskedToClose = () => IsAskedToClose(),
     };
 
     private bool Open(string address)
