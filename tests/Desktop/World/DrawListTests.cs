@@ -29,8 +29,10 @@ public sealed class DrawListTests
         Assert.Equal(resting.Bounds, moved.StillChange);
     }
 
-    [Fact]
-    public void A_figure_rests_once_its_pose_has_held_and_wakes_the_frame_it_moves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_rests_once_its_pose_has_held_and_wakes_the_frame_it_moves(bool isPlacedElsewhere)
     {
         var joint = new Node("Joint");
         var player = new AnimationPlayer([joint]);
@@ -52,7 +54,16 @@ public sealed class DrawListTests
         Assert.Equal(resting.Bounds, resting.CasterChange);
         Assert.Null(Gather(list, game).StillChange);
 
-        game.Stage.TimeScale = 1;
+        // Carried off whole in the same pose, or taking up its clip again.
+        if (isPlacedElsewhere)
+        {
+            figure.LocalPosition += Vector3.UnitX;
+        }
+        else
+        {
+            game.Stage.TimeScale = 1;
+        }
+
         var moved = Gather(list, game);
         Assert.False(moved.IsResting);
         Assert.Equal(resting.Bounds, moved.StillChange);
