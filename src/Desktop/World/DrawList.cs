@@ -30,7 +30,9 @@ internal sealed class DrawList
                 && Describe(figure, FigureReach, view) is { IsSeen: true } drawable)
             {
                 figure.Skeleton.ApplyPose();
-                drawables.Add(drawable with { Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false });
+                var posed = drawable with { Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false };
+                drawables.Add(Rested(figure, posed));
+                Watch(drawables[^1]);
             }
         }
 
@@ -41,11 +43,7 @@ internal sealed class DrawList
                 continue;
             }
 
-            var drawable = Describe(renderers[i], renderers[i].Mesh.Bounds, view);
-            if (!drawable.IsStatic && rests.GetOrCreateValue(renderers[i]).HasRested(drawable))
-            {
-                drawable = drawable with { IsStatic = true, IsResting = true };
-            }
+            var drawable = Rested(renderers[i], Describe(renderers[i], renderers[i].Mesh.Bounds, view));
 
             if (!renderers[i].IsMerged)
             {
@@ -81,6 +79,11 @@ internal sealed class DrawList
         return parts;
     }
 
+    private Drawable Rested(MeshRenderer renderer, in Drawable drawable) =>
+        !drawable.IsStatic && rests.GetOrCreateValue(renderer).HasRested(drawable)
+            ? drawable with { IsStatic = true, IsResting = true }
+            : drawable;
+
     private void Watch(in Drawable drawable)
     {
         if (drawable.Layer == Layers.Still)
@@ -109,13 +112,35 @@ internal sealed class DrawList
     private sealed class Rest
     {
         private (Mesh Mesh, Matrix4x4 Matrix) last;
+        private Matrix4x4[] pose = [];
         private int frames;
 
         public bool HasRested(in Drawable drawable)
         {
-            frames = last == (drawable.Mesh, drawable.Matrix) ? frames + 1 : 0;
+            var isStill = KeepsPose(drawable.Joints) & last == (drawable.Mesh, drawable.Matrix);
+            frames = isStill ? frames + 1 : 0;
             last = (drawable.Mesh, drawable.Matrix);
             return frames >= RestFrames;
+        }
+
+        // A figure moves by its joints, which its own placement does not show.
+        private bool KeepsPose(IReadOnlyList<Node>? joints)
+        {
+            if (joints is null)
+            {
+                return true;
+            }
+
+            var isKept = pose.Length == joints.Count;
+            Array.Resize(ref pose, joints.Count);
+            for (var i = 0; i < pose.Length; i++)
+            {
+                var matrix = joints[i].WorldMatrix;
+                isKept &= pose[i] == matrix;
+                pose[i] = matrix;
+            }
+
+            return isKept;
         }
     }
 

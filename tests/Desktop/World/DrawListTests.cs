@@ -29,6 +29,47 @@ public sealed class DrawListTests
         Assert.Equal(resting.Bounds, moved.StillChange);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_rests_once_its_pose_has_held_and_wakes_the_frame_it_moves(bool isPlacedElsewhere)
+    {
+        var joint = new Node("Joint");
+        var player = new AnimationPlayer([joint]);
+        var figure = new Node("Figure").With(joint).With(player).With(new SkinnedMeshRenderer { Mesh = Box(), Skeleton = player });
+        using var game = GameDriver.Of(root => root.AddChild(figure));
+        player.Play(new AnimationClip("Sway", 4, (phase, pose) => pose[0].Offset = phase * Vector3.UnitZ));
+        var list = new DrawList();
+
+        Assert.All(Enumerable.Range(0, 40).Select(_ => Gather(list, game)), frame => Assert.False(frame.IsResting));
+
+        game.Stage.TimeScale = 0;
+        var holding = Enumerable.Range(0, 29).Select(_ => Gather(list, game)).ToList();
+        Assert.All(holding, frame => Assert.False(frame.IsResting));
+        Assert.All(holding, frame => Assert.Null(frame.StillChange));
+
+        var resting = Gather(list, game);
+        Assert.True(resting.IsResting);
+        Assert.Equal(resting.Bounds, resting.StillChange);
+        Assert.Equal(resting.Bounds, resting.CasterChange);
+        Assert.Null(Gather(list, game).StillChange);
+
+        // Carried off whole in the same pose, or taking up its clip again.
+        if (isPlacedElsewhere)
+        {
+            figure.LocalPosition += Vector3.UnitX;
+        }
+        else
+        {
+            game.Stage.TimeScale = 1;
+        }
+
+        var moved = Gather(list, game);
+        Assert.False(moved.IsResting);
+        Assert.Equal(resting.Bounds, moved.StillChange);
+        Assert.Equal(resting.Bounds, moved.CasterChange);
+    }
+
     private static Mesh Box()
     {
         var builder = new MeshBuilder();
@@ -40,7 +81,7 @@ public sealed class DrawListTests
     {
         game.Step();
         var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default);
-        var door = sight.Drawables[0];
-        return (door.IsResting, door.Bounds, sight.StillChange, sight.CasterChange);
+        var first = sight.Drawables[0];
+        return (first.IsResting, first.Bounds, sight.StillChange, sight.CasterChange);
     }
 }
