@@ -3,8 +3,14 @@ using Silk.NET.OpenGL;
 namespace BillableHours.Desktop.Gpu;
 
 /// <summary>An off-screen surface of whatever size was last asked for, which shaders can read pixel by pixel.</summary>
+/// <param name="colorOrder">Where the storage is not sized, the order of channels that the driver is asked for.</param>
 internal sealed class RenderTarget(
-    GL gl, bool isMultisampled = false, bool hasColor = true, bool hasDepth = true, InternalFormat colorFormat = InternalFormat.Rgba8)
+    GL gl,
+    bool isMultisampled = false,
+    bool hasColor = true,
+    bool hasDepth = true,
+    InternalFormat colorFormat = InternalFormat.Rgba8,
+    PixelFormat colorOrder = PixelFormat.Rgba)
 {
     private const uint Samples = 4;
 
@@ -25,7 +31,7 @@ internal sealed class RenderTarget(
             gl.ReadBuffer(hasColor ? ReadBufferMode.ColorAttachment0 : ReadBufferMode.None);
             if (hasColor)
             {
-                Allocate(color, colorFormat, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
+                Allocate(color, colorFormat, colorOrder, FramebufferAttachment.ColorAttachment0);
             }
 
             if (hasDepth)

@@ -28,6 +28,14 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 
     internal void CopyTo(GL gl, Surface target, Frame pixels) => Copy(gl, target, [pixels], ClearBufferMask.ColorBufferBit);
 
+    /// <summary>Copies a picture stored top row first, as a window's is, to a surface that is not.</summary>
+    internal void CopyTurnedTo(GL gl, Surface target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        gl.BlitFramebuffer(0, Height, Width, 0, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
         Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
 

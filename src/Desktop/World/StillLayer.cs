@@ -38,7 +38,10 @@ internal sealed class StillLayer
     {
         (this.gl, this.world, this.work) = (gl, world, work);
         keptDepth = new RenderTarget(gl, isMultisampled: true, hasColor: false);
-        keptColor = new RenderTarget(gl, hasDepth: false);
+
+        // Shown each frame whole, the picture is best stored as the window is: rows top first, in the window's order of
+        // channels. A software renderer then copies it to the window as it stands, rather than shading every pixel.
+        keptColor = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
 
         // Sixteen bits, so that a shadow that has not moved takes away nothing.
         keptSun = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.R16);
@@ -89,10 +92,8 @@ internal sealed class StillLayer
     /// <summary>Shows the kept picture, and over it the tiles that were redrawn.</summary>
     public void End(Surface target)
     {
-        keptColor.Sized(target).CopyTo(gl, target);
-        resolve.Use();
-        work.BindColor(0);
-        DrawTiles(resolve, target);
+        keptColor.Sized(target).CopyTurnedTo(gl, target);
+        Resolve(target, isUpsideDown: false);
     }
 
     /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
@@ -121,16 +122,25 @@ internal sealed class StillLayer
         world.Clear(surface, sight.Light.Background.WithAlpha(0));
         world.Draw(sight, Layers.Still, softShadows: true, sight.View.Narrowed(pixels, target.Size));
         gl.Confine(null);
-        surface.CopyTo(gl, keptColor.Sized(target), pixels);
+        Upload([pixels]);
+        Resolve(keptColor.Sized(target), isUpsideDown: true);
         surface.CopyDepthTo(gl, keptDepth.Sized(target), [pixels]);
 
         // What the still world's shadows leave of the sun is looked up once here rather than in every frame's tiles.
-        Upload([pixels]);
         keptDepth.BindDepth(1);
         world.Shadows.Still.Bind(2);
         LookUpShadows(sunlit, sight);
         sunlit.Set("stillShadows", 2);
         DrawTiles(sunlit, keptSun.Sized(target));
+    }
+
+    /// <summary>Averages the samples of the work surface's runs into a picture.</summary>
+    private void Resolve(Surface target, bool isUpsideDown)
+    {
+        resolve.Use();
+        resolve.Set("upsideDown", isUpsideDown ? 1f : 0f);
+        work.BindColor(0);
+        DrawTiles(resolve, target);
     }
 
     private void Upload(ReadOnlySpan<Frame> runs)
