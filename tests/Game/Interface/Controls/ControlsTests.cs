@@ -16,6 +16,7 @@ public sealed class ControlsTests : IDisposable
     public void A_tab_fades_its_page_in_and_dims_the_last_tab()
     {
         var tabs = Open("Controls").FindAll<TabManager>().Single();
+        Assert.Equal([1f, 0], tabs.tabItems.Select(page => page.Find<CanvasGroup>()?.Alpha ?? 1));
         game.Press("OthersTab");
         Assert.Equal([false, true], tabs.tabItems.Select(page => page.Active));
         Assert.Equal([0.2f, 1], tabs.tabImages.Select(image => image.Color.A));

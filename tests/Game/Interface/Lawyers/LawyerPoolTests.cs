@@ -12,10 +12,16 @@ public sealed class LawyerPoolTests : IDisposable
 
     private static List<CharSpecificLink> Pool => GameData.current.lawyersLinks;
 
+    private static StaffSelectionPopUpController Popup => StaffSelectionPopUpController.Instance;
+
     private List<SelectionGridCell> Cells => [.. game.Shown("LawyerPool", "Lawyer").Select(cell => cell.Get<SelectionGridCell>())];
 
     private int LawyersAtWork =>
         game.Stage.Scenes.FindAll<Character>().Count(each => each.Node.ActiveInHierarchy && each.type == CharacterType.Lawyer);
+
+    private static Color Active => CustomizationManager.Instance.activeButtonColor;
+
+    private static Color Inactive => CustomizationManager.Instance.inactiveButtonColor;
 
     public void Dispose() => game.Dispose();
 
@@ -24,10 +30,13 @@ public sealed class LawyerPoolTests : IDisposable
     [InlineData(650, 0, 1)]
     public void Hiring_takes_the_whole_fee_or_nothing(float cash, float left, int hired)
     {
-        OpenPool();
         game.SetCash(cash);
+        OpenPool();
+        Assert.Equal(
+            ("HIRE\n<sprite name=money>650", hired == 1 ? Active : Inactive), (Popup.hirePriceLabel.Text, Popup.hireButton.Image.Color));
         game.Press("LawyerPool/Hire");
         Assert.Equal((left, hired, 0), (game.Cash(), Cells.Count, LawyersAtWork));
+        Assert.Equal((hired == 0, Inactive), (Popup.EmptyPoolHint.Active, Popup.hireButton.Image.Color));
         game.ComeBackAfter(1, killed: true);
         Assert.Equal(hired, Pool.Count);
     }
@@ -42,11 +51,16 @@ public sealed class LawyerPoolTests : IDisposable
 
         game.Press(Assert.Single(Cells).hireButton.Node);
         Assert.Equal([null, office], Pool.Select(lawyer => lawyer.linkedId));
-        Assert.Equal((1, "Assign"), (LawyersAtWork, Assert.Single(Cells).hireLabel.Text));
+        var free = Assert.Single(Cells);
+        Assert.Equal((1, "Assign", false), (LawyersAtWork, free.hireLabel.Text, free.assignedPanel.Active));
+        Assert.Equal((Active, $"{Pool[0].wage.value}/h"), (free.assignImg.Color, free.slaaryLabel.Text));
         Assert.Equal(Pool[1].name, game.Find<ManagerLinkedView>().nameLabel.Text);
+        Assert.Equal((Pool[1].name, $"{Pool[1].wage.value}/h"), (Popup.characterNameLabel.Text, Popup.salaryLabel.Text));
+        Assert.Equal((true, false), (game.CanReach(game.Widget("LawyerPool/Remove")), Popup.notSelectedTitlePanel.Active));
 
         game.Press("LawyerPool/Remove");
         Assert.Equal((0, 2, idle), (LawyersAtWork, Cells.Count, LevelCoordinator.Instance.hourlyIncome));
+        Assert.Equal((false, true), (Popup.removeAssignedButton.Node.Active, Popup.notSelectedTitlePanel.Active));
     }
 
     [Fact]
@@ -66,8 +80,12 @@ public sealed class LawyerPoolTests : IDisposable
     public void Relocating_leaves_the_other_office_without_a_lawyer()
     {
         game.Complete();
-        OpenPool();
-        Assert.Equal("Relocate", Cells[0].hireLabel.Text);
+        var own = GameData.current.GetCharSpecificLink(OpenPool(hires: 1))?.name;
+        Assert.Equal((own, true), (Popup.characterNameLabel.Text, Popup.selectedTitlePanel.Active));
+        Assert.Equal((own, true), (game.Find<ManagerLinkedView>().nameLabel.Text, game.Find<ManagerLinkedView>().assignedPanel.Active));
+        Assert.Equal(("Relocate", true), (Cells[0].hireLabel.Text, Cells[0].assignedPanel.Active));
+        Assert.Equal(CustomizationManager.Instance.relocateButtonColor, Cells[0].assignImg.Color);
+        Assert.NotEqual(Cells[0].backgroundPanelImage.Color, Cells[2].backgroundPanelImage.Color);
         game.Press(Cells[0].hireButton.Node);
         game.Press("LawyerPool/Cross");
         game.Press("Upgrades/Next");
@@ -88,7 +106,9 @@ public sealed class LawyerPoolTests : IDisposable
 
         game.Press(Cells[0].fireButton.Node);
         game.DoubleTap(game.Widget("FireLawyer/Confirm"));
+        game.Run(0.5f);
         Assert.Equal(staying, Pool);
+        Assert.False(game.IsOpen<FireLawyerAlert>());
         Assert.Equal((2, cash), (LawyersAtWork, game.Cash()));
     }
 
@@ -98,6 +118,9 @@ public sealed class LawyerPoolTests : IDisposable
         game.SetCash(1e6f);
         var office = OpenPool(hires: 25);
         Assert.True(game.CanReach(Cells[24].hireButton.Node));
+        var looks = CustomizationManager.Instance.characterPrefabs;
+        Assert.All(Cells.Zip(Pool), each => Assert.Contains(
+            each.First.characterImage.Sprite, (each.Second.isMale ? looks.males : looks.females).Select(look => look.sprite)));
         game.Press(Cells[22].hireButton.Node);
         Assert.Equal((24, office), (Cells.Count, Pool[22].linkedId));
     }
@@ -115,6 +138,8 @@ public sealed class LawyerPoolTests : IDisposable
         ];
 
         Assert.Equal(0.51f, lawyers.Count(lawyer => lawyer.isMale) / (float)lawyers.Count, 0.01f);
+        var looks = CustomizationManager.Instance.characterPrefabs;
+        Assert.All(lawyers, lawyer => Assert.Contains(lawyer.name, lawyer.isMale ? looks.maleNames : looks.femaleNames));
         Assert.All(expected, kind =>
         {
             Assert.Equal(kind.Share, kinds[kind.Bonuses].Count() / (float)lawyers.Count, 0.01f);

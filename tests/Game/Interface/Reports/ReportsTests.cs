@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Reports;
@@ -29,8 +30,11 @@ public sealed class ReportsTests : IDisposable
         game.Press("StatsButton");
         Assert.Equal(($"+{takings + fees:N0}", "-5,000"), (stats.servicesIncomeLabel.Text, stats.wagesLabel.Text));
         Assert.Equal($"{takings + fees - 5000:N0}", stats.balanceLabel.Text);
-        Assert.NotEqual(stats.servicesIncomeLabel.Color, stats.balanceLabel.Color);
-        Assert.Equal($"{fees - 5000}", game.Widget("Stats/Office").Get<StatsCell>().balanceLabel.Text);
+        Assert.Equal(
+            (new Color(0.36f, 1, 0.25f), new Color(0.9f, 0.39f, 0.36f)), (stats.servicesIncomeLabel.Color, stats.balanceLabel.Color));
+        var row = game.Widget("Stats/Office").Get<StatsCell>();
+        Assert.Equal(
+            ($"{fees - 5000}", true, false), (row.balanceLabel.Text, row.lawyerThumbnail.Node.Active, row.nolawyerThumbnail.Node.Active));
 
         game.Press("Stats/View");
         Assert.False(game.IsOpen<StatsPopupManager>());
@@ -43,19 +47,22 @@ public sealed class ReportsTests : IDisposable
         game.Press("StatsButton");
         game.Press("Stats/WagesButton");
         Assert.False(game.CanReach(game.Widget("Stats/Cross")));
+        Assert.All(["Stats", "Wages"], popUp => Assert.True(game.Widget(popUp + "/BackgroundTouchPanel").Get<CanvasGroup>().Alpha > 0.5f));
 
         game.Press("Wages/Cross");
         Assert.Equal((false, true), (game.IsOpen<WagesPopUpManager>(), game.CanReach(game.Widget("Stats/Cross"))));
     }
 
     [Fact]
-    public void Each_credit_floats_its_own_label_for_a_while()
+    public void Each_credit_floats_its_own_label_for_a_while_and_wages_in_red()
     {
         game.Run(3);
         var wages = WagesController.Instance;
         Array.ForEach([1234.6f, 0, -20], amount => MoneyManager.Instance.Earned(ItemBonus.Money(amount)));
         game.Run(2.7f);
-        Assert.Equal(["EARNED: +1,235", "WAGES: -20"], wages.Node.FindAll<Label>().Select(label => label.Text));
+        var labels = wages.Node.FindAll<Label>().ToList();
+        Assert.Equal(["EARNED: +1,235", "WAGES: -20"], labels.Select(label => label.Text));
+        Assert.Equal([false, true], labels.Select(label => label.Color == new Color(1, 0.1f, 0.1f)));
         game.Run(0.3f);
         Assert.Empty(wages.Node.Children);
     }
@@ -67,5 +74,10 @@ public sealed class ReportsTests : IDisposable
         var rows = game.Widget("Mood").FindAll<MoodCell>().ToList();
         Assert.Equal(["Water", "Intelligence", "Hygiene", "Comfort", "Knowledge"], rows.Select(row => row.moodName.Text));
         Assert.All(rows, row => Assert.Equal(LevelCoordinator.Instance.currentPercentage, row.slider.Value));
+        var catalog = CustomizationManager.Instance.itemBonuses.GetItemBonusEntries();
+        var entries = rows.Select(row => catalog.Single(entry => entry.title == row.moodName.Text));
+        Assert.Equal(
+            entries.Select(entry => (entry.description, (Sprite?)entry.sprite, entry.textColor)),
+            rows.Select(row => (row.moodDescription.Text, row.moodImage.Sprite, row.sliderFill.Color)));
     }
 }

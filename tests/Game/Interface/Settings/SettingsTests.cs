@@ -28,9 +28,12 @@ public sealed class SettingsTests : IDisposable
         game.ComeBackAfter(1, killed: true);
         game.Press("SettingsButton");
         Assert.Equal((false, 0), (Music.IsPlaying, Effects.PlayCount));
-        Assert.All(game.Widget("Settings").FindAll<OnOffToggle>(), toggle => Assert.Equal(-25, toggle.Node.Children[0].LocalPosition.X));
+        var toggles = game.Widget("Settings").FindAll<OnOffToggle>().ToList();
+        Assert.All(toggles, toggle => Assert.Equal((-25, 0.25f), KnobAndAlpha(toggle)));
         game.Press("Settings/Music");
+        game.Run(0.5f);
         Assert.True(Music.IsPlaying);
+        Assert.Equal((25, 1f), KnobAndAlpha(toggles[0]));
     }
 
     [Theory]
@@ -49,8 +52,25 @@ public sealed class SettingsTests : IDisposable
         game.Press("Settings/" + key);
 
         Assert.Equal(address, game.Machine.OpenedAddresses.SingleOrDefault());
-        Assert.Equal(address is null, game.Find<NoticeToast>().Card.Active);
+        var toast = game.Find<NoticeToast>();
+        Assert.Equal(address is null, toast.Card.Active);
+        if (address is null)
+        {
+            Assert.Equal($"The {(key == "Review" ? "store" : "contact")} page is not available here.", toast.Message.Text);
+        }
+
         Assert.True(game.IsOpen<SettingsPopupManager>());
+    }
+
+    [Fact]
+    public void The_request_for_a_review_closes_on_the_way_to_the_store()
+    {
+        BuildSettings.Current = new BuildSettings { ApplicationId = "firm" };
+        RateAppPopUp.Instance.OnShowPopUp();
+        game.Run(0.5f);
+        game.Press("Rating/Review");
+
+        Assert.Equal(("market://details?id=firm", false), (game.Machine.OpenedAddresses.Single(), game.IsOpen<RateAppPopUp>()));
     }
 
     [Fact]
@@ -74,6 +94,10 @@ public sealed class SettingsTests : IDisposable
         game.ComeBackAfter(1, killed: true);
         Assert.False(IsAskedOnClosing());
     }
+
+    // Where the knob stands, and how brightly the switch shows.
+    private static (float, float) KnobAndAlpha(OnOffToggle toggle) =>
+        (toggle.Node.Children[0].LocalPosition.X, toggle.Node.Get<Image>().Color.A);
 
     private bool IsAskedOnClosing()
     {

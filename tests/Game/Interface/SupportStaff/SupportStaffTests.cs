@@ -3,6 +3,7 @@ using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Interface.SupportStaff;
+using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Records;
@@ -29,7 +30,9 @@ public sealed class SupportStaffTests : IDisposable
         game.SetCash(1e6f);
         AssertColours(row, hire: Inactive, fire: ActiveFire);
 
+        SoundManager.Instance.Node.Get<AudioSource>().Clip = null;
         PressThrice(row.fireButton);
+        Assert.Same(SoundEffects.ActionButtonPress, SoundManager.Instance.Node.Get<AudioSource>().Clip);
         Assert.Equal(("0/2", 1e6f, 0, 0f), (row.capacitylabel.Text, game.Cash(), Receptionists(), LevelCoordinator.Instance.wagesSpending));
         AssertColours(row, hire: Active, fire: Inactive);
         game.SetCash(0);
@@ -44,16 +47,29 @@ public sealed class SupportStaffTests : IDisposable
         game.SetCash(1);
         game.Press(RowOf("reception").hireButton.Node);
         Assert.Equal((1f, 0), (game.Cash(), Receptionists()));
+
+        game.Press("Staff/Cross");
+        game.Visit("reception");
+        var sheetRow = game.Find<UpgradesPopupManager>().linkedCharView;
+        Assert.Equal(Inactive, sheetRow.hireButton.Image.Color);
+        game.SetCash(1e6f);
+        Assert.Equal(Active, sheetRow.hireButton.Image.Color);
     }
 
     [Fact]
     public void The_staff_tab_fills_the_tapped_place_for_free_and_remembers_it()
     {
         var places = game.Complete().Visit("library").charLinksDict;
-        var cash = game.Cash();
+        var (cash, sheet) = (game.Cash(), game.Find<UpgradesPopupManager>());
+        var (area, staff) = (sheet.onAreaButton.Image, sheet.onStaffButton.Image);
+        Assert.Equal((Lit, Unlit), (area.Color, staff.Color));
         game.Press("Upgrades/StaffTab");
+        Assert.Equal((Unlit, Lit), (area.Color, staff.Color));
         game.Press(game.Shown("StaffPlaces", "Cell")[1]);
         Assert.Equal(cash, game.Cash());
+        Assert.Equal([true, false, true], game.Shown("StaffPlaces", "Cell").Select(cell => cell.Child("AddImage").Active));
+        game.Press("Upgrades/AreaTab");
+        Assert.Equal((Lit, true, false), (area.Color, sheet.grid.Node.ActiveInHierarchy, sheet.staffView.Node.ActiveInHierarchy));
         Assert.Equal(0, CharMapper.Instance.GetValue(places[CharacterType.Lawyer][1], 1));
 
         game.ComeBackAfter(1, killed: true);
@@ -84,6 +100,11 @@ public sealed class SupportStaffTests : IDisposable
     private static Color ActiveFire => CustomizationManager.Instance.activeFireButtonColor;
 
     private static Color Inactive => CustomizationManager.Instance.inactiveButtonColor;
+
+    // The tab that is showing, and the other.
+    private static Color Lit => new(0.57f, 0.97f, 0.92f);
+
+    private static Color Unlit => new(0.87f, 0.87f, 0.87f);
 
     private static void AssertColours(LinkedCharactersView row, Color hire, Color fire) =>
         Assert.Equal((hire, fire), (row.hireButton.Image.Color, row.fireButton.Image.Color));

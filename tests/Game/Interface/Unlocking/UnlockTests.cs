@@ -1,5 +1,6 @@
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Unlocking;
 
 namespace BillableHours.Tests.Game.Interface.Unlocking;
@@ -19,6 +20,7 @@ public sealed class UnlockTests : IDisposable
         game.Press(key);
         Assert.True(game.IsOpen<UnlockNewPopupManager>());
         Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, key.Get<Image>().Color);
+        Assert.Equal($"Open\n<sprite name=money>{Numbers.Grouped(price)} ", game.Find<UnlockNewPanel>().priceLabel.Text);
 
         game.SetCash(3 * price);
         Assert.Equal(CustomizationManager.Instance.activeButtonColor, key.Get<Image>().Color);

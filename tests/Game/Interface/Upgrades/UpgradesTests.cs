@@ -21,16 +21,22 @@ public sealed class UpgradesTests : IDisposable
 
     private UpgradesPopupManager PopUp => game.Find<UpgradesPopupManager>();
 
+    private static AudioSource Effects => SoundManager.Instance.Node.Get<AudioSource>();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_purchase_is_paid_for_changes_the_room_and_is_there_after_a_crash()
     {
-        var desk = game.Visit("office-1").bonusesHolders[Desk];
+        var office = game.Visit("office-1");
+        var desk = office.bonusesHolders[Desk];
         var (cash, price) = (game.Cash(), desk.GetNextLevelPrice()[0].value);
         game.Press("Buy");
 
         Assert.Equal(cash - price, game.Cash());
+        Assert.Equal(SoundEffects.ActionButtonPress, Effects.Clip);
+        Assert.Equal($"{MathF.Round(office.percentage * 100)}%", PopUp.topPanel.percentageLabel.Text);
+        Assert.NotEqual("0%", PopUp.topPanel.percentageLabel.Text);
         Assert.Equal([1], ShownLevels(desk));
         Assert.Equal("2", Cell(Desk).levelLabel.Text);
         game.ComeBackAfter(1, killed: true);
@@ -81,7 +87,11 @@ public sealed class UpgradesTests : IDisposable
     public void A_preview_and_its_links_last_only_while_the_item_is_selected()
     {
         var items = game.Visit("office-1").bonusesHolders;
+        Assert.Equal(SoundEffects.RoomTap, Effects.Clip);
         game.Press(Cell(Computer).gameObject);
+        Assert.Equal(SoundEffects.Tap, Effects.Clip);
+        var lit = game.Shown("Items", "Item").Take(3).Select(cell => cell.Get<Image>().Color == PopUp.grid.selectedCellItemColor);
+        Assert.Equal([false, false, true], lit);
         Assert.Equal([0], ShownLevels(items[Computer]));
         Assert.Equal(0.6f, Look(items[Computer]).Material?.AlphaMultiplier);
         Assert.True(Look(items[Desk]).Material?.IsPlain);
@@ -89,12 +99,16 @@ public sealed class UpgradesTests : IDisposable
 
         game.Press(Cell(Desk).gameObject);
         Assert.Empty(ShownLevels(items[Computer]));
+        var lines = BonusLines.Describe(items[Desk].GetCurrentBonuses(), items[Desk].GetNextLevelBonuses()).Count;
+        Assert.Equal(lines, PopUp.header.horizontalItemBonusPanel.Children.Count(label => label.Active));
         Assert.False(Cell(Desk).linkedImg.Node.Active);
         Assert.InRange(Look(items[Desk]).Material?.FlashAmount ?? 0, 0.2f, 0.55f);
 
         game.Press(Cell(Computer).gameObject);
         game.Press("Upgrades/Cross");
         Assert.Empty(ShownLevels(items[Computer]));
+        game.Visit("office-1");
+        Assert.Equal((SoundEffects.RoomTap, items.Count), (Effects.Clip, game.Shown("Items", "Item").Count));
     }
 
     [Fact]
@@ -150,8 +164,11 @@ public sealed class UpgradesTests : IDisposable
         var camera = CameraController.Instance.mobileCamera;
         var zoom = camera.Zoom;
         game.Visit("office-1");
-        Assert.False(camera.Enabled);
+        game.Run(1);
+        var backdrop = PopUp.Node.Child("BackgroundTouchPanel").Get<CanvasGroup>();
+        Assert.Equal((false, 0f, 0f), (camera.Enabled, PopUp.mainButtons.Alpha, backdrop.Alpha));
         game.TapAt(new Vector2(300, 400));
+        Assert.Equal(SoundEffects.ButtonPress, Effects.Clip);
         game.Run(1);
 
         Assert.False(game.IsOpen<UpgradesPopupManager>());
@@ -191,9 +208,11 @@ public sealed class UpgradesTests : IDisposable
             game.Press("Upgrades/" + arrow);
             var office = game.WorkPlace(name);
             Assert.Equal((office.upgradableInfo.title, 0), (PopUp.topPanel.titleLabel.Text, PopUp.grid.GetsSelectedIndex()));
-            Assert.Equal(SoundEffects.Swish, SoundManager.Instance.Node.Get<AudioSource>().Clip);
+            Assert.Equal(SoundEffects.Swish, Effects.Clip);
             Assert.Equal(GameData.current.GetCharSpecificLink(office.upgradableInfo.uniqueId)?.name, PopUp.managerView.nameLabel.Text);
             Assert.Contains($"<sprite name=money>{Numbers.Grouped(office.GetHourlyIncome())} ", PopUp.topPanel.sumlabel.Text);
+            Assert.Equal(2, PopUp.topPanel.sumlabel.Text.Split("<sprite name=money>").Length);
+            Assert.Contains("<sprite name=", PopUp.topPanel.sumlabel.Text.Replace("<sprite name=money>", ""));
         }
     }
 
@@ -226,6 +245,9 @@ public sealed class UpgradesTests : IDisposable
         Assert.Equal(
             ["<sprite name=money>20", "<sprite name=comfort>1", "<sprite name=money>30"],
             BonusLines.Describe([], next).Select(line => line.Text));
+        Assert.Equal(
+            ["<sprite name=money>100<color=#6AB56Aff>+20"],
+            BonusLines.Describe([ItemBonus.Money(100)], [ItemBonus.Money(20)]).Select(line => line.Text));
     }
 
     private static IEnumerable<int> ShownLevels(BonusesHolder item) =>
