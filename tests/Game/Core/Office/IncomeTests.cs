@@ -1,5 +1,6 @@
 using BillableHours.Content.Catalogs;
 using BillableHours.Game.Core.Counters;
+using BillableHours.Game.Core.Economy;
 using static BillableHours.Tests.Game.Core.SmallOffice;
 
 namespace BillableHours.Tests.Game.Core.Office;
@@ -27,6 +28,25 @@ public sealed class IncomeTests
         Assert.Equal(7000, game.Cash());
         game.Run(1);
         Assert.Equal(7000 + paid, game.Cash());
+    }
+
+    [Fact]
+    public void Another_kind_is_credited_as_it_is_and_saved_while_money_is_multiplied_and_waits_for_its_notice()
+    {
+        var profile = new UserProfile { boostSecondsLeft = 900, moneyManagerMultiplier = 3 };
+        using var game = Open(machine: MachineWith(profile: profile));
+        var (money, counters) = (MoneyManager.Instance, game.Find<MoneyDisplay>());
+
+        money.Earned(ItemBonus.Energy(4));
+        Assert.Equal((9, 9), (money.GetCurrenEnergyValue().value, game.StoredRecord().totalEnergy.value));
+        Assert.Equal(("9/10", "$7,000"), (counters.energyLabel.Text, counters.moneyLabel.Text));
+
+        // Money without its notice, or where no wages are shown, waits for the next change to be shown and stored.
+        money.Earned(ItemBonusType.Money, 100, showWageNotification: false);
+        money.Earned(ItemBonus.Money(10));
+        Assert.Equal((7660, 7000, "$7,000"), (game.Cash(), game.StoredRecord().totalmoney.value, counters.moneyLabel.Text));
+        money.NotifyMoneyEarnings(660);
+        Assert.Equal((7660, "$7,660"), (game.StoredRecord().totalmoney.value, counters.moneyLabel.Text));
     }
 
     [Theory]
