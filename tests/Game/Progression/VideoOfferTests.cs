@@ -93,6 +93,19 @@ public sealed class VideoOfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3600.5f, "1h 00m")]
+    [InlineData(3599.5f, "59m 59s")]
+    [InlineData(60.5f, "1m 00s")]
+    [InlineData(59.5f, "59s")]
+    public void A_boost_shows_hours_and_minutes_from_an_hour_and_seconds_below_a_minute(float secondsLeft, string shown)
+    {
+        UserProfile.current.boostSecondsLeft = secondsLeft;
+        game.Step();
+
+        Assert.Equal((shown, shown), (Boost.boostSecondsLeft.Text, Boost.boostSecondsLeftMainScreen.Text));
+    }
+
+    [Theory]
     [InlineData(0, 10)]
     [InlineData(400, 0)]
     public void A_boost_runs_out_in_play_or_in_a_pause(double paused, float played)
