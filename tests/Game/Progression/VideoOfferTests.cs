@@ -1,3 +1,4 @@
+using System.Globalization;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
@@ -188,6 +189,9 @@ public sealed class VideoOfferTests : IDisposable
         Assert.False(game.IsOfferInView(SideOfferSlot.Investor));
         game.Run(18);
         game.Press("InvestorOffer");
-        Assert.True(InvestorPopupManager.Instance.MoneyValue >= 400);
+        var (sum, shown) = (InvestorPopupManager.Instance.MoneyValue, InvestorPopupManager.Instance.moneylabel.Text);
+        Assert.True(sum >= 400);
+        Assert.Matches("^[0-9]+$", shown);
+        Assert.Equal(sum, float.Parse(shown, CultureInfo.InvariantCulture), tolerance: 0.5f);
     }
 }
