@@ -87,6 +87,7 @@ public sealed class CasesScreenTests : IDisposable
     {
         FileAndAwaitVerdict(chance: -1);
         var (cash, last) = (game.Cash(), Cases[2]);
+        Assert.True(PopUp.notificationObj.Active);
 
         game.DoubleTap(FirstCell.lostButton.Node);
         game.Run(0.5f);
@@ -94,6 +95,7 @@ public sealed class CasesScreenTests : IDisposable
 
         Assert.Equal([last], Cases);
         Assert.Equal(cash, game.Cash());
+        Assert.Single(PopUp.ExpeditionsListViewObj.Children, cell => cell.Active);
     }
 
     [Fact]
@@ -130,22 +132,26 @@ public sealed class CasesScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.25f, "25%", 0xE9463D, 75.5f, "01:15")]
-    [InlineData(0.5f, "50%", 0xEA7E3D, 60.5f, "01:00")]
-    [InlineData(0.75f, "75%", 0xBBE05A, 9.5f, "09s")]
-    [InlineData(0.76f, "76%", 0x60E758, 0.5f, "00s")]
+    [InlineData(0.25f, "25%", 0xE9463D, 75.5f, "01:15", "01:14")]
+    [InlineData(0.5f, "50%", 0xEA7E3D, 60.5f, "01:00", "59s")]
+    [InlineData(0.75f, "75%", 0xBBE05A, 9.5f, "09s", "08s")]
+    [InlineData(0.76f, "76%", 0x60E758, 0.5f, "00s", "00s")]
     public void A_case_shows_its_chance_in_figures_and_colour_and_then_its_time_left(
-        float chance, string percent, uint tint, float secondsLeft, string shown)
+        float chance, string percent, uint tint, float secondsLeft, string shown, string aSecondLater)
     {
         OpenStaffed();
         Cases[0].chance = chance;
         PopUp.UpdateCells();
         Assert.Equal((percent, Color.Hex(tint)), (FirstCell.chanceLabel.Text, FirstCell.chancesPanel.Color));
 
-        (Cases[0].type, Cases[0].secondsLeft) = (ExpeditionType.InProgress, secondsLeft);
+        (Cases[0].type, Cases[0].secondsLeft, Cases[0].totalSeconds) = (ExpeditionType.InProgress, secondsLeft, 2 * secondsLeft);
         PopUp.UpdateCells();
-        Assert.Equal(Color.Hex(tint), FirstCell.chancesPanel2.Color);
+        Assert.Equal((Color.Hex(tint), 0.5f), (FirstCell.chancesPanel2.Color, FirstCell.slider.Value));
         Assert.EndsWith("EVIDENCES\n" + shown, FirstCell.progressLabel.Text, StringComparison.Ordinal);
+
+        Cases[0].secondsLeft--;
+        PopUp.UpdateCells();
+        Assert.EndsWith("EVIDENCES\n" + aSecondLater, FirstCell.progressLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]
