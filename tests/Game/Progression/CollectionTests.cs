@@ -1,5 +1,6 @@
 using BillableHours.Authoring.Harnesses.Progression;
 using BillableHours.Content.Progression;
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Progression.CardCollection;
 using BillableHours.Game.Progression.DailyCalendar;
 using BillableHours.Game.Progression.Inventions;
@@ -49,6 +50,13 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal([cheap.Id], UserProfile.current.unlockedInventions);
         Assert.Equal(dear.gemsPrice - 1 - cheap.gemsPrice, UserProfile.current.gems);
         Assert.True(game.Find<InventionCell>() is { unlockedPanel.Active: true, buyButton.Node.Active: false });
+
+        var lastCell = game.Stage.Scenes.FindAll<InventionCell>().Last();
+        Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, lastCell.buyButton.Image.Color);
+        game.GiveGems(cheap.gemsPrice + 1);
+        game.Tap(lastCell.buyButton);
+        Assert.Equal([cheap.Id, dear.Id], UserProfile.current.unlockedInventions);
+        Assert.Equal(0, UserProfile.current.gems);
     }
 
     [Fact]

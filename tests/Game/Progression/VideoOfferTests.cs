@@ -1,3 +1,4 @@
+using System.Globalization;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
@@ -93,6 +94,19 @@ public sealed class VideoOfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3600.5f, "1h 00m")]
+    [InlineData(3599.5f, "59m 59s")]
+    [InlineData(60.5f, "1m 00s")]
+    [InlineData(59.5f, "59s")]
+    public void A_boost_shows_hours_and_minutes_from_an_hour_and_seconds_below_a_minute(float secondsLeft, string shown)
+    {
+        UserProfile.current.boostSecondsLeft = secondsLeft;
+        game.Step();
+
+        Assert.Equal((shown, shown), (Boost.boostSecondsLeft.Text, Boost.boostSecondsLeftMainScreen.Text));
+    }
+
+    [Theory]
     [InlineData(0, 10)]
     [InlineData(400, 0)]
     public void A_boost_runs_out_in_play_or_in_a_pause(double paused, float played)
@@ -175,6 +189,9 @@ public sealed class VideoOfferTests : IDisposable
         Assert.False(game.IsOfferInView(SideOfferSlot.Investor));
         game.Run(18);
         game.Press("InvestorOffer");
-        Assert.True(InvestorPopupManager.Instance.MoneyValue >= 400);
+        var (sum, shown) = (InvestorPopupManager.Instance.MoneyValue, InvestorPopupManager.Instance.moneylabel.Text);
+        Assert.True(sum >= 400);
+        Assert.Matches("^[0-9]+$", shown);
+        Assert.Equal(sum, float.Parse(shown, CultureInfo.InvariantCulture), tolerance: 0.5f);
     }
 }

@@ -68,6 +68,31 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void The_list_names_each_goal_with_its_progress_and_its_reward()
+    {
+        var room = game.WorkPlace("janitors").upgradableInfo;
+        var desk = game.WorkPlace(CharacterType.Lawyer).bonusesHolders[0].upgradableItem;
+        var goal = desk.level + 3;
+        Goals.InsertRange(0, [
+            new AchievementItem { isRoom = true, upgradableObject = room, type = RewardType.Gems, reward = 5 },
+            new AchievementItem { upgradableObject = desk, level = goal, type = RewardType.Money, reward = 12_000 },
+        ]);
+
+        game.Press("GoalsButton");
+        var (manager, cells) = (AchievementManager.Instance, AchievementsGrid.Instance.Node.FindAll<AchievementCell>().ToList());
+
+        Assert.Equal(
+            [
+                ($"Unlock <color=#ff943c>{room.title}</color>", "Currently Locked", "5", manager.roomImage, manager.gemImage),
+                ($"Upgrade <color=#ff943c>{desk.title}</color> in <color=#ff943c>{desk.sectorName}</color> to Level {goal}",
+                    $"Current Level <color=#ff943c>{goal - 2}/{goal}</color>", "12,000", desk.sprite, manager.moneyImage),
+            ],
+            cells.Take(2).Select(cell =>
+                (cell.achievementName.Text, cell.level.Text, cell.rewardCount.Text, cell.achievementImage.Sprite, cell.typeImage.Sprite)));
+        Assert.Equal(3, cells.Count(cell => cell.Node.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void A_reached_goal_waits_until_it_is_on_show()
     {
         Goals.Insert(3, Goals[0] with { isRoom = false, level = 0 });

@@ -28,6 +28,23 @@ public sealed class CasesScreenTests : IDisposable
         Assert.False(FirstCell.Node.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_list_says_whether_more_offers_are_to_come(int lawyers, bool isFull)
+    {
+        GameData.current.lawyersLinks.Clear();
+        GameData.current.lawyersLinks.AddRange(Enumerable.Range(0, lawyers).Select(_ => new CharSpecificLink()));
+
+        game.Press("CasesButton");
+
+        Assert.Equal(3, Cases.Count);
+        Assert.Equal(
+            ($"{lawyers}", isFull, !isFull),
+            (PopUp.numberOfLawyersLabel.Text, PopUp.fullCapacityView.Active, PopUp.waitClientsView.Active));
+    }
+
     [Fact]
     public void Filing_needs_the_whole_fee_and_takes_it_once()
     {
@@ -70,6 +87,7 @@ public sealed class CasesScreenTests : IDisposable
     {
         FileAndAwaitVerdict(chance: -1);
         var (cash, last) = (game.Cash(), Cases[2]);
+        Assert.True(PopUp.notificationObj.Active);
 
         game.DoubleTap(FirstCell.lostButton.Node);
         game.Run(0.5f);
@@ -77,6 +95,7 @@ public sealed class CasesScreenTests : IDisposable
 
         Assert.Equal([last], Cases);
         Assert.Equal(cash, game.Cash());
+        Assert.Single(PopUp.ExpeditionsListViewObj.Children, cell => cell.Active);
     }
 
     [Fact]
@@ -93,6 +112,46 @@ public sealed class CasesScreenTests : IDisposable
         game.ComeBackAfter(100);
         Assert.True(Cases[0].IsFinished);
         Assert.True(PopUp.notificationObj.Active);
+    }
+
+    [Fact]
+    public void An_offer_shows_its_length_its_fee_and_its_best_reward_and_a_won_case_its_pay_once_and_twice()
+    {
+        OpenStaffed();
+        (Cases[0].secondsLeft, Cases[0].filePrice, Cases[0].maxRewardValue) = (779.9f, 1234.5f, 23_456.4f);
+        PopUp.UpdateCells();
+        Assert.Equal(
+            ("12 minutes", "12 minutes", "File \n<sprite name=banknote_color>1,234", "<sprite name=banknote_color> 23,456"),
+            (FirstCell.durationLabel.Text, FirstCell.durationLabel2.Text, FirstCell.fileLabel.Text, FirstCell.maxRewardValueLabel.Text));
+
+        (Cases[0].type, Cases[0].resultRewardValue) = (ExpeditionType.Won, 2500.5f);
+        PopUp.UpdateCells();
+        Assert.Equal(
+            ("<sprite name=banknote_color>2,500", "<sprite name=banknote_color>5,001"),
+            (FirstCell.resultRewardValueLabel.Text, FirstCell.doubleResultRewardValueLabel.Text));
+    }
+
+    [Theory]
+    [InlineData(0.25f, "25%", 0xE9463D, 75.5f, "01:15", "01:14")]
+    [InlineData(0.5f, "50%", 0xEA7E3D, 60.5f, "01:00", "59s")]
+    [InlineData(0.75f, "75%", 0xBBE05A, 9.5f, "09s", "08s")]
+    [InlineData(0.76f, "76%", 0x60E758, 0.5f, "00s", "00s")]
+    public void A_case_shows_its_chance_in_figures_and_colour_and_then_its_time_left(
+        float chance, string percent, uint tint, float secondsLeft, string shown, string aSecondLater)
+    {
+        OpenStaffed();
+        Cases[0].chance = chance;
+        PopUp.UpdateCells();
+        Assert.Equal((percent, Color.Hex(tint)), (FirstCell.chanceLabel.Text, FirstCell.chancesPanel.Color));
+
+        (Cases[0].type, Cases[0].secondsLeft, Cases[0].totalSeconds) = (ExpeditionType.InProgress, secondsLeft, 2 * secondsLeft);
+        PopUp.UpdateCells();
+        Assert.Equal((Color.Hex(tint), 0.5f), (FirstCell.chancesPanel2.Color, FirstCell.slider.Value));
+        Assert.EndsWith("EVIDENCES\n" + shown, FirstCell.progressLabel.Text, StringComparison.Ordinal);
+
+        Cases[0].secondsLeft--;
+        PopUp.UpdateCells();
+        Assert.EndsWith("EVIDENCES\n" + aSecondLater, FirstCell.progressLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]

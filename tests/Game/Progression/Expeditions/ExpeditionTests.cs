@@ -6,6 +6,8 @@ namespace BillableHours.Tests.Game.Progression.Expeditions;
 
 public sealed class ExpeditionTests : IDisposable
 {
+    private const string Products = "(hardware|software|product idea|mobile app|game)";
+
     private readonly GameDriver game = GameDriver.Of(root => root.With(NameTables.Generator()));
 
     public void Dispose() => game.Dispose();
@@ -44,20 +46,28 @@ public sealed class ExpeditionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Civil, false, "Vic is suing Cli for (damaging|breaking) her (car|bicycle|computer)")]
-    [InlineData(Criminal, true, "Vic accussed of (killing|assassinating|kidnapping|murder)")]
-    [InlineData(Contract, true, @"Cli is accused of failing to pay \$\d{2,3}k or more for contracted services")]
-    [InlineData(Contract, false, "Cli wants to sue Vic for failing to provide contracted services")]
-    [InlineData(Equitable, true, "Cli wants to get restraining order from Vic")]
-    [InlineData(Equitable, false, "Cli is accused of stalking Vic")]
-    [InlineData(ClassAction, true, "Cli wants to sue company for (copying|stealing) his [a-z ]+")]
-    public void A_case_text_suits_its_category_and_the_second_person(ExpeditionCaseStyle style, bool isMale, string pattern)
+    [InlineData(Civil, false, "Civil Case", "Vic is suing Cli for (damaging|breaking) her (car|bicycle|computer)")]
+    [InlineData(Criminal, true, "Criminal Case", "Vic accussed of (killing|assassinating|kidnapping|murder)")]
+    [InlineData(PersonalInjury, true, "Personal Injury Claim", "Cli accussed of (counterfeiting|money laundering|Tax evasion) by Vic")]
+    [InlineData(Contract, true, "Contract Dispute", @"Cli is accused of failing to pay \$\d{2,3}k or more for contracted services")]
+    [InlineData(Contract, false, "Contract Dispute", "Cli wants to sue Vic for failing to provide contracted services")]
+    [InlineData(Equitable, true, "Equitable Claim", "Cli wants to get restraining order from Vic")]
+    [InlineData(Equitable, false, "Equitable Claim", "Cli is accused of stalking Vic")]
+    [InlineData(ClassAction, true, "Class Action Suit", "Cli wants to sue company for (copying|stealing) his " + Products)]
+    [InlineData(FamilyLaw, false, "Family Law Dispute", "Cli wants to sue his spouse Vic for defamation during a divorce")]
+    [InlineData(Property, false, "Property Dispute", "Cli wants to sue his landlord Vic for failing to fix rented property")]
+    [InlineData(Financial, true, "Financial fraud", "Cli is accused of (counterfeiting|money laundering|Tax evasion) by Vic")]
+    public void A_case_text_suits_its_category_and_the_second_person(ExpeditionCaseStyle style, bool isMale, string label, string pattern)
     {
-        var expedition = new Expedition();
-        expedition.GenerateCaseText(style, isMale, "Cli", "Vic");
+        // Enough draws to meet every choice of words.
+        for (var draw = 0; draw < 50; draw++)
+        {
+            var expedition = new Expedition();
+            expedition.GenerateCaseText(style, isMale, "Cli", "Vic");
 
-        Assert.Matches($"^{pattern}$", expedition.GetCaseDescription());
-        Assert.Equal(style, expedition.style);
+            Assert.Matches($"^{pattern}$", expedition.GetCaseDescription());
+            Assert.Equal((style, label), (expedition.style, expedition.GetStyleText()));
+        }
     }
 
     private List<Expedition> Offers(float hourlyIncome) =>

@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Effects;
@@ -81,6 +82,13 @@ public sealed class OfflineEarningsTests : IDisposable
 
         Assert.Equal((cash, 9), (game.Cash(), UserProfile.current.gems));
         Assert.True(game.CanReach(PopUp.continueButtonRect));
+
+        Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, PopUp.TripleButton.Image.Color);
+        game.GiveGems(1);
+        Assert.Equal(CustomizationManager.Instance.activeButtonColor, PopUp.TripleButton.Image.Color);
+        game.Press("Triple");
+        game.AssertCashSettlesAt(cash + (2 * PopUp.moneyToMake), killedInFlight: false);
+        Assert.Equal(0, UserProfile.current.gems);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using BillableHours.Content.Catalogs;
 using BillableHours.Game.Progression.Prestige;
 
 namespace BillableHours.Tests.Game.Progression.Prestige;
@@ -18,6 +19,8 @@ public sealed class OfficesScreenTests : IDisposable
 
         Assert.Same(scene, game.Stage.Scenes.Active);
         Assert.Equal(["Maple Street at least 75%", "Harbour Square at least 85%"], cells.Skip(1).Select(cell => cell.cloasedLabel.Text));
+        Assert.Equal(WorldCatalog.Worlds._worlds.Select(world => $"Completed: {world.value}%"), cells.Select(cell => cell.value.Text));
+        Assert.Same(game.Find<PrestigeGrid>().comingSoonPanel, cells[0].Node.Parent?.Children[^1]);
     }
 
     [Fact]
