@@ -7,6 +7,7 @@ using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Records;
+using BillableHours.Game.Staff.Spawning;
 
 namespace BillableHours.Tests.Game.Interface.SupportStaff;
 
@@ -37,6 +38,25 @@ public sealed class SupportStaffTests : IDisposable
         AssertColours(row, hire: Active, fire: Inactive);
         game.SetCash(0);
         AssertColours(row, hire: Inactive, fire: Inactive);
+    }
+
+    [Fact]
+    public void Clients_in_line_wait_while_a_receptionist_is_fired_and_leave_with_the_last()
+    {
+        game.FrameSeconds = 0.1f;
+        game.Press("StaffButton");
+        var (row, spawner) = (RowOf("reception"), CharacterSpawner.Instance);
+        game.SetCash(1e6f);
+        PressThrice(row.hireButton);
+        var line = spawner.reception;
+        Enumerable.Range(0, 6).ToList().ForEach(_ => spawner.SpawnClient());
+        var clients = spawner.allStaffCharacters.Where(figure => figure.type == CharacterType.Client).ToList();
+        game.RunUntil(() => line.links.All(desk => clients.Exists(desk.Contains)) && clients.Count(line.Contains) == 4);
+
+        game.Press(row.fireButton.Node);
+        Assert.Equal(4, line.queueCoordinator!.GetCount());
+        game.Press(row.fireButton.Node);
+        Assert.Equal(0, line.queueCoordinator.GetCount());
     }
 
     [Fact]

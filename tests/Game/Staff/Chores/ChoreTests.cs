@@ -1,6 +1,7 @@
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Chores;
+using BillableHours.Game.Staff.Overhead;
 using BillableHours.Game.Staff.Spawning;
 
 namespace BillableHours.Tests.Game.Staff.Chores;
@@ -30,6 +31,31 @@ public sealed class ChoreTests
         Assert.True(worker.IsInDefaultRoute());
 
         Assert.Equal(15 + pause, walk + StaffFloor.ChoreSeconds + SecondsUntil(floor.Game, () => chore.Node.Active), 0.3f);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor)]
+    [InlineData(CharacterType.Technician)]
+    public void A_chore_waiting_when_the_hour_strikes_is_taken_at_once_and_lunch_calls_the_worker_away_from_it(CharacterType type)
+    {
+        using var floor = new StaffFloor();
+        var worker = floor.Spawn(type);
+        var chore = floor.Game.Stage.Scenes.FindAll<ActivityObject>().Single(each => each.type == type);
+        floor.Game.Run(1);
+        chore.linkedContainer!.ShowRandom();
+        floor.Game.Step();
+        Assert.Null(worker.linkedActivityObject);
+
+        DigitalClock.Instance.JumpTo(10, 0);
+        floor.Game.Step();
+        Assert.Same(chore, worker.linkedActivityObject);
+
+        floor.Game.RunUntil(() => worker.CurrentState == worker.ActivityOccupiedsState);
+        var bar = Assert.Single(floor.Game.Stage.Scenes.FindAll<CharacterProgress>(), view => view.Node.Active);
+        Assert.True(bar.backImg.Node.Active);
+        DigitalClock.Instance.StartLunch();
+        Assert.False(bar.backImg.Node.Active);
+        Assert.Same(floor.Room, worker.GetCurentScenario());
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Records;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.States;
 
@@ -39,6 +40,21 @@ public sealed class LawyerTests : IDisposable
     }
 
     [Fact]
+    public void A_lawyer_whose_desk_is_not_in_the_office_waits_at_the_door_even_after_hours()
+    {
+        GameData.current.lawyersLinks.Add(CharSpecificLink.Init(0, "elsewhere"));
+        Spawner.SpawnLawyers();
+        game.Run(1);
+        var lawyer = Assert.Single(Spawner.lawyersCharacters);
+        Assert.Null(lawyer.defaultPlayArea);
+
+        DigitalClock.Instance.JumpTo(20, 0);
+        game.Run(10);
+        Assert.Equal(Spawner.enterPointObj.Position, lawyer.Node.Position);
+        Assert.True(lawyer.IsAlive());
+    }
+
+    [Fact]
     public void The_lawyers_of_an_office_come_in_one_after_the_other_in_the_order_they_were_hired()
     {
         game.Complete();
@@ -59,6 +75,8 @@ public sealed class LawyerTests : IDisposable
         game.RunUntil(lawyer.IsInDefaultRoute);
         Assert.Equal(briefcase, Assert.Single(onDesk, standing => standing.Active).Name);
 
+        // Whatever is in hand when the day ends is put down, so that only the briefcase goes home.
+        game.RunUntil(() => lawyer.CurrentState == lawyer.DefaultOccupiedsState && lawyer.objectsArray.Any(held => held.Active), within: 60);
         DigitalClock.Instance.JumpTo(20, 0);
         game.RunUntil(() => !onDesk.Any(standing => standing.Active));
         Assert.Equal(briefcase, Carried());
