@@ -23,6 +23,10 @@ public sealed class TutorialTests
         while (game.IsInTutorial())
         {
             game.Run(1);
+
+            // A card holds the office still, and one that waits for a button points at it.
+            Assert.True(tutorial.ShownEntry is null || !camera.Enabled, tutorial.ShownEntry?.text);
+            Assert.Equal(tutorial.ShownEntry is { stateChange: not GameData.TutorialStage.None, actionButton: not null }, tutorial.pointer.Active);
             if (tutorial.pointer.Active)
             {
                 var hand = tutorial.pointer.Rect.ScreenFrame;
@@ -152,6 +156,9 @@ public sealed class TutorialTests
     private static void AssertUnblocked(GameDriver game)
     {
         Assert.False(game.IsInTutorial());
+        var tutorial = game.Find<TutorialManager>();
+        Assert.False(tutorial.pointer.Active || tutorial.Curtain.Active);
+        Assert.True(game.Find<TouchCamera>().Enabled);
         Assert.All(game.Stage.Scenes.FindAll<Button>(), button => Assert.True(button.Interactable, button.Node.ToString()));
         game.Visit("waiting");
         Assert.True(game.IsOpen<UpgradesPopupManager>());
