@@ -11,10 +11,10 @@ public static class Log
 
     public static void Error(string line) => Write(LogLevel.Error, line);
 
-    /// <summary>Records an exception that the engine caught so that play can go on.</summary>
+    /// <summary>Records an exception that the engine caught so that play can go on. Giving up work for a close is no fault.</summary>
     public static void Failure(Exception exception)
     {
-        if (exception is not AbandonedException)
+        if (exception is not (AbandonedException or ClosingException))
         {
             Error(exception.ToString());
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using BillableHours.Desktop.Outside;
@@ -29,5 +30,25 @@ public sealed class OutsideTests
 
         Assert.Equal([1, 2, 3], await answer);
         Assert.Throws<SocketException>(() => new UdpExchange().Exchange("127.0.0.1", port, [1], TimeSpan.FromMilliseconds(30)));
+    }
+
+    [Fact]
+    public void A_close_while_a_silent_server_is_awaited_ends_the_wait_at_once()
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = Assert.IsType<IPEndPoint>(server.Client.LocalEndPoint).Port;
+        var (glances, clock) = (0, Stopwatch.StartNew());
+        var exchange = new UdpExchange { WhileWaiting = CloseAtTheThirdGlance };
+
+        Assert.Throws<ClosingException>(() => exchange.Exchange("127.0.0.1", port, [1], TimeSpan.FromSeconds(30)));
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+
+        void CloseAtTheThirdGlance()
+        {
+            if (++glances == 3)
+            {
+                throw new ClosingException();
+            }
+        }
     }
 }

@@ -26,7 +26,7 @@ public static class NetworkTime
             profile.lastTimeSyncedWithServer = Ask(BuildSettings.Current.TimeServer);
             profile.isSyncedCorrectly = true;
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not ClosingException)
         {
             if (isLastTry && Stage.Current.Platform.IsDebugBuild)
             {
