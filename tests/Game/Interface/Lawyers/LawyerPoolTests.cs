@@ -1,5 +1,8 @@
+using BillableHours.Content.Sounds;
+using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Interface.Lawyers;
+using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Records;
@@ -95,14 +98,24 @@ public sealed class LawyerPoolTests : IDisposable
     }
 
     [Fact]
-    public void Firing_asks_first_and_a_double_click_fires_only_one()
+    public void Firing_asks_first_over_a_dimmed_pool_with_a_click_each_way_and_a_double_click_fires_only_one()
     {
         game.Complete();
         OpenPool();
         var (staying, cash) = (new[] { Pool[0], Pool[2] }, game.Cash());
-        game.Press(Cells[0].fireButton.Node);
-        game.Press("FireLawyer/Keep");
-        Assert.Equal(3, Pool.Count);
+        var effects = SoundManager.Instance.Node.Get<AudioSource>();
+        foreach (var keep in new[] { () => game.Press("FireLawyer/Keep"), () => game.TapAt(Vector2.One) })
+        {
+            effects.Clip = null;
+            game.Press(Cells[0].fireButton.Node);
+            Assert.Equal(0.65f, game.Find<FireLawyerAlert>().Node.Child("BackgroundTouchPanel").Get<CanvasGroup>().Alpha);
+            Assert.Same(SoundEffects.ButtonPress, effects.Clip);
+            effects.Clip = null;
+            keep();
+            game.Run(0.5f);
+            Assert.Same(SoundEffects.ButtonPress, effects.Clip);
+            Assert.Equal((3, false, true), (Pool.Count, game.IsOpen<FireLawyerAlert>(), game.IsOpen<StaffSelectionPopUpController>()));
+        }
 
         game.Press(Cells[0].fireButton.Node);
         game.DoubleTap(game.Widget("FireLawyer/Confirm"));

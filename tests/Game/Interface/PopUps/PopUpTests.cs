@@ -29,6 +29,8 @@ public sealed class PopUpTests
         game.FrameSeconds = 0.05f;
         popUp.OnShowPopUp();
         game.Run(1);
+        var backdrop = popUp.Node.Child("BackgroundTouchPanel");
+        Assert.Equal((true, 0.65f), (backdrop.Active, backdrop.Get<CanvasGroup>().Alpha));
         game.Tap(claim);
         game.Run(0.5f);
         Assert.Equal(2, claims);
@@ -55,13 +57,22 @@ public sealed class PopUpTests
         Assert.Equal(1, claims);
     }
 
-    [Fact]
-    public void A_tap_beside_a_pop_up_closes_it_only_once_it_has_arrived()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_beside_a_pop_up_closes_it_only_once_it_has_arrived(bool presentedAgainWhileShown)
     {
         var popUp = new Plain();
         using var game = Show(PopUpFrame.Dialog("Gift", "Gift", "star").With(popUp));
 
         popUp.OnShowPopUp();
+        if (presentedAgainWhileShown)
+        {
+            // No pause for a double click is set for a pop-up that shows already, so only its entrance keeps the backdrop deaf.
+            game.Run(0.5f);
+            popUp.OnShowPopUp();
+        }
+
         game.TapAt(Vector2.One);
         Assert.Equal(0, popUp.Closings);
 

@@ -2,6 +2,7 @@ using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Items;
 using BillableHours.Game.Core.Taps;
@@ -41,6 +42,35 @@ public sealed class UpgradesTests : IDisposable
         Assert.Equal("2", Cell(Desk).levelLabel.Text);
         game.ComeBackAfter(1, killed: true);
         Assert.Equal([1], ShownLevels(game.WorkPlace("office-1").bonusesHolders[Desk]));
+    }
+
+    [Fact]
+    public void A_purchase_in_a_staffed_office_raises_the_income_on_the_counter_at_once()
+    {
+        var office = game.HalfBuilt().Visit("office-1");
+        var counter = game.Find<MoneyDisplay>().possitiveLabel;
+        var (firm, earned) = (LevelCoordinator.Instance.hourlyIncome, office.GetHourlyIncome());
+        game.SetCash(1e9f);
+        game.Press("Buy");
+
+        Assert.True(office.GetHourlyIncome() > earned);
+        Assert.Equal($"+{Numbers.Grouped(firm + office.GetHourlyIncome() - earned)}", counter.Text);
+    }
+
+    [Fact]
+    public void A_purchase_that_makes_room_for_one_more_technician_lifts_the_max_at_once()
+    {
+        game.SetCash(1e9f);
+        var item = game.Visit("technical").bonusesHolders
+            .FindIndex(each => each.GetNextLevelBonuses().Any(bonus => bonus.bonusType == ItemBonusType.Capacity));
+        var row = PopUp.linkedCharView;
+        game.Press(row.hireButton.Node);
+        Assert.Equal(("1/1", "MAX"), (row.capacitylabel.Text, row.priceLabel.Text));
+
+        game.Press(Cell(item).gameObject);
+        game.Press("Buy");
+        Assert.Equal(("1/2", CustomizationManager.Instance.activeButtonColor), (row.capacitylabel.Text, row.hireButton.Image.Color));
+        Assert.StartsWith("HIRE", row.priceLabel.Text);
     }
 
     [Fact]
