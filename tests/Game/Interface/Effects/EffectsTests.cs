@@ -27,9 +27,18 @@ public sealed class EffectsTests : IDisposable
         var target = AnimationsManager.Instance.moneyTarget.Position;
         Assert.All(shapes, shape => Assert.Equal(0, Vector3.Distance(shape.Position, target), 0.1f));
 
+        var (gemCounter, gems) = (game.Find<MoneyDisplay>().gemsLabel, UserProfile.current.gems);
+        Reward.PayGems(5, game.Widget("StaffButton"));
+        game.Run(3);
+        Assert.Equal($"{gems}", gemCounter.Text);
+        game.Run(0.2f);
+        Assert.Equal($"{gems + 5}", gemCounter.Text);
+
         Reward.PayMoney(500, game.Widget("StaffButton"));
+        Reward.PayGems(5, game.Widget("StaffButton"));
         game.Restart(killed: true);
         Assert.Equal(cash + 1500, game.Machine.Stored<GameData>(GameManager.KeyOf(OfficeDesign.All[0].SceneName)).totalmoney.value);
+        Assert.Equal(gems + 10, game.Machine.Stored<UserProfile>(UserProfileManager.path).gems);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Catalogs;
+using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Lawyers;
 using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Staff.Catalogs;
@@ -80,7 +81,7 @@ public sealed class LawyerPoolTests : IDisposable
     }
 
     [Fact]
-    public void Relocating_leaves_the_other_office_without_a_lawyer()
+    public void Relocating_leaves_the_other_office_without_a_lawyer_when_its_pool_opens_again()
     {
         game.Complete();
         var own = GameData.current.GetCharSpecificLink(OpenPool(hires: 1))?.name;
@@ -95,10 +96,12 @@ public sealed class LawyerPoolTests : IDisposable
 
         Assert.True(game.Find<ManagerLinkedView>().notAssigedPanel.Active);
         Assert.Equal((2, 0f), (LawyersAtWork, game.WorkPlace("office-2").GetHourlyIncome()));
+        game.Press("Upgrades/Lawyers");
+        Assert.Equal((true, true), (game.IsOpen<StaffSelectionPopUpController>(), Popup.notSelectedTitlePanel.Active));
     }
 
     [Fact]
-    public void Firing_asks_first_over_a_dimmed_pool_with_a_click_each_way_and_a_double_click_fires_only_one()
+    public void Firing_asks_first_over_a_dimmed_pool_with_a_click_each_way_and_a_double_click_fires_only_one_for_good()
     {
         game.Complete();
         OpenPool();
@@ -117,12 +120,16 @@ public sealed class LawyerPoolTests : IDisposable
             Assert.Equal((3, false, true), (Pool.Count, game.IsOpen<FireLawyerAlert>(), game.IsOpen<StaffSelectionPopUpController>()));
         }
 
+        var (income, lost) = (LevelCoordinator.Instance.hourlyIncome, OfficeOf(Pool[1]).GetHourlyIncome());
         game.Press(Cells[0].fireButton.Node);
         game.DoubleTap(game.Widget("FireLawyer/Confirm"));
         game.Run(0.5f);
         Assert.Equal(staying, Pool);
         Assert.False(game.IsOpen<FireLawyerAlert>());
-        Assert.Equal((2, cash), (LawyersAtWork, game.Cash()));
+        Assert.Equal((2, cash, 1), (LawyersAtWork, game.Cash(), Cells.Count));
+        Assert.Equal(income - lost, LevelCoordinator.Instance.hourlyIncome, 0.5f);
+        game.ComeBackAfter(1, killed: true);
+        Assert.Equal(2, Pool.Count);
     }
 
     [Fact]
@@ -160,6 +167,9 @@ public sealed class LawyerPoolTests : IDisposable
             Assert.Equal([0f, 5, 10, 15, 20], wages.Distinct().Order());
         });
     }
+
+    private static ClickableSector OfficeOf(CharSpecificLink lawyer) =>
+        LevelCoordinator.Instance.sectors.Single(sector => sector.upgradableInfo.uniqueId == lawyer.linkedId);
 
     private string OpenPool(int hires = 0)
     {

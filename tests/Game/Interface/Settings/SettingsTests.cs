@@ -37,6 +37,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Music", false, true, true)]
+    [InlineData("Sounds", true, false, true)]
+    [InlineData("Game services", true, true, false)]
+    public void A_switch_is_kept_from_the_moment_it_is_flipped(string key, bool music, bool sounds, bool services)
+    {
+        game.Press("SettingsButton");
+        game.Press("Settings/" + key);
+        game.Restart(killed: true);
+
+        var kept = game.Machine.Stored<UserProfile>(UserProfileManager.path);
+        Assert.Equal((music, sounds, services), (kept.musicOn, kept.soundsOn, kept.gameCenter));
+    }
+
+    [Theory]
     [InlineData("Review", true, true, "market://details?id=firm")]
     [InlineData("Support", true, true, "https://firm.test")]
     [InlineData("Review", false, true, null)]

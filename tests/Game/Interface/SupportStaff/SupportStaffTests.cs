@@ -18,7 +18,7 @@ public sealed class SupportStaffTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_row_hires_up_to_capacity_and_fires_down_to_nobody()
+    public void A_row_hires_up_to_capacity_stays_one_row_when_the_list_opens_again_and_fires_down_to_nobody()
     {
         game.Press("StaffButton");
         var (row, cash) = (RowOf("reception"), game.Cash());
@@ -28,6 +28,9 @@ public sealed class SupportStaffTests : IDisposable
         PressThrice(row.hireButton);
         Assert.Equal(("2/2", "MAX", cash - (2 * fee), 2), (row.capacitylabel.Text, row.priceLabel.Text, game.Cash(), Receptionists()));
         Assert.Same(SoundEffects.ActionButtonPress, SoundManager.Instance.Node.Get<AudioSource>().Clip);
+        game.Press("Staff/Cross");
+        game.Press("StaffButton");
+        Assert.Equal((row, "2/2"), (RowOf("reception"), row.capacitylabel.Text));
         game.SetCash(1e6f);
         AssertColours(row, hire: Inactive, fire: ActiveFire);
 

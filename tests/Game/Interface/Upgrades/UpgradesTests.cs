@@ -229,7 +229,7 @@ public sealed class UpgradesTests : IDisposable
     }
 
     [Fact]
-    public void The_arrows_go_round_the_lawyers_offices_and_show_each_ones_net_income()
+    public void The_arrows_go_round_the_lawyers_offices_and_show_each_ones_first_item_and_net_income()
     {
         game.Complete().Visit("office-1");
         foreach (var (arrow, name) in new[] { ("Next", "office-2"), ("Next", "office-3"), ("Next", "office-1"), ("Previous", "office-3") })
@@ -239,6 +239,7 @@ public sealed class UpgradesTests : IDisposable
             var office = game.WorkPlace(name);
             Assert.Equal((office.upgradableInfo.title, 0), (PopUp.topPanel.titleLabel.Text, PopUp.grid.GetsSelectedIndex()));
             Assert.Equal(SoundEffects.Swish, Effects.Clip);
+            Assert.InRange(Look(office.bonusesHolders[0]).Material?.FlashAmount ?? 0, 0.2f, 0.55f);
             Assert.Equal(GameData.current.GetCharSpecificLink(office.upgradableInfo.uniqueId)?.name, PopUp.managerView.nameLabel.Text);
             Assert.Contains($"<sprite name=money>{Numbers.Grouped(office.GetHourlyIncome())} ", PopUp.topPanel.sumlabel.Text);
             Assert.Equal(2, PopUp.topPanel.sumlabel.Text.Split("<sprite name=money>").Length);
