@@ -67,6 +67,7 @@ public sealed class CollectionTests : IDisposable
     {
         ProgressionCommands.ShowCalendar();
         game.Run(0.5f);
+        Assert.True(game.Widget("Calendar/BackgroundTouchPanel").Get<CanvasGroup>().Alpha > 0.5f);
         var days = game.Stage.Scenes.FindAll<DailyRewardCell>().ToList();
         game.Press("Calendar/Claim");
 

@@ -151,8 +151,12 @@ public sealed class VideoOfferTests : IDisposable
             Assert.Equal(isOffered, game.IsOfferInView(SideOfferSlot.SkipNight));
         }
 
-        var cash = game.Cash();
         game.Press("SkipNightOffer");
+        DigitalClock.Instance.JumpTo(1, 0);
+        game.Run(1);
+        Assert.False(game.IsOfferInView(SideOfferSlot.SkipNight));
+
+        var cash = game.Cash();
         game.DoubleTap(game.Widget("SkipNight/Watch"));
         game.WatchVideo();
 

@@ -134,6 +134,20 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_goal_paid_in_gems_stays_granted_when_the_game_is_killed_at_once()
+    {
+        var desk = game.WorkPlace(CharacterType.Lawyer).bonusesHolders[0].upgradableItem;
+        var goal = new AchievementItem { upgradableObject = desk, level = desk.level + 1, type = RewardType.Gems, reward = 6 };
+        Goals.Insert(0, goal);
+        AchievementManager.Instance.CheckAchievements();
+
+        game.ComeBackAfter(0, killed: true);
+
+        Assert.Equal(6, UserProfile.current.gems);
+        Assert.Contains(goal.Id, GameData.current.unlockedAchievements);
+    }
+
+    [Fact]
     public void Rebuilding_draws_upgrade_goals_that_can_be_reached()
     {
         Assert.NotEmpty(ProgressionCommands.RebuildGoals());
