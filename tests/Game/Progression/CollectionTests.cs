@@ -20,10 +20,10 @@ public sealed class CollectionTests : IDisposable
     {
         game.GiveGems(99);
         game.Press("CardsButton");
-        Assert.Equal("LOCKED", PressUnlockOn(1));
+        Assert.Equal(("LOCKED", Album.lockedButton, true), PressUnlockOn(1));
 
         game.GiveGems(1);
-        Assert.Equal("Unlock now!", PressUnlockOn(2));
+        Assert.Equal(("Unlock now!", Album.unlockedButton, false), PressUnlockOn(2));
         Assert.Equal(100, UserProfile.current.gems);
 
         UserProfileManager.Instance?.SpendGems(1);
@@ -41,6 +41,9 @@ public sealed class CollectionTests : IDisposable
         game.GiveGems(dear.gemsPrice - 1);
         game.Press("InventionsButton");
         var cells = game.Stage.Scenes.FindAll<InventionCell>().ToList();
+        Assert.Equal(
+            Collectables.AllInventions.Select(each => (each.title, each.subtitle, $"{each.gemsPrice}<sprite name=gem_color>")),
+            cells.Select(cell => (cell.titleLabel.Text, cell.descriptionLabel.Text, cell.priceLabel.Text)));
 
         game.Tap(cells[^1].buyButton);
         game.DoubleTap(cells[0].buyButton.Node);
@@ -64,6 +67,7 @@ public sealed class CollectionTests : IDisposable
     {
         ProgressionCommands.ShowCalendar();
         game.Run(0.5f);
+        Assert.True(game.Widget("Calendar/BackgroundTouchPanel").Get<CanvasGroup>().Alpha > 0.5f);
         var days = game.Stage.Scenes.FindAll<DailyRewardCell>().ToList();
         game.Press("Calendar/Claim");
 
@@ -72,16 +76,26 @@ public sealed class CollectionTests : IDisposable
             days.Select(day => day.State));
         Assert.Equal(("x5", "NEW CARD", "DAY 7"), (days[0].text.Text, days[6].text.Text, days[6].day.Text));
         Assert.Equal((0, false), (UserProfile.current.gems, days[0].Node.ActiveInHierarchy));
+        Assert.Equal(
+            (DailyRewardCell.UnlockedTint, days[0].gem, DailyRewardCell.TodayTint, days[6].card),
+            (days[0].Node.Get<Image>().Color, days[0].image.Sprite, days[6].Node.Get<Image>().Color, days[6].image.Sprite));
     }
 
-    /// <summary>Returns the name that the card's close-up showed.</summary>
-    private string PressUnlockOn(int index)
+    /// <summary>What the card's close-up showed: the name, the unlock button's look, and whether it stayed open.</summary>
+    private (string Name, Sprite? Button, bool StaysOpen) PressUnlockOn(int index)
     {
         game.Tap(Album.Node.Children[index]);
         game.Run(1.3f);
+        var button = Album.cardUnlockButton.Image.Sprite;
         game.Tap(Album.cardUnlockButton);
-        game.Tap("CloseUp/Back");
         game.Run(0.8f);
-        return Album.cardDetailed._cardName.Text;
+        var staysOpen = Album.cardDetailedView.LocalScale.X > 0.5f;
+        if (staysOpen)
+        {
+            game.Tap("CloseUp/Back");
+            game.Run(0.8f);
+        }
+
+        return (Album.cardDetailed._cardName.Text, button, staysOpen);
     }
 }

@@ -3,6 +3,8 @@ using BillableHours.Content.Screens.Offers;
 using BillableHours.Content.Sounds;
 using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Counters;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Progression.Boost;
 using BillableHours.Game.Progression.Offers;
 using BillableHours.Game.Progression.Services;
@@ -25,6 +27,8 @@ public sealed class VideoOfferTests : IDisposable
     public void A_video_stops_the_clock_and_takes_all_input()
     {
         game.Press("BoostButton");
+        var button = game.Widget("Boost/Watch").Get<WatchVideoButton>();
+        Assert.Equal((false, true), (button.loadingIndicator.Active, button.videoImage.Active));
         game.Tap("Boost/Watch");
         game.Step();
         var time = DigitalClock.Instance.RawTime;
@@ -91,6 +95,13 @@ public sealed class VideoOfferTests : IDisposable
         Assert.InRange(BoostLeft, 4350, 4400);
         Assert.Equal(cash, game.Cash());
         Assert.True(Boost.mainScreenTimeBackImg.ActiveInHierarchy);
+
+        // Without the time server nothing is taken off for the time away, so what comes back is what was last saved.
+        game.Run(90);
+        var left = BoostLeft;
+        game.Machine.TimeServer.IsReachable = false;
+        game.ComeBackAfter(0, killed: true);
+        Assert.InRange(BoostLeft, left, left + 60);
     }
 
     [Theory]
@@ -111,6 +122,13 @@ public sealed class VideoOfferTests : IDisposable
     [InlineData(400, 0)]
     public void A_boost_runs_out_in_play_or_in_a_pause(double paused, float played)
     {
+        var (income, perHour) = (game.Find<MoneyDisplay>().possitiveLabel, LevelCoordinator.Instance.hourlyIncome);
+        Assert.Equal(
+            ("0s", false, "+" + Numbers.Grouped(perHour)), (Boost.boostSecondsLeft.Text, Boost.mainScreenTimeBackImg.Active, income.Text));
+        game.Press("BoostButton");
+        game.DoubleTap(game.Widget("Boost/Watch"));
+        game.WatchVideo();
+        Assert.Equal("+" + Numbers.Grouped(2 * perHour), income.Text);
         UserProfile.current.boostSecondsLeft = 9.5f;
         game.Step();
         Assert.Equal("9s", Boost.boostSecondsLeft.Text);
@@ -118,7 +136,8 @@ public sealed class VideoOfferTests : IDisposable
         game.PauseFor(paused);
         game.Run(played);
 
-        Assert.Equal(("0s", false), (Boost.boostSecondsLeft.Text, Boost.mainScreenTimeBackImg.Active));
+        Assert.Equal(
+            ("0s", false, "+" + Numbers.Grouped(perHour)), (Boost.boostSecondsLeft.Text, Boost.mainScreenTimeBackImg.Active, income.Text));
         Assert.True(game.Machine.Stored<UserProfile>(UserProfileManager.path).boostSecondsLeft <= 0);
     }
 
@@ -132,14 +151,19 @@ public sealed class VideoOfferTests : IDisposable
             Assert.Equal(isOffered, game.IsOfferInView(SideOfferSlot.SkipNight));
         }
 
-        var cash = game.Cash();
         game.Press("SkipNightOffer");
+        DigitalClock.Instance.JumpTo(1, 0);
+        game.Run(1);
+        Assert.False(game.IsOfferInView(SideOfferSlot.SkipNight));
+
+        var cash = game.Cash();
         game.DoubleTap(game.Widget("SkipNight/Watch"));
         game.WatchVideo();
 
         game.AssertCashSettlesAt(cash + LevelCoordinator.Instance.hourlyIncome, killedInFlight: false);
         Assert.InRange(DigitalClock.Instance.RawTime, (7 * 60) + 49, 8 * 60);
         Assert.False(game.IsOfferInView(SideOfferSlot.SkipNight));
+        Assert.False(game.IsOpen<SkipNightPopUpManager>());
     }
 
     [Theory]
@@ -158,6 +182,7 @@ public sealed class VideoOfferTests : IDisposable
         game.WatchVideo();
 
         game.AssertCashSettlesAt(expected, killedInFlight);
+        Assert.False(game.IsOpen<InvestorPopupManager>());
     }
 
     [Theory]

@@ -117,6 +117,34 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal((0, gems), (game.ClaimGoals(), UserProfile.current.gems));
         game.Press("GoalsButton");
         Assert.True(AchievementsGrid.Instance.AllDoneView.ActiveInHierarchy);
+        Assert.DoesNotContain(AchievementsGrid.Instance.Node.FindAll<AchievementCell>(), cell => cell.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_goal_of_either_kind_that_a_save_holds_as_granted_stays_granted()
+    {
+        // As saves have always written them: a room goal by its item alone, an upgrade goal by its item and level.
+        var (room, upgrade) = (Goals.First(goal => goal.isRoom), Goals.First(goal => !goal.isRoom));
+        GameData.current.unlockedAchievements.AddRange(
+            [room.upgradableObject.uniqueId, upgrade.upgradableObject.uniqueId + upgrade.level]);
+
+        game.Reload();
+
+        Assert.Empty(Goals.Select(Key).Intersect([Key(room), Key(upgrade)]));
+    }
+
+    [Fact]
+    public void A_goal_paid_in_gems_stays_granted_when_the_game_is_killed_at_once()
+    {
+        var desk = game.WorkPlace(CharacterType.Lawyer).bonusesHolders[0].upgradableItem;
+        var goal = new AchievementItem { upgradableObject = desk, level = desk.level + 1, type = RewardType.Gems, reward = 6 };
+        Goals.Insert(0, goal);
+        AchievementManager.Instance.CheckAchievements();
+
+        game.ComeBackAfter(0, killed: true);
+
+        Assert.Equal(6, UserProfile.current.gems);
+        Assert.Contains(goal.Id, GameData.current.unlockedAchievements);
     }
 
     [Fact]
@@ -130,4 +158,7 @@ public sealed class AchievementTests : IDisposable
             Assert.True(goal.type == RewardType.Gems ? goal.reward is >= 4 and <= 14 : goal.reward % 800 == 0);
         });
     }
+
+    private static (string Item, bool IsRoom, int Level) Key(AchievementItem goal) =>
+        (goal.upgradableObject.uniqueId, goal.isRoom, goal.level);
 }

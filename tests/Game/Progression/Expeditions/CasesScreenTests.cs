@@ -1,4 +1,7 @@
+using BillableHours.Engine.Input;
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Clock;
+using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Progression.Expeditions;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Meetings;
@@ -48,17 +51,26 @@ public sealed class CasesScreenTests : IDisposable
     [Fact]
     public void Filing_needs_the_whole_fee_and_takes_it_once()
     {
+        Cases[0].chance = 0.4f;
         OpenStaffed();
         game.SetCash(Cases[0].filePrice - 1);
+        Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, FirstCell.fileButton.Image.Color);
         game.Tap(FirstCell.fileButton);
         Assert.Equal(ExpeditionType.Default, Cases[0].type);
 
         game.SetCash(Cases[0].filePrice);
+        Assert.Equal(CustomizationManager.Instance.activeButtonColor, FirstCell.fileButton.Image.Color);
         game.DoubleTap(FirstCell.fileButton.Node);
         Assert.Equal((0, "1/3\n0"), (game.Cash(), PopUp.inProgressLabel.Text));
 
         game.ComeBackAfter(0, killed: true);
         Assert.Equal(ExpeditionType.InProgress, Cases[0].type);
+
+        // A cell that has shown no offer first.
+        OpenStaffed();
+        Assert.Equal(
+            ("40%", Cases[0].GetCaseDescription(), Cases[0].GetStyleText()),
+            (FirstCell.chanceLabel2.Text, FirstCell.caseDescriptionLabel2.Text, FirstCell.caseStyleLabel2.Text));
     }
 
     [Theory]
@@ -77,6 +89,8 @@ public sealed class CasesScreenTests : IDisposable
             game.WatchVideo();
         }
 
+        // At once, or a second tap on the same spot would claim the case that moved up.
+        Assert.Equal((false, "0/2\n0"), (FirstCell.wonPanel.Active, PopUp.inProgressLabel.Text));
         game.AssertCashSettlesAt(cash + (times * won.resultRewardValue), killedInFlight);
         Assert.All(Cases, each => Assert.Equal(ExpeditionType.Default, each.type));
         Assert.False(PopUp.notificationObj.Active);
@@ -96,10 +110,15 @@ public sealed class CasesScreenTests : IDisposable
         Assert.Equal([last], Cases);
         Assert.Equal(cash, game.Cash());
         Assert.Single(PopUp.ExpeditionsListViewObj.Children, cell => cell.Active);
+
+        game.ComeBackAfter(0, killed: true);
+        Assert.Equal((ExpeditionType.Default, last.filePrice), (Cases[0].type, Cases[0].filePrice));
     }
 
-    [Fact]
-    public void Time_away_and_pauses_count_towards_a_verdict()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_and_pauses_count_towards_a_verdict(bool endsInAPause)
     {
         OpenStaffed();
         (Cases[0].secondsLeft, Cases[0].totalSeconds) = (200.5f, 240);
@@ -109,9 +128,31 @@ public sealed class CasesScreenTests : IDisposable
         game.Run(1.1f);
         Assert.Matches(@"EVIDENCES\n01:1[45]$", FirstCell.progressLabel.Text);
 
-        game.ComeBackAfter(100);
+        game.Press("Cross");
+        if (endsInAPause)
+        {
+            game.PauseFor(100);
+        }
+        else
+        {
+            game.ComeBackAfter(100);
+        }
+
         Assert.True(Cases[0].IsFinished);
         Assert.True(PopUp.notificationObj.Active);
+    }
+
+    [Fact]
+    public void A_running_case_keeps_its_minute_through_a_kill_without_a_network()
+    {
+        OpenStaffed();
+        Cases[0].secondsLeft = 61.5f;
+        game.Tap(FirstCell.fileButton);
+        game.RunUntil(() => FirstCell.progressLabel.Text.EndsWith("59s", StringComparison.Ordinal), within: 3);
+
+        game.Machine.TimeServer.IsReachable = false;
+        game.ComeBackAfter(0, killed: true);
+        Assert.InRange(Cases[0].secondsLeft, 59, 60);
     }
 
     [Fact]
@@ -154,6 +195,22 @@ public sealed class CasesScreenTests : IDisposable
         Assert.EndsWith("EVIDENCES\n" + aSecondLater, FirstCell.progressLabel.Text, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(75.5f, "01:15", "02:15")]
+    [InlineData(59.5f, "59s", "01:59")]
+    public void A_countdown_shows_a_change_of_its_minute_alone(float secondsLeft, string shown, string aMinuteMore)
+    {
+        OpenStaffed();
+        (Cases[0].type, Cases[0].secondsLeft, Cases[0].totalSeconds) = (ExpeditionType.InProgress, secondsLeft, 200);
+        PopUp.UpdateCells();
+        Assert.EndsWith("EVIDENCES\n" + shown, FirstCell.progressLabel.Text, StringComparison.Ordinal);
+
+        // As when the case below, at the same second, moves up into this cell.
+        Cases[0].secondsLeft += 60;
+        PopUp.UpdateCells();
+        Assert.EndsWith("EVIDENCES\n" + aMinuteMore, FirstCell.progressLabel.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void New_offers_come_in_office_hours_up_to_one_for_each_lawyer()
     {
@@ -179,6 +236,24 @@ public sealed class CasesScreenTests : IDisposable
         game.Stage.Scenes.FindAll<MeetingLink>().First(link => link.type == MeetingLinkType.Instant).OnFirstMeetingAnimationEnd();
 
         Assert.Single(Cases);
+    }
+
+    [Theory]
+    [InlineData("CasesButton")]
+    [InlineData("InventionsButton")]
+    public void The_office_stops_under_the_cases_and_the_inventions_and_moves_again_once_they_close(string button)
+    {
+        var (camera, middle) = (CameraController.Instance.mobileCamera, game.Stage.Screen.Size / 2);
+        game.Post(PointerAction.Wheel, middle, 3);
+        game.Tap(button);
+        var zoom = camera.Zoom;
+        game.Run(1);
+        Assert.Equal(zoom, camera.Zoom);
+
+        game.Press("Cross");
+        var target = camera.Target;
+        game.Drag(middle, middle + new Vector2(120, 0));
+        Assert.InRange(Vector3.Distance(target, camera.Target), 1, 10);
     }
 
     private void OpenStaffed()

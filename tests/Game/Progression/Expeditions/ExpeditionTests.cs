@@ -45,6 +45,17 @@ public sealed class ExpeditionTests : IDisposable
         Assert.InRange(cases.Count(each => each.type == ExpeditionType.Won), 250, 350);
     }
 
+    [Fact]
+    public void A_person_has_a_first_name_of_their_sex_and_is_a_man_about_as_often_as_a_woman()
+    {
+        var names = RandomNamesGenerator.Instance;
+        var people = Enumerable.Range(0, 400).Select(_ => names.DrawPerson()).ToList();
+
+        Assert.All(people, person => Assert.Contains(person.Name.Split(' ')[0], person.IsMale ? names.maleNames : names.femaleNames));
+        Assert.All(people, person => Assert.Contains(person.Name.Split(' ')[1], names.lastnames));
+        Assert.InRange(people.Count(person => person.IsMale), 160, 240);
+    }
+
     [Theory]
     [InlineData(Civil, false, "Civil Case", "Vic is suing Cli for (damaging|breaking) her (car|bicycle|computer)")]
     [InlineData(Criminal, true, "Criminal Case", "Vic accussed of (killing|assassinating|kidnapping|murder)")]

@@ -1,7 +1,11 @@
+using BillableHours.Content.Sounds;
+using BillableHours.Engine.Audio;
 using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Interface.Effects;
+using BillableHours.Game.Interface.Reports;
+using BillableHours.Game.Interface.Sound;
 using BillableHours.Game.Progression.OfflineEarnings;
 
 namespace BillableHours.Tests.Game.Progression.OfflineEarnings;
@@ -38,9 +42,15 @@ public sealed class OfflineEarningsTests : IDisposable
             game.WatchVideo();
         }
 
+        Assert.Equal(times > 1, SoundManager.Instance.Node.Get<AudioSource>().Clip == SoundEffects.Money);
         game.AssertCashSettlesAt(expected, killedInFlight);
         Assert.Equal(times == 3 ? 15 : 25, UserProfile.current.gems);
         Assert.False(PopUp.continueButtonRect.ActiveInHierarchy);
+        if (!killedInFlight)
+        {
+            var notices = WagesController.Instance.Node.FindAll<Label>().Select(label => label.Text);
+            Assert.Contains("EARNED: +" + Numbers.Grouped(times * PopUp.moneyToMake), notices);
+        }
     }
 
     [Theory]
@@ -77,6 +87,7 @@ public sealed class OfflineEarningsTests : IDisposable
         game.ComeBackAfter(TwoHours);
         game.Run(1);
         var cash = game.Cash();
+        Assert.True(game.Widget("OfflineEarnings/BackgroundTouchPanel").Get<CanvasGroup>().Alpha > 0.5f);
 
         game.Press("Triple");
 
