@@ -22,6 +22,7 @@ public sealed class Renderer
     private readonly RenderTarget snapshot;
     private readonly RenderTarget draft;
     private readonly StillLayer? stillLayer;
+    private readonly ScreenLayer? screenLayer;
     private readonly Painter painter;
     private readonly DrawList drawList = new();
     private readonly LightFade lightFade = new();
@@ -43,6 +44,7 @@ public sealed class Renderer
         stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
+        screenLayer = stillLayer is null ? null : new ScreenLayer(gl, stillLayer, painter);
     }
 
     internal PictureSource Pictures { get; }
@@ -55,6 +57,7 @@ public sealed class Renderer
         shownScene = stage.Scenes.Active;
         var camera = stage.MainCamera;
         var light = lightFade.Advance(camera?.Node.Scene, seconds);
+        var isKept = false;
         if (camera is null)
         {
             target.Bind(gl);
@@ -63,7 +66,7 @@ public sealed class Renderer
         }
         else
         {
-            DrawWorld(stage, camera, light, target, seconds);
+            isKept = DrawWorld(stage, camera, light, target, seconds);
         }
 
         var canvases = stage.Running<Canvas>();
@@ -76,6 +79,15 @@ public sealed class Renderer
         }
 
         painter.Finish();
+        if (isKept)
+        {
+            screenLayer?.End();
+        }
+        else
+        {
+            screenLayer?.Forget();
+        }
+
         meshes.EndFrame();
     }
 
@@ -89,7 +101,8 @@ public sealed class Renderer
         return png.ToArray();
     }
 
-    private void DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
+    /// <summary>Tells whether the world was drawn with the kept picture, and what is painted on it from then is being recorded.</summary>
+    private bool DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
         var sight = drawList.Gather(stage, camera.Node.Scene, view, light);
@@ -105,18 +118,18 @@ public sealed class Renderer
             stillLayer.Begin(sight, target);
             world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
             Paint(fixedSigns, camera, view, multisampled.Sized(target));
-            stillLayer.End(target);
-        }
-        else
-        {
-            var surface = (stillLayer is null ? multisampled : draft).Sized(target);
-            world.Clear(surface, light.Background);
-            world.Draw(sight, Layers.Both, softShadows: stillLayer is null);
-            Paint(fixedSigns, camera, view, surface);
-            surface.CopyTo(gl, target);
+            screenLayer!.Begin(target);
+            Paint(floatingSigns, camera, view, target);
+            return true;
         }
 
+        var surface = (stillLayer is null ? multisampled : draft).Sized(target);
+        world.Clear(surface, light.Background);
+        world.Draw(sight, Layers.Both, softShadows: stillLayer is null);
+        Paint(fixedSigns, camera, view, surface);
+        surface.CopyTo(gl, target);
         Paint(floatingSigns, camera, view, target);
+        return false;
     }
 
     private void ListSigns(Stage stage, Scene? scene)

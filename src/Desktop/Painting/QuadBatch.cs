@@ -42,6 +42,9 @@ internal sealed class QuadBatch
     /// <summary>The pixels outside which nothing is drawn, if any.</summary>
     public Frame? Clip { get; set => Change(ref field, value); }
 
+    /// <summary>Where quads are kept instead of drawn, if anywhere.</summary>
+    public QuadRecording? Recording { get; set => Change(ref field, value); }
+
     public void Add(Frame frame, Frame source, in Matrix4x4 toClip, Color color)
     {
         if (count == corners.Length)
@@ -57,10 +60,41 @@ internal sealed class QuadBatch
         }
     }
 
+    /// <summary>Draws again, in order, the recorded quads that reach into a rectangle of whole pixels, and only its pixels.</summary>
+    public void Replay(QuadRecording recording, Frame within)
+    {
+        var (target, testsDepth, clip) = (Target, TestsDepth, Clip);
+        foreach (ref readonly var quad in recording.Quads)
+        {
+            if (quad.Reach is { } reach && reach.Overlaps(within))
+            {
+                (Target, TestsDepth) = (quad.Target, quad.TestsDepth);
+                Clip = quad.Clip is { } confined ? GlCalls.Whole(confined).Intersect(within) : within;
+                if (count == corners.Length)
+                {
+                    Flush();
+                }
+
+                quad.CopyTo(corners.AsSpan(count, 4));
+                count += 4;
+            }
+        }
+
+        Flush();
+        (Target, TestsDepth, Clip) = (target, testsDepth, clip);
+    }
+
     public unsafe void Flush()
     {
         if (count == 0)
         {
+            return;
+        }
+
+        if (Recording is { } recording)
+        {
+            recording.Add(Target, TestsDepth, Clip, corners.AsSpan(0, count));
+            count = 0;
             return;
         }
 
@@ -90,5 +124,5 @@ internal sealed class QuadBatch
         }
     }
 
-    private readonly record struct Corner(Vector4 Position, Vector4 Tint, Vector2 Source);
+    internal readonly record struct Corner(Vector4 Position, Vector4 Tint, Vector2 Source);
 }
