@@ -29,6 +29,7 @@ public sealed class Renderer
     private readonly List<Canvas> fixedSigns = [];
     private readonly List<Canvas> floatingSigns = [];
     private Scene? shownScene;
+    private (Frustum View, Light Light, Surface Target) moving;
 
     /// <param name="isThrifty">For a software renderer: redraws only what moves, and smooths no edges while the view moves.</param>
     public Renderer(GL gl, bool isThrifty = false)
@@ -44,7 +45,7 @@ public sealed class Renderer
         stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
-        screenLayer = stillLayer is null ? null : new ScreenLayer(gl, stillLayer, painter);
+        screenLayer = stillLayer is null ? null : new ScreenLayer(gl, stillLayer, painter, multisampled, DrawMoving);
     }
 
     internal PictureSource Pictures { get; }
@@ -115,10 +116,11 @@ public sealed class Renderer
                 sign.Paint(stillLayer.Mask);
             }
 
-            stillLayer.Begin(sight, target);
-            world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
-            Paint(fixedSigns, camera, view, multisampled.Sized(target));
+            // What moves is drawn once the interface has been recorded, which may hide some of it.
+            moving = (view, light, target);
             screenLayer!.Begin(target);
+            Paint(fixedSigns, camera, view, multisampled.Sized(target));
+            screenLayer.Over();
             Paint(floatingSigns, camera, view, target);
             return true;
         }
@@ -130,6 +132,14 @@ public sealed class Renderer
         surface.CopyTo(gl, target);
         Paint(floatingSigns, camera, view, target);
         return false;
+    }
+
+    private void DrawMoving(TileMask? hidden)
+    {
+        var (view, light, target) = moving;
+        var sight = drawList.Gathered(view, light);
+        stillLayer!.Begin(sight, target, hidden);
+        world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
     }
 
     private void ListSigns(Stage stage, Scene? scene)

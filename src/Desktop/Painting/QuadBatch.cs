@@ -14,6 +14,7 @@ internal sealed class QuadBatch
     private readonly uint layout;
     private readonly uint buffer;
     private readonly Corner[] corners = new Corner[MostQuads * 4];
+    private readonly bool[] solid = new bool[MostQuads];
     private int count;
 
     public QuadBatch(GL gl, SquareTexture atlas)
@@ -45,13 +46,15 @@ internal sealed class QuadBatch
     /// <summary>Where quads are kept instead of drawn, if anywhere.</summary>
     public QuadRecording? Recording { get; set => Change(ref field, value); }
 
-    public void Add(Frame frame, Frame source, in Matrix4x4 toClip, Color color)
+    /// <param name="isSolid">Whether the source is wholly opaque, so that with an opaque colour nothing shows through.</param>
+    public void Add(Frame frame, Frame source, in Matrix4x4 toClip, Color color, bool isSolid = false)
     {
         if (count == corners.Length)
         {
             Flush();
         }
 
+        solid[count / 4] = isSolid && color.A >= 1;
         var tint = new Vector4(color.Rgb(), 1) * Math.Min(color.A, 1);
         foreach (var fraction in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
@@ -76,6 +79,7 @@ internal sealed class QuadBatch
                 }
 
                 quad.CopyTo(corners.AsSpan(count, 4));
+                solid[count / 4] = quad.IsSolid;
                 count += 4;
             }
         }
@@ -93,7 +97,7 @@ internal sealed class QuadBatch
 
         if (Recording is { } recording)
         {
-            recording.Add(Target, TestsDepth, Clip, corners.AsSpan(0, count));
+            recording.Add(Target, TestsDepth, Clip, corners.AsSpan(0, count), solid.AsSpan(0, count / 4));
             count = 0;
             return;
         }

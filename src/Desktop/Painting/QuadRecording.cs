@@ -13,11 +13,28 @@ internal sealed class QuadRecording
 
     public void Clear() => quads.Clear();
 
-    public void Add(Surface target, bool testsDepth, Frame? clip, ReadOnlySpan<QuadBatch.Corner> corners)
+    /// <param name="solid">For each quad, whether nothing shows through it; none where none is solid.</param>
+    public void Add(
+        Surface target, bool testsDepth, Frame? clip, ReadOnlySpan<QuadBatch.Corner> corners, ReadOnlySpan<bool> solid = default)
     {
         for (var i = 0; i + 3 < corners.Length; i += 4)
         {
-            quads.Add(new Quad(target, testsDepth, clip, corners[i], corners[i + 1], corners[i + 2], corners[i + 3]));
+            quads.Add(new Quad(target, testsDepth, clip, corners[i], corners[i + 1], corners[i + 2], corners[i + 3])
+            {
+                IsSolid = !solid.IsEmpty && solid[i / 4],
+            });
+        }
+    }
+
+    /// <summary>Marks the squares that a solid quad covers whole, whose pixels owe nothing to what was drawn before it.</summary>
+    public void MarkCovered(TileMask into)
+    {
+        foreach (ref readonly var quad in Quads)
+        {
+            if (quad.Covered is { } pixels)
+            {
+                into.MarkCovered(pixels);
+            }
         }
     }
 
@@ -67,6 +84,26 @@ internal sealed class QuadRecording
         QuadBatch.Corner D)
     {
         public Frame Pixels { get; } = Around(Target, A, B, C, D);
+
+        public bool IsSolid { get; init; }
+
+        /// <summary>The whole pixels that a solid quad, upright on the screen, covers for certain.</summary>
+        public Frame? Covered
+        {
+            get
+            {
+                var isUpright = A.Position.Y == B.Position.Y && B.Position.X == C.Position.X && C.Position.Y == D.Position.Y
+                    && D.Position.X == A.Position.X && A.Position.W == 1 && B.Position.W == 1 && C.Position.W == 1 && D.Position.W == 1;
+                if (!IsSolid || !isUpright)
+                {
+                    return null;
+                }
+
+                var (min, max) = (Pixels.Min + (2 * Vector2.One), Pixels.Max - (2 * Vector2.One));
+                var inner = Clip is { } clip ? new Frame(min, max).Intersect(GlCalls.Whole(clip)) : new Frame(min, max);
+                return inner.Size is { X: > 0, Y: > 0 } ? inner : null;
+            }
+        }
 
         /// <summary>The pixels that the quad can change, if any.</summary>
         public Frame? Reach => Clip is not { } clip ? Pixels

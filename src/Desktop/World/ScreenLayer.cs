@@ -8,23 +8,34 @@ namespace BillableHours.Desktop.World;
 /// <summary>
 /// Spares a software renderer the interface that has not changed. The screen as it was shown is kept, less what moves; each
 /// frame shows it, and draws again, world and interface alike, only the squares in which something moves or the interface
-/// changed, each in the very order of the whole frame, so that every pixel comes out as it would have.
+/// changed, each in the very order of the whole frame, so that every pixel comes out as it would have. What moves under a
+/// solid panel is not drawn at all.
 /// </summary>
-internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter)
+/// <param name="drawMoving">Draws the world's redrawn tiles into the work surface, but for those hidden, if any.</param>
+internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, RenderTarget work, Action<TileMask?> drawMoving)
 {
     private readonly RenderTarget kept = new(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
     private readonly ScreenDamage damage = new();
     private readonly TileMask changed = new();
+    private readonly TileMask hidden = new();
+    private readonly QuadRecording signs = new();
     private QuadRecording now = new();
     private QuadRecording before = new();
     private (Surface Target, int Emptyings) shown;
     private Surface target;
-    private bool isInterrupted;
+    private Stage stage;
+
+    private enum Stage
+    {
+        Signs,
+        Overlay,
+        Interrupted,
+    }
 
     /// <summary>Has the next frame draw everything, as when the world was not drawn with the kept picture.</summary>
     public void Forget() => damage.Forget();
 
-    /// <summary>Records, rather than draws, what is painted on the world from now on.</summary>
+    /// <summary>Records, rather than draws, the signs that stand in the world, from now until <see cref="Over"/>.</summary>
     public void Begin(Surface target)
     {
         this.target = target;
@@ -38,8 +49,22 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter)
             damage.Rekept(pixels);
         }
 
+        (stage, shown) = (Stage.Signs, (target, painter.Emptyings));
+        signs.Clear();
         now.Clear();
-        isInterrupted = false;
+        painter.Record(signs, Interrupt);
+    }
+
+    /// <summary>Records, rather than draws, what is painted over the world, from now until <see cref="End"/>.</summary>
+    public void Over()
+    {
+        if (stage == Stage.Interrupted)
+        {
+            still.End(target);
+            return;
+        }
+
+        stage = Stage.Overlay;
         painter.Record(now, Interrupt);
     }
 
@@ -48,12 +73,15 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter)
     {
         painter.Record(null);
         shown = (target, painter.Emptyings);
-        if (isInterrupted)
+        if (stage == Stage.Interrupted)
         {
             damage.Forget();
             return;
         }
 
+        hidden.Reset(target.Size, Matrix4x4.Identity);
+        now.MarkCovered(hidden);
+        DrawWorld(hidden);
         changed.Reset(target.Size, Matrix4x4.Identity);
         now.MarkChanges(before, changed);
         var screen = kept.Sized(target);
@@ -85,12 +113,26 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter)
         (now, before) = (before, now);
     }
 
-    /// <summary>The atlas is about to start afresh: what was recorded is drawn while it still can be, and the rest as it comes.</summary>
+    private void DrawWorld(TileMask? hiddenTiles)
+    {
+        drawMoving(hiddenTiles);
+        painter.Replay(signs, work.Sized(target).Whole);
+    }
+
+    /// <summary>
+    /// The atlas is about to start afresh: what was recorded is drawn while it still can be, in the order of a whole frame, and
+    /// the rest as it comes.
+    /// </summary>
     private void Interrupt()
     {
         painter.Record(null);
-        still.End(target);
-        painter.Replay(now, target.Whole);
-        isInterrupted = true;
+        DrawWorld(null);
+        if (stage == Stage.Overlay)
+        {
+            still.End(target);
+            painter.Replay(now, target.Whole);
+        }
+
+        stage = Stage.Interrupted;
     }
 }

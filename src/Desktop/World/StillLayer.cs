@@ -84,10 +84,16 @@ internal sealed class StillLayer
     }
 
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
-    public void Begin(in Sight sight, Surface target)
+    /// <param name="hidden">Tiles that need not be redrawn, since whatever is drawn there is covered.</param>
+    public void Begin(in Sight sight, Surface target, TileMask? hidden = null)
     {
         var surface = work.Sized(target);
         MarkMoving(sight);
+        if (hidden is not null)
+        {
+            Mask.Keep(hidden, isMarkedThere: false);
+        }
+
         var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
         Upload(runs);
         keptDepth.Sized(target).CopyDepthTo(gl, surface, runs);

@@ -68,6 +68,21 @@ internal sealed class TileMask : IPainter
     /// <summary>Marks the squares that a rectangle of pixels reaches into.</summary>
     public void Mark(Frame pixels) => MarkWithin(pixels.Min, new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y)) - Vector2.One);
 
+    /// <summary>Marks the squares that lie wholly within a rectangle of whole pixels.</summary>
+    public void MarkCovered(Frame pixels)
+    {
+        var first = Vector2.Max(pixels.Min, Vector2.Zero) / TilePixels;
+        var (firstColumn, firstRow) = ((int)MathF.Ceiling(first.X), (int)MathF.Ceiling(first.Y));
+
+        // The squares along the far edges end with the picture.
+        var last = new Vector2(pixels.Max.X >= size.X ? columns : pixels.Max.X / TilePixels, pixels.Max.Y >= size.Y ? tiles.Length / columns : pixels.Max.Y / TilePixels);
+        var (lastColumn, lastRow) = ((int)last.X - 1, (int)last.Y - 1);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            tiles.AsSpan((row * columns) + firstColumn, Math.Max(lastColumn - firstColumn + 1, 0)).Fill(true);
+        }
+    }
+
     /// <summary>Marks what the other marks too; both must have been reset to the same size.</summary>
     public void Add(TileMask other)
     {

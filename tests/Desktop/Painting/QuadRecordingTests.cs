@@ -63,6 +63,40 @@ public sealed class QuadRecordingTests
         Assert.True(Marks(mask, Card.Center));
     }
 
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0.99f, false)]
+    [InlineData(false, 1, false)]
+    public void Only_a_solid_quad_hides_what_lies_wholly_under_it(bool isSolid, float alpha, bool hides)
+    {
+        var (mask, card) = (new TileMask(), new QuadRecording());
+        mask.Reset(new Vector2(Pixels), Matrix4x4.Identity);
+        var frame = new Frame(new Vector2(40, 40), new Vector2(120, 100));
+        card.Add(Screen, testsDepth: false, clip: null, Corners(frame, alpha), [isSolid && alpha >= 1]);
+
+        card.MarkCovered(mask);
+
+        Assert.Equal(hides, Marks(mask, new Vector2(50, 50)));
+        Assert.Equal(hides, Marks(mask, new Vector2(90, 70)));
+        Assert.All(
+            (Vector2[])[new(35, 50), new(50, 35), new(119, 70), new(90, 99), new(130, 70)],
+            outside => Assert.False(Marks(mask, outside), $"{outside} is not wholly covered"));
+    }
+
+    [Fact]
+    public void A_turned_quad_hides_nothing()
+    {
+        var (mask, card) = (new TileMask(), new QuadRecording());
+        mask.Reset(new Vector2(Pixels), Matrix4x4.Identity);
+        var turned = Corners(new Frame(new Vector2(40, 40), new Vector2(200, 200))).Select(
+            corner => corner with { Position = Vector4.Transform(corner.Position, Matrix4x4.CreateRotationZ(0.1f)) }).ToArray();
+        card.Add(Screen, testsDepth: false, clip: null, turned, [true]);
+
+        card.MarkCovered(mask);
+
+        Assert.Empty(mask.ToRuns());
+    }
+
     private static QuadRecording Recorded(Frame[] frames)
     {
         var recording = new QuadRecording();
