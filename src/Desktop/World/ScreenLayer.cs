@@ -24,6 +24,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
     private (Surface Target, int Emptyings) shown;
     private Surface target;
     private Stage stage;
+    private Action? interrupt;
 
     private enum Stage
     {
@@ -52,7 +53,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
         (stage, shown) = (Stage.Signs, (target, painter.Emptyings));
         signs.Clear();
         now.Clear();
-        painter.Record(signs, Interrupt);
+        painter.Record(signs, interrupt ??= Interrupt);
     }
 
     /// <summary>Records, rather than draws, what is painted over the world, from now until <see cref="End"/>.</summary>
@@ -65,7 +66,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
         }
 
         stage = Stage.Overlay;
-        painter.Record(now, Interrupt);
+        painter.Record(now, interrupt);
     }
 
     /// <summary>Shows the frame: the kept screen, and over it the squares drawn again.</summary>
