@@ -22,12 +22,14 @@ public sealed class Renderer
     private readonly RenderTarget snapshot;
     private readonly RenderTarget draft;
     private readonly StillLayer? stillLayer;
+    private readonly ScreenLayer? screenLayer;
     private readonly Painter painter;
     private readonly DrawList drawList = new();
     private readonly LightFade lightFade = new();
     private readonly List<Canvas> fixedSigns = [];
     private readonly List<Canvas> floatingSigns = [];
     private Scene? shownScene;
+    private (Frustum View, Light Light, Surface Target) moving;
 
     /// <param name="isThrifty">For a software renderer: redraws only what moves, and smooths no edges while the view moves.</param>
     public Renderer(GL gl, bool isThrifty = false)
@@ -43,6 +45,7 @@ public sealed class Renderer
         stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
+        screenLayer = stillLayer is null ? null : new ScreenLayer(gl, stillLayer, painter, multisampled, DrawMoving);
     }
 
     internal PictureSource Pictures { get; }
@@ -55,6 +58,7 @@ public sealed class Renderer
         shownScene = stage.Scenes.Active;
         var camera = stage.MainCamera;
         var light = lightFade.Advance(camera?.Node.Scene, seconds);
+        var isKept = false;
         if (camera is null)
         {
             target.Bind(gl);
@@ -63,7 +67,7 @@ public sealed class Renderer
         }
         else
         {
-            DrawWorld(stage, camera, light, target, seconds);
+            isKept = DrawWorld(stage, camera, light, target, seconds);
         }
 
         var canvases = stage.Running<Canvas>();
@@ -76,6 +80,15 @@ public sealed class Renderer
         }
 
         painter.Finish();
+        if (isKept)
+        {
+            screenLayer?.End();
+        }
+        else
+        {
+            screenLayer?.Forget();
+        }
+
         meshes.EndFrame();
     }
 
@@ -89,7 +102,8 @@ public sealed class Renderer
         return png.ToArray();
     }
 
-    private void DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
+    /// <summary>Tells whether the world was drawn with the kept picture, and what is painted on it from then is being recorded.</summary>
+    private bool DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
         var sight = drawList.Gather(stage, camera.Node.Scene, view, light);
@@ -102,21 +116,30 @@ public sealed class Renderer
                 sign.Paint(stillLayer.Mask);
             }
 
-            stillLayer.Begin(sight, target);
-            world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
+            // What moves is drawn once the interface has been recorded, which may hide some of it.
+            moving = (view, light, target);
+            screenLayer!.Begin(target);
             Paint(fixedSigns, camera, view, multisampled.Sized(target));
-            stillLayer.End(target);
-        }
-        else
-        {
-            var surface = (stillLayer is null ? multisampled : draft).Sized(target);
-            world.Clear(surface, light.Background);
-            world.Draw(sight, Layers.Both, softShadows: stillLayer is null);
-            Paint(fixedSigns, camera, view, surface);
-            surface.CopyTo(gl, target);
+            screenLayer.Over();
+            Paint(floatingSigns, camera, view, target);
+            return true;
         }
 
+        var surface = (stillLayer is null ? multisampled : draft).Sized(target);
+        world.Clear(surface, light.Background);
+        world.Draw(sight, Layers.Both, softShadows: stillLayer is null);
+        Paint(fixedSigns, camera, view, surface);
+        surface.CopyTo(gl, target);
         Paint(floatingSigns, camera, view, target);
+        return false;
+    }
+
+    private void DrawMoving(TileMask? hidden)
+    {
+        var (view, light, target) = moving;
+        var sight = drawList.Gathered(view, light);
+        stillLayer!.Begin(sight, target, hidden);
+        world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic);
     }
 
     private void ListSigns(Stage stage, Scene? scene)

@@ -24,9 +24,16 @@ internal static unsafe class GlCalls
         gl.Switch(EnableCap.ScissorTest, pixels.HasValue);
         if (pixels is { } frame)
         {
-            var (corner, size) = (Vector2.Round(frame.Min), Vector2.Max(Vector2.Round(frame.Size), Vector2.Zero));
-            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+            var whole = Whole(frame);
+            gl.Scissor((int)whole.Min.X, (int)whole.Min.Y, (uint)whole.Size.X, (uint)whole.Size.Y);
         }
+    }
+
+    /// <summary>The whole pixels that <see cref="Confine"/> leaves to be drawn in.</summary>
+    public static Frame Whole(Frame pixels)
+    {
+        var (corner, size) = (Vector2.Round(pixels.Min), Vector2.Max(Vector2.Round(pixels.Size), Vector2.Zero));
+        return new Frame(corner, corner + size);
     }
 
     /// <summary>Describes one field of the vertices in the bound buffer. Bytes arrive as fractions of 255.</summary>

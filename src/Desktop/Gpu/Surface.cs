@@ -28,13 +28,24 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 
     internal void CopyTo(GL gl, Surface target, Frame pixels) => Copy(gl, target, [pixels], ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Copies a picture stored top row first, as a window's is, to a surface that is not.</summary>
-    internal void CopyTurnedTo(GL gl, Surface target)
+    /// <summary>Copies a picture stored top row first, as a window's is, to a surface that is not, or back.</summary>
+    internal void CopyTurnedTo(GL gl, Surface target) => CopyTurnedTo(gl, target, [target.Whole]);
+
+    /// <param name="pixels">Where they land in the target.</param>
+    internal void CopyTurnedTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        gl.BlitFramebuffer(0, Height, Width, 0, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var (min, max) in pixels)
+        {
+            var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            gl.BlitFramebuffer(
+                left, Height - bottom, right, Height - top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
     }
+
+    /// <summary>The same pixels in this surface's picture stored the other way up.</summary>
+    internal Frame Turned(Frame pixels) => new(pixels.Min with { Y = Height - pixels.Max.Y }, pixels.Max with { Y = Height - pixels.Min.Y });
 
     internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
         Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);

@@ -11,6 +11,9 @@ internal sealed class Atlas(SquareTexture texture, Action beforeEmptying)
     private readonly Dictionary<object, object> catalogs = [];
     private readonly Packer packer = new(texture.Surface.Width);
 
+    /// <summary>How often it has started afresh, after which the same place in it may hold another stamp.</summary>
+    public int Emptyings { get; private set; }
+
     public bool Holds<TSubject>(TSubject subject)
         where TSubject : struct, ISubject => Catalog<TSubject>().ContainsKey(subject);
 
@@ -58,6 +61,7 @@ internal sealed class Atlas(SquareTexture texture, Action beforeEmptying)
         }
 
         beforeEmptying();
+        Emptyings++;
         catalogs.Clear();
         packer.Clear();
         return packer.Reserve(width, height) ?? throw new ArgumentException("The artwork is larger than the atlas.");

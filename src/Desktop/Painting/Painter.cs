@@ -10,18 +10,34 @@ internal sealed class Painter : IPainter
     private const float SignLift = 0.004f;
 
     private readonly QuadBatch quads;
+    private readonly Atlas atlas;
     private readonly Stamper stamper;
     private Matrix4x4 toClip;
     private float? pixelsPerUnit;
+    private Action? interrupted;
 
     public Painter(GL gl, PictureSource pictures, int atlasSize)
     {
         var texture = SquareTexture.OfColor(gl, atlasSize);
         quads = new QuadBatch(gl, texture);
-        stamper = new Stamper(new Atlas(texture, quads.Flush), quads, pictures);
+        atlas = new Atlas(texture, BeforeEmptying);
+        stamper = new Stamper(atlas, quads, pictures);
     }
 
+    /// <summary>Counts the times that the atlas started afresh, when quads that were drawn alike may no longer look alike.</summary>
+    public int Emptyings => atlas.Emptyings;
+
     public void BeginFrame(TimeSpan timeForPictures) => stamper.BeginFrame(timeForPictures);
+
+    /// <summary>Keeps the quads in the recording instead of drawing them, until it is called with none.</summary>
+    /// <param name="interrupted">Called before the atlas starts afresh, after which those recorded can no longer be drawn.</param>
+    public void Record(QuadRecording? recording, Action? interrupted = null)
+    {
+        quads.Recording = recording;
+        this.interrupted = interrupted;
+    }
+
+    public void Replay(QuadRecording recording, Frame within) => quads.Replay(recording, within);
 
     public void PaintOnScreen(Canvas canvas, Screen screen, Surface target)
     {
@@ -43,6 +59,15 @@ internal sealed class Painter : IPainter
     }
 
     public void Finish() => quads.Flush();
+
+    private void BeforeEmptying()
+    {
+        quads.Flush();
+        if (quads.Recording is not null)
+        {
+            interrupted?.Invoke();
+        }
+    }
 
     public void Draw(Image image, in Brush brush)
     {

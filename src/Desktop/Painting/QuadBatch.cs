@@ -14,6 +14,7 @@ internal sealed class QuadBatch
     private readonly uint layout;
     private readonly uint buffer;
     private readonly Corner[] corners = new Corner[MostQuads * 4];
+    private readonly bool[] solid = new bool[MostQuads];
     private int count;
 
     public QuadBatch(GL gl, SquareTexture atlas)
@@ -42,13 +43,18 @@ internal sealed class QuadBatch
     /// <summary>The pixels outside which nothing is drawn, if any.</summary>
     public Frame? Clip { get; set => Change(ref field, value); }
 
-    public void Add(Frame frame, Frame source, in Matrix4x4 toClip, Color color)
+    /// <summary>Where quads are kept instead of drawn, if anywhere.</summary>
+    public QuadRecording? Recording { get; set => Change(ref field, value); }
+
+    /// <param name="isSolid">Whether the source is wholly opaque, so that with an opaque colour nothing shows through.</param>
+    public void Add(Frame frame, Frame source, in Matrix4x4 toClip, Color color, bool isSolid = false)
     {
         if (count == corners.Length)
         {
             Flush();
         }
 
+        solid[count / 4] = isSolid && color.A >= 1;
         var tint = new Vector4(color.Rgb(), 1) * Math.Min(color.A, 1);
         foreach (var fraction in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
@@ -57,10 +63,42 @@ internal sealed class QuadBatch
         }
     }
 
+    /// <summary>Draws again, in order, the recorded quads that reach into a rectangle of whole pixels, and only its pixels.</summary>
+    public void Replay(QuadRecording recording, Frame within)
+    {
+        var (target, testsDepth, clip) = (Target, TestsDepth, Clip);
+        foreach (ref readonly var quad in recording.Quads)
+        {
+            if (quad.Reach is { } reach && reach.Overlaps(within))
+            {
+                (Target, TestsDepth) = (quad.Target, quad.TestsDepth);
+                Clip = quad.Clip is { } confined ? GlCalls.Whole(confined).Intersect(within) : within;
+                if (count == corners.Length)
+                {
+                    Flush();
+                }
+
+                quad.CopyTo(corners.AsSpan(count, 4));
+                solid[count / 4] = quad.IsSolid;
+                count += 4;
+            }
+        }
+
+        Flush();
+        (Target, TestsDepth, Clip) = (target, testsDepth, clip);
+    }
+
     public unsafe void Flush()
     {
         if (count == 0)
         {
+            return;
+        }
+
+        if (Recording is { } recording)
+        {
+            recording.Add(Target, TestsDepth, Clip, corners.AsSpan(0, count), solid.AsSpan(0, count / 4));
+            count = 0;
             return;
         }
 
@@ -90,5 +128,5 @@ internal sealed class QuadBatch
         }
     }
 
-    private readonly record struct Corner(Vector4 Position, Vector4 Tint, Vector2 Source);
+    internal readonly record struct Corner(Vector4 Position, Vector4 Tint, Vector2 Source);
 }

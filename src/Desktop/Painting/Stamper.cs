@@ -23,7 +23,7 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
     public void Fill(in Easel easel, Frame frame, Color color)
     {
         var white = atlas.Find(new PanelSubject(0, 0, 0)).Source.Center;
-        quads.Add(easel.Snap(frame), new Frame(white, white), easel.ToClip, color);
+        quads.Add(easel.Snap(frame), new Frame(white, white), easel.ToClip, color, isSolid: true);
     }
 
     public void Letter(in Easel easel, in Glyph glyph, float fontSize, Color color, bool isOutline)
@@ -91,7 +91,8 @@ internal sealed class Stamper(Atlas atlas, QuadBatch quads, PictureSource pictur
                     new Frame(new(edges[column].X, edges[row].Y), new(edges[column + 1].X, edges[row + 1].Y)),
                     new Frame(new(sources[column].Min.X, sources[row].Min.Y), new(sources[column].Max.X, sources[row].Max.Y)),
                     easel.ToClip,
-                    color);
+                    color,
+                    isSolid: row == 1 && column == 1);
             }
         }
     }

@@ -66,6 +66,9 @@ internal sealed class DrawList
         };
     }
 
+    /// <summary>What was gathered last, seen as it was.</summary>
+    public Sight Gathered(in Frustum view, in Light light) => new(CollectionsMarshal.AsSpan(drawables), view, light);
+
     private static float GroundCovered(in Drawable drawable) => drawable.Bounds.Size.X * drawable.Bounds.Size.Z;
 
     private static Bounds?[] BoundsByJoint(Mesh mesh)

@@ -56,6 +56,9 @@ internal sealed class StillLayer
 
     public TileMask Mask { get; } = new();
 
+    /// <summary>The pixels of the kept picture that this frame drew anew, if any.</summary>
+    public Frame? Rekept { get; private set; }
+
     /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
     public bool Prepare(in Sight sight, Surface target, float seconds)
     {
@@ -63,9 +66,11 @@ internal sealed class StillLayer
         (restedSeconds, keptRows) = watched == now ? (restedSeconds + seconds, keptRows) : (0, 0);
         watched = now;
         Mask.Reset(target.Size, sight.View.ToClip);
+        Rekept = null;
         if (keptRows > 0 && ChangedPixels(sight, target) is { } changed)
         {
             Keep(sight, target, changed);
+            Rekept = changed;
         }
 
         if (restedSeconds >= RestSeconds && keptRows < target.Height)
@@ -79,10 +84,16 @@ internal sealed class StillLayer
     }
 
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
-    public void Begin(in Sight sight, Surface target)
+    /// <param name="hidden">Tiles that need not be redrawn, since whatever is drawn there is covered.</param>
+    public void Begin(in Sight sight, Surface target, TileMask? hidden = null)
     {
         var surface = work.Sized(target);
         MarkMoving(sight);
+        if (hidden is not null)
+        {
+            Mask.Keep(hidden, isMarkedThere: false);
+        }
+
         var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
         Upload(runs);
         keptDepth.Sized(target).CopyDepthTo(gl, surface, runs);
@@ -93,8 +104,14 @@ internal sealed class StillLayer
     public void End(Surface target)
     {
         keptColor.Sized(target).CopyTurnedTo(gl, target);
-        Resolve(target, isUpsideDown: false);
+        ShowRedrawn(target);
     }
+
+    /// <summary>Shows these pixels of the kept picture only.</summary>
+    public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels) => keptColor.Sized(target).CopyTurnedTo(gl, target, pixels);
+
+    /// <summary>Shows the tiles that were redrawn.</summary>
+    public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false);
 
     /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
     private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)

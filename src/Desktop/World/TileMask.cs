@@ -13,6 +13,9 @@ internal sealed class TileMask : IPainter
     private Vector2 size;
     private Matrix4x4 toClip;
 
+    /// <summary>Of the picture, in pixels.</summary>
+    public Vector2 Size => size;
+
     public void Reset(Vector2 pixels, in Matrix4x4 worldToClip)
     {
         (size, toClip) = (pixels, worldToClip);
@@ -62,6 +65,49 @@ internal sealed class TileMask : IPainter
         }
     }
 
+    /// <summary>Marks the squares that a rectangle of pixels reaches into.</summary>
+    public void Mark(Frame pixels) => MarkWithin(pixels.Min, new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y)) - Vector2.One);
+
+    /// <summary>Marks the squares that lie wholly within a rectangle of whole pixels.</summary>
+    public void MarkCovered(Frame pixels)
+    {
+        var first = Vector2.Max(pixels.Min, Vector2.Zero) / TilePixels;
+        var (firstColumn, firstRow) = ((int)MathF.Ceiling(first.X), (int)MathF.Ceiling(first.Y));
+
+        // The squares along the far edges end with the picture.
+        var last = new Vector2(pixels.Max.X >= size.X ? columns : pixels.Max.X / TilePixels, pixels.Max.Y >= size.Y ? tiles.Length / columns : pixels.Max.Y / TilePixels);
+        var (lastColumn, lastRow) = ((int)last.X - 1, (int)last.Y - 1);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            tiles.AsSpan((row * columns) + firstColumn, Math.Max(lastColumn - firstColumn + 1, 0)).Fill(true);
+        }
+    }
+
+    /// <summary>Marks what the other marks too; both must have been reset to the same size.</summary>
+    public void Add(TileMask other)
+    {
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i] |= other.tiles[i];
+        }
+    }
+
+    /// <summary>Keeps marked only what the other marks too, or, when told, what it does not.</summary>
+    public void Keep(TileMask other, bool isMarkedThere = true)
+    {
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i] &= other.tiles[i] == isMarkedThere;
+        }
+    }
+
+    public void Copy(TileMask other)
+    {
+        (size, toClip, columns) = (other.size, other.toClip, other.columns);
+        Array.Resize(ref tiles, other.tiles.Length);
+        other.tiles.CopyTo(tiles, 0);
+    }
+
     public void Draw(Image image, in Brush brush) => Mark(image.Node, brush);
 
     public void Draw(Label label, in Brush brush) => Mark(label.Node, brush);
@@ -85,6 +131,29 @@ internal sealed class TileMask : IPainter
             }
         }
 
+        return runs;
+    }
+
+    /// <summary>The marked squares as fewer, taller rectangles than <see cref="ToRuns"/> gives, that do not overlap.</summary>
+    public List<Frame> ToRectangles()
+    {
+        ToRuns();
+        var merged = 0;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            // A run that lies on one of the row below, end to end, lengthens it.
+            var (run, below) = (runs[i], 0);
+            while (below < merged && runs[below] is var other
+                && (other.Max.Y != run.Min.Y || other.Min.X != run.Min.X || other.Max.X != run.Max.X))
+            {
+                below++;
+            }
+
+            runs[below] = below < merged ? runs[below] with { Max = run.Max } : run;
+            merged += below < merged ? 0 : 1;
+        }
+
+        runs.RemoveRange(merged, runs.Count - merged);
         return runs;
     }
 

@@ -41,6 +41,28 @@ public sealed class TileMaskTests
         Assert.False(Marks(mask, new Vector2(60, 60)));
     }
 
+    [Fact]
+    public void Rectangles_cover_the_marked_squares_once_each_and_nothing_else()
+    {
+        var (mask, dice) = (new TileMask(), new RandomSource(3));
+        mask.Reset(new Vector2(Pixels), Matrix4x4.Identity);
+        for (var i = 0; i < 12; i++)
+        {
+            var corner = new Vector2(dice.Range(0, Pixels), dice.Range(0, Pixels));
+            mask.Mark(new Frame(corner, corner + new Vector2(dice.Range(1, 90), dice.Range(1, 90))));
+        }
+
+        var runs = mask.ToRuns().ToList();
+        var rectangles = mask.ToRectangles();
+
+        Assert.InRange(rectangles.Count, 1, runs.Count / 2);
+        Assert.All(Grid(0, Pixels - 1).Where(pixel => pixel.X % 4 == 0 && pixel.Y % 4 == 0), pixel => Assert.Equal(
+            runs.Count(run => Holds(run, pixel)), rectangles.Count(rectangle => Holds(rectangle, pixel))));
+    }
+
+    private static bool Holds(Frame frame, Vector2 pixel) =>
+        pixel.X >= frame.Min.X && pixel.Y >= frame.Min.Y && pixel.X < frame.Max.X && pixel.Y < frame.Max.Y;
+
     private static IEnumerable<Vector2> Grid(int first, int last) =>
         from x in Enumerable.Range(first, last - first + 1) from y in Enumerable.Range(first, last - first + 1) select new Vector2(x, y);
 
