@@ -3,6 +3,7 @@ using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.States;
 using BillableHours.Game.Staff.Waypoints;
 
 namespace BillableHours.Tests.Game.Staff.Characters;
@@ -24,11 +25,60 @@ public sealed class CharacterTests
         Assert.Equal(1, first.Node.Forward.Z, 0.001f);
         Assert.Equal([Carried.Book], first.objectsArray.Where(held => held.Active).Select(held => held.Name));
         Assert.Contains("doesn't have Anvil", Assert.Single(floor.Game.Machine.Log.Warnings), StringComparison.Ordinal);
+        Assert.True(first.animationPlayerComp!.IsPlaying(Clips.Read));
 
         floor.Game.RunUntil(() => !second.IsAlive());
         Assert.Equal([first], CharacterSpawner.Instance.allStaffCharacters);
+        floor.Game.RunUntil(() => first.CurrentState == first.WalkingState);
+        Assert.DoesNotContain(Carried.Book, first.objectsArray.Where(held => held.Active).Select(held => held.Name));
         floor.Game.RunUntil(() => !first.IsAlive());
         Assert.Equal(0, DigitalClock.Instance.finishedNotification.SubscriberCount);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor, 2)]
+    [InlineData(CharacterType.Client, StaffFloor.StaySeconds)]
+    public void A_figure_stays_at_a_place_for_exactly_its_time(CharacterType type, float seconds)
+    {
+        using var floor = new StaffFloor();
+        floor.Game.FrameSeconds = 0.25f; // adds up exactly, so that one frame ends on the time itself
+        var figure = floor.Spawn(type);
+        CharacterBaseState staying = type == CharacterType.Client ? figure.OccupiedState : figure.DefaultOccupiedsState;
+        floor.Game.RunUntil(() => figure.CurrentState == staying);
+
+        var frames = 0;
+        for (; figure.CurrentState == staying; floor.Game.Step())
+        {
+            frames++;
+        }
+
+        Assert.Equal(seconds, frames * floor.Game.FrameSeconds);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor)]
+    [InlineData(CharacterType.Technician)]
+    public void Support_staff_appear_at_the_door_of_their_home_room(CharacterType type)
+    {
+        using var floor = new StaffFloor();
+
+        Assert.Equal(new Vector3(-3, 0, 0), floor.Spawn(type).Node.Position);
+    }
+
+    [Theory]
+    [InlineData(0, -4, 0.02f)]
+    [InlineData(-0.35f, -4, 0.75f)]
+    [InlineData(2, -3.65f, 0.75f)]
+    [InlineData(1, -1, 1)]
+    public void A_figure_grows_over_its_first_steps_from_the_street_and_shrinks_over_its_last(float x, float z, float scale)
+    {
+        using var floor = new StaffFloor();
+        var figure = floor.Spawn(CharacterType.Receptionist);
+
+        figure.Node.Position = new Vector3(x, 0, z);
+        floor.Game.Step();
+
+        Assert.Equal(scale, figure.Node.LocalScale.X, 0.01f);
     }
 
     [Theory]
@@ -136,11 +186,12 @@ public sealed class CharacterTests
 
     [Theory]
     [InlineData(-1, 0)]
+    [InlineData(0, 1)]
     [InlineData(2, 2)]
     public void Firing_takes_the_figure_of_the_slot_or_else_the_first(int slot, int gone)
     {
         using var floor = new StaffFloor();
-        var staff = Enumerable.Range(0, 3).Select(i => floor.Spawn(CharacterType.Receptionist, i)).ToList();
+        var staff = new[] { 1, 0, 2 }.Select(i => floor.Spawn(CharacterType.Receptionist, i)).ToList();
 
         CharacterSpawner.Instance.FireCharacter("elsewhere", CharacterType.Receptionist, slot);
         CharacterSpawner.Instance.FireCharacter(StaffFloor.WorkPlaceId, CharacterType.Receptionist, slot);
