@@ -2,6 +2,7 @@ using BillableHours.Content.Figures;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.States;
 using BillableHours.Game.Staff.Waypoints;
@@ -136,6 +137,39 @@ public sealed class CharacterTests
         line.EmptyQueue();
         Assert.Null(line.Dequeue());
         floor.Game.RunUntil(() => !people[2].IsAlive() && !people[3].IsAlive());
+    }
+
+    [Fact]
+    public void Those_waiting_in_the_reception_line_stand_idle_facing_as_their_points_do_and_walk_up_when_a_counter_frees_and_its_receptionist_types_again()
+    {
+        using var game = OfficeDriving.Open().Grown(0);
+        game.FrameSeconds = 0.1f;
+        var spawner = CharacterSpawner.Instance;
+        var points = spawner.reception.queueCoordinator!.Node.Children.Select(child => child.Get<Waypoint>()).ToList();
+        var clients = new List<Character>();
+        for (var i = 0; i < 6; i++, game.Run(0.5f))
+        {
+            clients.Add(spawner.SpawnChacter("", CharacterType.Client, spawner.enterPointObj.Position, -1));
+        }
+
+        game.RunUntil(() => clients.Exists(client => client.GetCurentDefaultWaypoint() == points[2] && client.CanStartScenario()));
+        var third = clients.Single(client => client.GetCurentDefaultWaypoint() == points[2]);
+        for (var frame = 0; frame < 10; frame++, game.Step())
+        {
+            Assert.Equal(third.IdleState, third.CurrentState);
+        }
+
+        Assert.True(third.animationPlayerComp!.IsPlaying(Clips.Idle));
+        Assert.All(clients.Where(client => client.GetCurentDefaultWaypoint() is { } point && points.Contains(point)), waiting =>
+            Assert.InRange(Vector3.Distance(waiting.GetCurentDefaultWaypoint()!.Node.Forward, waiting.Node.Forward), 0, 0.01f));
+
+        game.RunUntil(() => third.GetCurentDefaultWaypoint() == points[1]);
+        Assert.Contains(spawner.receptionSector.Node.FindAll<SequenceLink>(), seat => seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.point.animationClip!));
+        game.Step();
+        Assert.Equal(third.WalkingState, third.CurrentState);
+        game.RunUntil(third.CanStartScenario);
+        game.Step();
+        Assert.Equal(third.IdleState, third.CurrentState);
     }
 
     [Theory]
