@@ -140,7 +140,7 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void Those_waiting_in_the_reception_line_stand_idle_facing_as_their_points_do_and_walk_up_when_a_counter_frees_and_its_receptionist_types_again()
+    public void Those_waiting_in_the_reception_line_stand_idle_facing_as_their_points_do_and_walk_up_when_a_counter_frees_whose_receptionist_goes_from_talking_back_to_typing()
     {
         using var game = OfficeDriving.Open().Grown(0);
         game.FrameSeconds = 0.1f;
@@ -160,11 +160,13 @@ public sealed class CharacterTests
         }
 
         Assert.True(third.animationPlayerComp!.IsPlaying(Clips.Idle));
+        var seats = spawner.receptionSector.Node.FindAll<SequenceLink>().ToList();
+        Assert.All(seats, seat => Assert.True(seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.activeAnimationClip)));
         Assert.All(clients.Where(client => client.GetCurentDefaultWaypoint() is { } point && points.Contains(point)), waiting =>
             Assert.InRange(Vector3.Distance(waiting.GetCurentDefaultWaypoint()!.Node.Forward, waiting.Node.Forward), 0, 0.01f));
 
         game.RunUntil(() => third.GetCurentDefaultWaypoint() == points[1]);
-        Assert.Contains(spawner.receptionSector.Node.FindAll<SequenceLink>(), seat => seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.point.animationClip!));
+        Assert.Contains(seats, seat => seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.point.animationClip!));
         game.Step();
         Assert.Equal(third.WalkingState, third.CurrentState);
         game.RunUntil(third.CanStartScenario);

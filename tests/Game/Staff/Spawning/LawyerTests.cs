@@ -5,6 +5,7 @@ using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Overhead;
 using BillableHours.Game.Staff.Records;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.States;
@@ -107,13 +108,15 @@ public sealed class LawyerTests : IDisposable
     }
 
     [Fact]
-    public void A_greeted_client_shakes_hands_too_and_then_sits_down_across_the_desk()
+    public void A_greeted_client_comes_empty_handed_to_its_point_shakes_hands_too_and_then_sits_down_across_the_desk()
     {
         var lawyer = Hire();
         game.RunUntil(lawyer.IsInDefaultRoute);
         var client = Spawner.SpawnChacter("", CharacterType.Client, Spawner.enterPointObj.Position, -1);
         game.RunUntil(() => MomentOf(lawyer) == "greeting", within: 90);
         Assert.True(client.animationPlayerComp!.IsPlaying(Clips.ShakeHands));
+        Assert.DoesNotContain(game.Stage.Scenes.FindAll<CharacterProgress>(), bar => bar.Node.Active && bar.backImg.Node.Active);
+        Assert.All(new[] { lawyer, client }, figure => Assert.DoesNotContain(figure.objectsArray, held => held.Active && held.Name != "Shadow"));
         Assert.InRange(Vector3.Distance(lawyer.meetingLink!.Node.Child("ClientPoint").Position, client.Node.Position), 0, 0.05f);
 
         var seat = lawyer.meetingLink!.lawyerNextLink!.sequenceLink!.point;
