@@ -94,10 +94,18 @@ public sealed class LawyerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 2)]
-    public void Lawyers_hired_but_not_in_are_called_at_the_first_client_tick_when_there_are_two_or_more(int hired, int called)
+    [InlineData(1, false, 0)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 2)]
+    public void Lawyers_hired_but_not_in_are_called_at_the_first_client_tick_of_a_day_when_there_are_two_or_more(
+        int hired, bool isAfterNight, int called)
     {
+        if (isAfterNight)
+        {
+            game.Run(12);
+            Spawner.ResetCheck();
+        }
+
         var desk = game.WorkPlace(CharacterType.Lawyer).upgradableInfo.uniqueId;
         GameData.current.lawyersLinks.AddRange(Enumerable.Range(0, hired).Select(_ => CharSpecificLink.Init(0, desk)));
 
