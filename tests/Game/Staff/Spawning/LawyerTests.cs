@@ -82,6 +82,7 @@ public sealed class LawyerTests : IDisposable
 
         // Whatever is in hand when the day ends is put down, so that only the briefcase goes home.
         game.RunUntil(() => lawyer.CurrentState == lawyer.DefaultOccupiedsState && lawyer.objectsArray.Any(held => held.Active), within: 60);
+        Assert.True(lawyer.animationPlayerComp.IsPlaying(lawyer.GetCurentDefaultWaypoint()!.animationClip!));
         DigitalClock.Instance.JumpTo(20, 0);
         game.Step();
         Assert.True(lawyer.animationPlayerComp.IsPlaying(lawyer.walkingClip!));
