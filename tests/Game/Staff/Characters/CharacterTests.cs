@@ -2,7 +2,9 @@ using BillableHours.Content.Figures;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
+using BillableHours.Game.Staff.Meetings;
 using BillableHours.Game.Staff.Spawning;
+using BillableHours.Game.Staff.States;
 using BillableHours.Game.Staff.Waypoints;
 
 namespace BillableHours.Tests.Game.Staff.Characters;
@@ -24,11 +26,60 @@ public sealed class CharacterTests
         Assert.Equal(1, first.Node.Forward.Z, 0.001f);
         Assert.Equal([Carried.Book], first.objectsArray.Where(held => held.Active).Select(held => held.Name));
         Assert.Contains("doesn't have Anvil", Assert.Single(floor.Game.Machine.Log.Warnings), StringComparison.Ordinal);
+        Assert.True(first.animationPlayerComp!.IsPlaying(Clips.Read));
 
         floor.Game.RunUntil(() => !second.IsAlive());
         Assert.Equal([first], CharacterSpawner.Instance.allStaffCharacters);
+        floor.Game.RunUntil(() => first.CurrentState == first.WalkingState);
+        Assert.DoesNotContain(Carried.Book, first.objectsArray.Where(held => held.Active).Select(held => held.Name));
         floor.Game.RunUntil(() => !first.IsAlive());
         Assert.Equal(0, DigitalClock.Instance.finishedNotification.SubscriberCount);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor, 2)]
+    [InlineData(CharacterType.Client, StaffFloor.StaySeconds)]
+    public void A_figure_stays_at_a_place_for_exactly_its_time(CharacterType type, float seconds)
+    {
+        using var floor = new StaffFloor();
+        floor.Game.FrameSeconds = 0.25f; // adds up exactly, so that one frame ends on the time itself
+        var figure = floor.Spawn(type);
+        CharacterBaseState staying = type == CharacterType.Client ? figure.OccupiedState : figure.DefaultOccupiedsState;
+        floor.Game.RunUntil(() => figure.CurrentState == staying);
+
+        var frames = 0;
+        for (; figure.CurrentState == staying; floor.Game.Step())
+        {
+            frames++;
+        }
+
+        Assert.Equal(seconds, frames * floor.Game.FrameSeconds);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.Janitor)]
+    [InlineData(CharacterType.Technician)]
+    public void Support_staff_appear_at_the_door_of_their_home_room(CharacterType type)
+    {
+        using var floor = new StaffFloor();
+
+        Assert.Equal(new Vector3(-3, 0, 0), floor.Spawn(type).Node.Position);
+    }
+
+    [Theory]
+    [InlineData(0, -4, 0.02f)]
+    [InlineData(-0.35f, -4, 0.75f)]
+    [InlineData(2, -3.65f, 0.75f)]
+    [InlineData(1, -1, 1)]
+    public void A_figure_grows_over_its_first_steps_from_the_street_and_shrinks_over_its_last(float x, float z, float scale)
+    {
+        using var floor = new StaffFloor();
+        var figure = floor.Spawn(CharacterType.Receptionist);
+
+        figure.Node.Position = new Vector3(x, 0, z);
+        floor.Game.Step();
+
+        Assert.Equal(scale, figure.Node.LocalScale.X, 0.01f);
     }
 
     [Theory]
@@ -88,6 +139,41 @@ public sealed class CharacterTests
         floor.Game.RunUntil(() => !people[2].IsAlive() && !people[3].IsAlive());
     }
 
+    [Fact]
+    public void Those_waiting_in_the_reception_line_stand_idle_facing_as_their_points_do_and_walk_up_when_a_counter_frees_whose_receptionist_goes_from_talking_back_to_typing()
+    {
+        using var game = OfficeDriving.Open().Grown(0);
+        game.FrameSeconds = 0.1f;
+        var spawner = CharacterSpawner.Instance;
+        var points = spawner.reception.queueCoordinator!.Node.Children.Select(child => child.Get<Waypoint>()).ToList();
+        var clients = new List<Character>();
+        for (var i = 0; i < 6; i++, game.Run(0.5f))
+        {
+            clients.Add(spawner.SpawnChacter("", CharacterType.Client, spawner.enterPointObj.Position, -1));
+        }
+
+        game.RunUntil(() => clients.Exists(client => client.GetCurentDefaultWaypoint() == points[2] && client.CanStartScenario()));
+        var third = clients.Single(client => client.GetCurentDefaultWaypoint() == points[2]);
+        for (var frame = 0; frame < 10; frame++, game.Step())
+        {
+            Assert.Equal(third.IdleState, third.CurrentState);
+        }
+
+        Assert.True(third.animationPlayerComp!.IsPlaying(Clips.Idle));
+        var seats = spawner.receptionSector.Node.FindAll<SequenceLink>().ToList();
+        Assert.All(seats, seat => Assert.True(seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.activeAnimationClip)));
+        Assert.All(clients.Where(client => client.GetCurentDefaultWaypoint() is { } point && points.Contains(point)), waiting =>
+            Assert.InRange(Vector3.Distance(waiting.GetCurentDefaultWaypoint()!.Node.Forward, waiting.Node.Forward), 0, 0.01f));
+
+        game.RunUntil(() => third.GetCurentDefaultWaypoint() == points[1]);
+        Assert.Contains(seats, seat => seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.point.animationClip!));
+        game.Step();
+        Assert.Equal(third.WalkingState, third.CurrentState);
+        game.RunUntil(third.CanStartScenario);
+        game.Step();
+        Assert.Equal(third.IdleState, third.CurrentState);
+    }
+
     [Theory]
     [InlineData(1, 8, 18)]
     [InlineData(2, 3, 13)]
@@ -136,11 +222,12 @@ public sealed class CharacterTests
 
     [Theory]
     [InlineData(-1, 0)]
+    [InlineData(0, 1)]
     [InlineData(2, 2)]
     public void Firing_takes_the_figure_of_the_slot_or_else_the_first(int slot, int gone)
     {
         using var floor = new StaffFloor();
-        var staff = Enumerable.Range(0, 3).Select(i => floor.Spawn(CharacterType.Receptionist, i)).ToList();
+        var staff = new[] { 1, 0, 2 }.Select(i => floor.Spawn(CharacterType.Receptionist, i)).ToList();
 
         CharacterSpawner.Instance.FireCharacter("elsewhere", CharacterType.Receptionist, slot);
         CharacterSpawner.Instance.FireCharacter(StaffFloor.WorkPlaceId, CharacterType.Receptionist, slot);

@@ -15,6 +15,24 @@ public sealed class ChoreTests
         return frames * game.FrameSeconds;
     }
 
+    [Fact]
+    public void Sparks_grow_from_nothing_over_their_time_and_start_again_turned()
+    {
+        using var floor = new StaffFloor();
+        floor.Game.FrameSeconds = 0.125f;
+        var sparks = floor.Game.Stage.Scenes.Active.Root.AddChild("Sparks").Add(new Burst { Seconds = 0.5f }).Node;
+
+        var scales = new List<float>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            floor.Game.Step();
+            scales.Add(MathF.Round(sparks.LocalScale.X, 2));
+        }
+
+        Assert.Equal([0.87f, 0, 0.5f, 0.71f, 0.87f, 0], scales);
+        Assert.NotEqual(Quaternion.Identity, sparks.LocalRotation);
+    }
+
     [Theory]
     [InlineData(CharacterType.Janitor, 25)]
     [InlineData(CharacterType.Technician, 45)]
@@ -27,8 +45,11 @@ public sealed class ChoreTests
 
         var walk = SecondsUntil(floor.Game, () => worker.CurrentState == worker.ActivityOccupiedsState);
         Assert.True(mate.IsInDefaultRoute());
+        Assert.True(worker.animationPlayerComp!.IsPlaying(chore.waypoint.animationClip!));
+        Assert.Equal(chore.waypoint.objectNames, worker.objectsArray.Where(held => held.Active && held.Name != "Shadow").Select(held => held.Name));
         Assert.Equal(StaffFloor.ChoreSeconds, SecondsUntil(floor.Game, () => !chore.Node.Active), 0.1f);
         Assert.True(worker.IsInDefaultRoute());
+        Assert.DoesNotContain(floor.Game.Stage.Scenes.FindAll<CharacterProgress>(), bar => bar.Node.Active && bar.backImg.Node.Active);
 
         Assert.Equal(15 + pause, walk + StaffFloor.ChoreSeconds + SecondsUntil(floor.Game, () => chore.Node.Active), 0.3f);
     }

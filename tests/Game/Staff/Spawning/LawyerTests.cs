@@ -1,9 +1,11 @@
 using BillableHours.Content.Figures;
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Clock;
 using BillableHours.Game.Core.Rooms;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Overhead;
 using BillableHours.Game.Staff.Records;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.States;
@@ -71,19 +73,76 @@ public sealed class LawyerTests : IDisposable
         var lawyer = Hire();
         string Carried() => Assert.Single(lawyer.objectsArray, held => held.Active).Name;
         var (briefcase, onDesk) = (Carried(), lawyer.defaultPlayArea!.GetEntryPoint().arrayOfLinkedObjects);
+        game.Step();
+        Assert.DoesNotContain(onDesk, standing => standing.Active);
+        Assert.True(lawyer.animationPlayerComp!.IsPlaying(Spawner.walkingWithBriefcase));
 
         game.RunUntil(lawyer.IsInDefaultRoute);
         Assert.Equal(briefcase, Assert.Single(onDesk, standing => standing.Active).Name);
 
         // Whatever is in hand when the day ends is put down, so that only the briefcase goes home.
         game.RunUntil(() => lawyer.CurrentState == lawyer.DefaultOccupiedsState && lawyer.objectsArray.Any(held => held.Active), within: 60);
+        Assert.True(lawyer.animationPlayerComp.IsPlaying(lawyer.GetCurentDefaultWaypoint()!.animationClip!));
         DigitalClock.Instance.JumpTo(20, 0);
+        game.Step();
+        Assert.True(lawyer.animationPlayerComp.IsPlaying(lawyer.walkingClip!));
         game.RunUntil(() => !onDesk.Any(standing => standing.Active));
         Assert.Equal(briefcase, Carried());
         game.RunUntil(() => !lawyer.IsAlive(), within: 45);
         Spawner.SpawnLawyers();
         game.Run(1);
         Assert.Empty(Spawner.lawyersCharacters);
+    }
+
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 2)]
+    public void Lawyers_hired_but_not_in_are_called_at_the_first_client_tick_of_a_day_when_there_are_two_or_more(
+        int hired, bool isAfterNight, int called)
+    {
+        if (isAfterNight)
+        {
+            game.Run(12);
+            Spawner.ResetCheck();
+        }
+
+        var desk = game.WorkPlace(CharacterType.Lawyer).upgradableInfo.uniqueId;
+        GameData.current.lawyersLinks.AddRange(Enumerable.Range(0, hired).Select(_ => CharSpecificLink.Init(0, desk)));
+
+        game.Run(9);
+        Assert.Empty(Spawner.lawyersCharacters);
+        game.Run(4.5f);
+        Assert.Equal(called, Spawner.lawyersCharacters.Count);
+    }
+
+    [Fact]
+    public void A_greeted_client_comes_empty_handed_to_its_point_shakes_hands_too_and_then_sits_down_across_the_desk()
+    {
+        var lawyer = Hire();
+        game.RunUntil(lawyer.IsInDefaultRoute);
+        var client = Spawner.SpawnChacter("", CharacterType.Client, Spawner.enterPointObj.Position, -1);
+        game.RunUntil(() => MomentOf(lawyer) == "greeting", within: 90);
+        Assert.True(client.animationPlayerComp!.IsPlaying(Clips.ShakeHands));
+        Assert.DoesNotContain(game.Stage.Scenes.FindAll<CharacterProgress>(), bar => bar.Node.Active && bar.backImg.Node.Active);
+        Assert.All(new[] { lawyer, client }, figure => Assert.DoesNotContain(figure.objectsArray, held => held.Active && held.Name != "Shadow"));
+        Assert.InRange(Vector3.Distance(lawyer.meetingLink!.Node.Child("ClientPoint").Position, client.Node.Position), 0, 0.05f);
+
+        var seat = lawyer.meetingLink!.lawyerNextLink!.sequenceLink!.point;
+        game.RunUntil(() => client.CurrentState == client.IdleState);
+        Assert.InRange(Vector3.Distance(seat.Node.Position, client.Node.Position), 0, 0.05f);
+        Assert.True(client.animationPlayerComp.IsPlaying(seat.animationClip!));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lawyer_walks_in_with_the_look_of_the_hire_record(bool isMale)
+    {
+        var looks = CustomizationManager.Instance.characterPrefabs;
+        var expected = (isMale ? looks.males : looks.females)[1].prefab;
+
+        Assert.Same(expected, looks.GetCharPrefabForLink(new CharSpecificLink { isMale = isMale, characterIndex = 1 }));
     }
 
     [Fact]
@@ -125,6 +184,8 @@ public sealed class LawyerTests : IDisposable
         }
 
         Assert.Equal(!isFired || moment == "walking to the desk", client.IsAlive());
+        game.Step();
+        Assert.True(!client.IsAlive() || client.GetCurentDefaultWaypoint() == Spawner.exitWayPoint);
         game.RunUntil(() => !client.IsAlive() && !lawyer.IsAlive(), within: 60);
         Assert.DoesNotContain(game.Stage.Scenes.FindAll<Area>(), room => room.Contains(lawyer));
     }
@@ -135,6 +196,7 @@ public sealed class LawyerTests : IDisposable
         var reception = game.Grown(0).WorkPlace(CharacterType.Receptionist);
         var seats = reception.Node.FindAll<SequenceLink>().ToList();
         var (first, second) = (seats[0].GetCharacter(), seats[1].GetCharacter());
+        Assert.All(seats, seat => Assert.True(seat.GetCharacter()!.animationPlayerComp!.IsPlaying(seat.point.animationClip!)));
 
         reception.FireOne();
 
