@@ -21,9 +21,13 @@ public sealed class IncomeTests
         float total, float boostSeconds, float multiplier, string shown, float paid)
     {
         var profile = new UserProfile { boostSecondsLeft = boostSeconds, moneyManagerMultiplier = multiplier };
-        // Two rooms, so that the hour pays their sum.
+        // Two rooms, so that the hour pays their sum, and one still to be bought, which pays nothing.
         using var game = Open(
-            root => root.With(Earning(total - 1), Place("Fee", benefits: [ItemBonus.Money(1)])), MachineWith(profile: profile));
+            root => root.With(
+                Earning(total - 1),
+                Place("Fee", benefits: [ItemBonus.Money(1)]),
+                Place("Shop", buildSeconds: 60, benefits: [ItemBonus.Money(1000)])),
+            MachineWith(profile: profile));
         var counters = game.Find<MoneyDisplay>();
 
         Assert.Equal(shown, new[] { counters.possitiveLabel, counters.negativeLabel }.Single(label => label.IsRunning).Text);
