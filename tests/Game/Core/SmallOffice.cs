@@ -101,7 +101,7 @@ internal static class SmallOffice
             titleLabel1 = label,
             titleLabel2 = label,
             progressLabel = sign.AddChild("Time").Add(new Label()),
-            progressBar = sign.AddChild("Bar").Add(new ProgressBar3d { pivotPoint = sign.AddChild("Pivot") }),
+            progressBar = sign.AddChild("Bar").Hidden().Add(new ProgressBar3d { pivotPoint = sign.AddChild("Pivot") }),
         });
     }
 
