@@ -4,6 +4,7 @@ using BillableHours.Content.Offices.Plans;
 using BillableHours.Content.Progression;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Main;
+using BillableHours.Content.Screens.Settings;
 using BillableHours.Engine.Input;
 using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Economy;
@@ -100,7 +101,7 @@ internal static class SmallOffice
             titleLabel1 = label,
             titleLabel2 = label,
             progressLabel = sign.AddChild("Time").Add(new Label()),
-            progressBar = sign.AddChild("Bar").Add(new ProgressBar3d { pivotPoint = sign.AddChild("Pivot") }),
+            progressBar = sign.AddChild("Bar").Hidden().Add(new ProgressBar3d { pivotPoint = sign.AddChild("Pivot") }),
         });
     }
 
@@ -108,7 +109,7 @@ internal static class SmallOffice
     {
         var power = Place("Power", benefits: [ItemBonus.Energy(10)], rooms: RoomOf(Item("generator", ItemBonus.Energy(5))));
         var screen = new MainScreen(root, new OfficeLinks { Index = 0, TechnicalRoom = power });
-        screen.PopUps.With(ClockScreen.Build());
+        screen.PopUps.With(ClockScreen.Build(), RatingScreen.Build().Node);
         root.With(power.At(new Vector3(-5, 0, 0)), Eye(root.Add(new ClickManager())))
             .With(new GameManager())
             .With(new MoneyManager())

@@ -1,6 +1,8 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Content.Sounds;
 using BillableHours.Game.Core.Counters;
 using BillableHours.Game.Core.Economy;
+using BillableHours.Game.Interface.Settings;
 using static BillableHours.Tests.Game.Core.SmallOffice;
 
 namespace BillableHours.Tests.Game.Core.Office;
@@ -19,7 +21,13 @@ public sealed class IncomeTests
         float total, float boostSeconds, float multiplier, string shown, float paid)
     {
         var profile = new UserProfile { boostSecondsLeft = boostSeconds, moneyManagerMultiplier = multiplier };
-        using var game = Open(root => root.With(Earning(total)), MachineWith(profile: profile));
+        // Two rooms, so that the hour pays their sum, and one still to be bought, which pays nothing.
+        using var game = Open(
+            root => root.With(
+                Earning(total - 1),
+                Place("Fee", benefits: [ItemBonus.Money(1)]),
+                Place("Shop", buildSeconds: 60, benefits: [ItemBonus.Money(1000)])),
+            MachineWith(profile: profile));
         var counters = game.Find<MoneyDisplay>();
 
         Assert.Equal(shown, new[] { counters.possitiveLabel, counters.negativeLabel }.Single(label => label.IsRunning).Text);
@@ -68,5 +76,25 @@ public sealed class IncomeTests
 
         Assert.Equal(openedAfter, UserProfile.current.numberOfOpenedWorlds);
         Assert.Equal(openedAfter > opened, LevelCoordinator.Instance.openedNewWorlObj.Active);
+    }
+
+    [Theory]
+    [InlineData(50, 10, false, false)]
+    [InlineData(50, 11, false, true)]
+    [InlineData(4, 0, false, true)]
+    [InlineData(4, 0, true, false)]
+    [InlineData(50, 12, false, false)]
+    public void A_review_is_asked_for_only_from_twelve_to_below_thirteen_percent(int levels, int level, bool hasRated, bool asked)
+    {
+        // Halved by the power room, which has no level.
+        var profile = new UserProfile { hasRated = hasRated };
+        using var game = Open(
+            root => root.With(Place("Suite", rooms: RoomOf(Item("desk", default, levels, level))), OfficeSounds.Build()),
+            MachineWith(profile: profile));
+
+        LevelCoordinator.Instance.CheckIfCanRate();
+
+        Assert.Equal(asked, game.IsOpen<RateAppPopUp>());
+        Assert.True(game.StoredProfile().hasRated == (hasRated || asked));
     }
 }

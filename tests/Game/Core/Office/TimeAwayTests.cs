@@ -35,6 +35,8 @@ public sealed class TimeAwayTests : IDisposable
 
     [Theory]
     [InlineData(8, 0, 0)]
+    [InlineData(10, 0, 0)]
+    [InlineData(11, 49, 59)]
     [InlineData(300, 1350, 1584)]
     [InlineData(600, 2700, 3167)]
     [InlineData(-400, 0, 0)]

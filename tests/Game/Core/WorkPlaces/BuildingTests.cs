@@ -34,9 +34,11 @@ public sealed class BuildingTests
     public void A_build_runs_on_while_the_game_is_closed()
     {
         using var game = OpenWithAnnex(3600);
+        Assert.Equal((true, false), PlusesAndBar(game));
         game.WorkPlace("Annex").TryToOpen();
         game.Step();
         Assert.Equal("00:59:58", game.WorkPlace("Annex").closedObject?.progressLabel.Text);
+        Assert.Equal((false, true), PlusesAndBar(game));
 
         game.Run(100);
         Assert.InRange(game.StoredRecord().GetOpenTime("Annex"), 50, 101);
@@ -46,6 +48,7 @@ public sealed class BuildingTests
         Assert.Equal(InProgress, annex.sectorType);
         Assert.InRange(annex.currentDuration, 300, 310);
         Assert.Equal((false, true), (annex.openedContainer?.Active, annex.closedObject?.Node.Active));
+        Assert.Equal((false, true), PlusesAndBar(game));
 
         game.ComeBackAfter(3300, killed: true);
         Assert.Equal(70, LevelCoordinator.Instance.hourlyIncome);
@@ -102,6 +105,12 @@ public sealed class BuildingTests
     private static GameDriver OpenWithRow(string states) => Open(root => root.AddChild("Row")
         .With(new ClickableSectorsGroup())
         .With(states.Select((state, index) => Place($"{index}", state == 'O' ? null : 5))));
+
+    // Whether the sign's plus marks that offer it for sale show, and whether its progress bar does.
+    private static (bool, bool) PlusesAndBar(GameDriver game) =>
+        game.WorkPlace("Annex").closedObject is { } sign
+            ? (sign.plusLine1.Active && sign.plusLine2.Active, sign.progressBar.Node.Active)
+            : default;
 
     private static string Shown(ClickableSectorsGroup row) =>
         string.Concat(row.Node.Children.Select(place => place.Active ? '+' : '-'));

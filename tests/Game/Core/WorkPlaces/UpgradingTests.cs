@@ -40,6 +40,22 @@ public sealed class UpgradingTests
     }
 
     [Fact]
+    public void A_linked_duration_shortens_only_a_duration_that_the_item_has_of_its_own()
+    {
+        using var game = Open(root =>
+        {
+            var (clock, desk, shelf) = (
+                Item("clock", new(ItemBonusType.Duration, -2), level: 0),
+                Item("desk", new(ItemBonusType.Duration, 10), level: 0),
+                Item("shelf", ItemBonus.Money(1), level: 0));
+            clock.benefitiants.AddRange([desk, shelf]);
+            root.With(Place("Suite", rooms: [RoomOf(clock), RoomOf(desk), RoomOf(shelf)]));
+        });
+
+        Assert.Equal([8f, 0f], game.WorkPlace("Suite").bonusesHolders.Skip(1).Select(holder => holder.GetDuration()));
+    }
+
+    [Fact]
     public void No_save_holds_the_payment_without_the_level()
     {
         using var game = Open();

@@ -1,4 +1,6 @@
 using BillableHours.Authoring.Gallery;
+using BillableHours.Content;
+using BillableHours.Content.Catalogs;
 using BillableHours.Content.Screens.Tutorial;
 using BillableHours.Engine.Input;
 using BillableHours.Game.Interface.Tutorial;
@@ -92,6 +94,16 @@ public sealed class TutorialTests
         game.Hold(game.Widget("Buy"), 5);
         game.FinishTutorial();
         AssertWorkingFirm(game);
+    }
+
+    [Fact]
+    public void A_game_without_a_save_begins_with_the_tutorial_and_keeps_that_it_has()
+    {
+        using var game = new GameDriver(GameContent.Define(), new SimulatedMachine()).RunUntilOffice();
+        game.Run(1);
+
+        Assert.True(game.IsInTutorial());
+        Assert.Equal((0, false), (GameData.current.currentTutorialIndex, game.Machine.Stored<GameData>(GameManager.KeyOf(WorldCatalog.Worlds._worlds[0].name)).firstOpen));
     }
 
     [Fact]

@@ -232,7 +232,7 @@ public sealed class UpgradesTests : IDisposable
     public void The_arrows_go_round_the_lawyers_offices_and_show_each_ones_first_item_and_net_income()
     {
         game.Complete().Visit("office-1");
-        foreach (var (arrow, name) in new[] { ("Next", "office-2"), ("Next", "office-3"), ("Next", "office-1"), ("Previous", "office-3") })
+        foreach (var (arrow, name) in new[] { ("Next", "office-2"), ("Next", "office-3"), ("Next", "office-1"), ("Previous", "office-3"), ("Previous", "office-2") })
         {
             game.Press(Cell(Computer).gameObject);
             game.Press("Upgrades/" + arrow);

@@ -227,6 +227,10 @@ public sealed class CasesScreenTests : IDisposable
         game.Press("Cross");
         OpenStaffed();
         Assert.Equal(13, PopUp.ExpeditionsListViewObj.Children.Count(cell => cell.Active));
+
+        // A full list takes no more, not even from a client.
+        game.Stage.Scenes.FindAll<MeetingLink>().First(link => link.type == MeetingLinkType.Instant).OnFirstMeetingAnimationEnd();
+        Assert.Equal(13, Cases.Count);
     }
 
     [Fact]

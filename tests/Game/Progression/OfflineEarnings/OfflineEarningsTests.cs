@@ -34,6 +34,10 @@ public sealed class OfflineEarningsTests : IDisposable
         var expected = game.Cash() + (times * PopUp.moneyToMake);
         Assert.True(PopUp.moneyToMake >= 500);
 
+        // One hour is paid, at 14.2 to 18 times the office's hourly income.
+        var income = LevelCoordinator.Instance.GetHourlyIncome();
+        Assert.InRange(PopUp.moneyToMake, MathF.Floor(14.2f * income), MathF.Ceiling(18 * income));
+
         // Sooner than the delayed credit.
         game.Run(0.45f);
         game.DoubleTap(game.Widget("OfflineEarnings/" + button));
