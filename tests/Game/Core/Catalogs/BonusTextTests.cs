@@ -36,6 +36,16 @@ public sealed class BonusTextTests
     }
 
     [Fact]
+    public void A_zero_is_signed_as_a_gain_and_an_upgrade_button_lists_its_price_a_line_each()
+    {
+        Assert.Equal("+<sprite name=water>0\n", texts.GetBonusesListCharacterWallText([new(ItemBonusType.Water, 0)]));
+        Assert.Equal("<sprite name=money><color=#6AB56Aff>+0", texts.GetUnlockBenefitBonusDescription(ItemBonus.Money(0)));
+        Assert.Equal(
+            "Upgrade\n<sprite name=money>1,500\n<sprite name=energy>2\n",
+            texts.GetUpgradeDescriptionForPrice([ItemBonus.Money(1500), new(ItemBonusType.Energy, 2)]));
+    }
+
+    [Fact]
     public void Every_kind_of_bonus_and_event_has_an_icon()
     {
         Assert.Distinct(Enum.GetValues<ItemBonusType>().Select(texts.GetSpriteForItemBonusType));

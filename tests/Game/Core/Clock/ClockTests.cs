@@ -1,4 +1,5 @@
 using BillableHours.Content.Screens.Offers;
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Clock;
 
 namespace BillableHours.Tests.Game.Core.Clock;
@@ -102,7 +103,7 @@ public sealed class ClockTests
     {
         using var game = OfficeDriving.Open(office);
 
-        foreach (var (hour, isOffered) in new[] { (22, atTen), (23, true), (6, false), (1, true), (4, true), (7, false) })
+        foreach (var (hour, isOffered) in new[] { (22, atTen), (23, true), (6, false), (2, true), (1, true), (4, true), (7, false) })
         {
             DigitalClock.Instance.JumpTo(hour, 0);
             game.Run(1);
@@ -127,6 +128,56 @@ public sealed class ClockTests
 
         Frame CellOf(string text) => game.Stage.Scenes.FindAll<Label>().Single(label => label.Text == text)
             .Node.Ancestors().First(node => node.Name == "TimeEventCell").Rect.ScreenFrame;
+    }
+
+    [Fact]
+    public void The_day_plan_lists_every_hour_and_entry_at_its_place_and_keeps_now_in_view()
+    {
+        using var game = SmallOffice.Open();
+        DigitalClock.Instance.JumpTo(14, 30);
+        game.Step();
+        game.Tap("OpenButton");
+        game.Run(0.5f);
+        var (table, line) = (game.Widget("TableView"), game.Widget("TimeLine"));
+
+        var rows = Shown("TimeLabel");
+        Assert.Equal(Enumerable.Range(0, 24).Select(hour => $"{hour:00}:00"), rows.Select(row => row.Text));
+        var top = rows[0].Frame.Max.Y;
+        Assert.Equal(Enumerable.Range(0, 24).Select(hour => top - (100 * hour)), rows.Select(row => row.Frame.Max.Y));
+        Assert.Equal(
+            [("Sleeping\n0:00 - 7:00", 0, 7), ("Arriving\n8:00 - 9:00", 8, 9), ("Meeting Clients\n9:00 - 11:00", 9, 11),
+                ("Courtroom Hearing\n12:00 - 13:00", 12, 13), ("Lunch\n13:00 - 15:00", 13, 15),
+                ("Meeting Clients\n15:00 - 18:00", 15, 18), ("Leaving\n20:00 - 21:00", 20, 21)],
+            Shown("NameLabel").Select(cell => (cell.Text, (int)(top - cell.Frame.Max.Y) / 100, (int)(top - cell.Frame.Min.Y) / 100)));
+
+        var now = line.Rect.ScreenFrame.Center.Y;
+        Assert.Equal(top - 1450, now, 3f);
+        Assert.Equal(game.Widget("DayPlan/Scroll").Rect.ScreenFrame.Max.Y - 150, now, 3f);
+        Assert.Same(line, table.Children[^1]);
+        game.Run(DigitalClock.SecondsPerGameHour);
+        Assert.Equal(now - 100, line.Rect.ScreenFrame.Center.Y, 1f);
+
+        List<(string Text, Frame Frame)> Shown(string name) => [.. game.Stage.Scenes.FindAll<Label>()
+            .Where(label => label.Node.Name == name && label.Node.ActiveInHierarchy)
+            .Select(label => (label.Text, label.Node.Ancestors().First(node => node.Parent == table).Rect.ScreenFrame))];
+    }
+
+    [Fact]
+    public void The_face_grows_to_show_the_icon_of_each_running_event_and_shrinks_when_none_runs()
+    {
+        using var game = SmallOffice.Open();
+        var (clock, catalog) = (DigitalClock.Instance, CustomizationManager.Instance.eventTypes);
+
+        clock.JumpTo(15, 0);
+        game.Step();
+        Assert.Equal(new Vector2(150, 180), clock.mainPanelRect.SizeDelta);
+        Assert.Equal([true, false], clock.cachedEventImages.Select(image => image.Node.ActiveInHierarchy));
+        Assert.Equal(catalog.GetSpriteForItemBonusType(TimeEventType.MeetingClients), clock.cachedEventImages[0].Sprite);
+
+        clock.JumpTo(19, 0);
+        game.Step();
+        Assert.Equal(new Vector2(150, 140), clock.mainPanelRect.SizeDelta);
+        Assert.DoesNotContain(clock.cachedEventImages, image => image.Node.ActiveInHierarchy);
     }
 
     private static List<string> Listen()
