@@ -180,6 +180,23 @@ public sealed class ClockTests
         Assert.DoesNotContain(clock.cachedEventImages, image => image.Node.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_partners_meeting_shows_its_icon_once_its_room_is_open(bool isComplete)
+    {
+        using var game = OfficeDriving.Open(1);
+        if (isComplete)
+        {
+            game.Complete();
+        }
+
+        DigitalClock.Instance.JumpTo(15, 0);
+        game.Step();
+
+        Assert.Equal([true, isComplete], DigitalClock.Instance.cachedEventImages.Select(image => image.Node.ActiveInHierarchy));
+    }
+
     private static List<string> Listen()
     {
         var (clock, heard) = (DigitalClock.Instance, new List<string>());
