@@ -44,6 +44,27 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_client_at_a_desk_waits_for_the_receptionist_to_sit_and_the_receptionist_types_only_while_serving()
+    {
+        Reception.OnHire();
+        var desk = Room("Desk0");
+        var receptionist = desk.sequenceLink!.GetCharacter()!;
+        var clients = Admit(2);
+        Assert.False(desk.CanStartArea());
+
+        game.RunUntil(() => clients.All(client => client.CurrentState == client.OccupiedState));
+        Assert.Equal(
+            desk.waypointsHolder!.Children.Select(seat => seat.Get<Waypoint>()),
+            clients.Select(client => client.GetCurentDefaultWaypoint()));
+        Assert.Equal(
+            (receptionist.NPCState, true), (receptionist.CurrentState, receptionist.animationPlayerComp!.IsPlaying(Clips.Type)));
+
+        desk.FinishedArea(clients[0]);
+        desk.FinishedArea(clients[1]);
+        Assert.False(receptionist.animationPlayerComp.IsPlaying(Clips.Type));
+    }
+
+    [Fact]
     public void A_firing_sends_everybody_at_the_desk_away_and_frees_their_places()
     {
         Reception.OnHire();
