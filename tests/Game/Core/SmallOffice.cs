@@ -52,7 +52,12 @@ internal static class SmallOffice
 
     /// <summary>Open from the start, unless it has a build time. Its name is its id.</summary>
     public static Node Place(
-        string name, float? buildSeconds = null, ItemBonus[]? benefits = null, CharacterType staff = default, params Node[] rooms)
+        string name,
+        float? buildSeconds = null,
+        ItemBonus[]? benefits = null,
+        CharacterType staff = default,
+        bool isShell = false,
+        params Node[] rooms)
     {
         var (inside, sign) = (new Node("Inside").With(rooms), Sign());
         return new Node(name) { Layer = ClickManager.ClickableLayer }
@@ -72,6 +77,7 @@ internal static class SmallOffice
                     ? ClickableSector.ClickableSectorType.Opened
                     : ClickableSector.ClickableSectorType.BuyToOpen,
                 durationInSeconds = buildSeconds ?? 0,
+                isShell = isShell,
                 openedContainer = inside,
                 closedObject = sign,
             });

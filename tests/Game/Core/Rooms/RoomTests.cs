@@ -17,7 +17,7 @@ namespace BillableHours.Tests.Game.Core.Rooms;
 /// <summary>A reception of two desks with two places each, behind a queue, and a bench for whoever is turned away.</summary>
 public sealed class RoomTests : IDisposable
 {
-    private readonly GameDriver game = Open(Build);
+    private GameDriver game = Open(root => Build(root));
 
     private static CharacterSpawner Spawner => CharacterSpawner.Instance;
 
@@ -62,6 +62,22 @@ public sealed class RoomTests : IDisposable
         desk.FinishedArea(clients[0]);
         desk.FinishedArea(clients[1]);
         Assert.False(receptionist.animationPlayerComp.IsPlaying(Clips.Type));
+    }
+
+    [Fact]
+    public void Buying_a_staffed_desk_sends_it_the_client_who_has_waited_longest()
+    {
+        game.Dispose();
+        game = Open(root => Build(root, secondDeskLevel: -1));
+        Reception.OnHire();
+        Reception.OnHire();
+        var clients = Admit(4);
+        Assert.Equal([0, 1, -1, -1], clients.Select(client => client.pathIndex));
+
+        game.SetCash(Price);
+        Assert.True(Reception.TryIncreaseLevel(Reception.bonusesHolders.FindIndex(desk => desk.upgradableItem.uniqueId == "Desk1")));
+        Assert.Equal((Room("Desk1"), 0), (clients[2].inProgressArea, clients[2].pathIndex));
+        Assert.True(Room("Queue").Contains(clients[3]));
     }
 
     [Fact]
@@ -112,7 +128,7 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(visited[..^points], visited[points..]);
     }
 
-    private static void Build(Node root)
+    private static void Build(Node root, int secondDeskLevel = 0)
     {
         var bench = Add(root, "Bench", new Area
         {
@@ -159,7 +175,8 @@ public sealed class RoomTests : IDisposable
 
         Area Desk(string name)
         {
-            var item = Item(name, new ItemBonus(ItemBonusType.Duration, 60), level: 0, staff: CharacterType.Receptionist);
+            var item = Item(
+                name, new ItemBonus(ItemBonusType.Duration, 60), level: name == "Desk1" ? secondDeskLevel : 0, staff: CharacterType.Receptionist);
             return new Node(name).With(item.Node).Add(new Area
             {
                 type = Area.AreaType.Playable,
