@@ -64,19 +64,33 @@ public sealed class RoomTests : IDisposable
         Assert.False(receptionist.animationPlayerComp.IsPlaying(Clips.Type));
     }
 
-    [Fact]
-    public void Buying_a_staffed_desk_sends_it_the_client_who_has_waited_longest()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void Buying_a_desk_offers_it_the_client_who_has_waited_longest_who_is_turned_away_from_a_desk_nobody_staffs(
+        int receptionists)
     {
         game.Dispose();
         game = Open(root => Build(root, secondDeskLevel: -1));
-        Reception.OnHire();
-        Reception.OnHire();
+        for (var hired = 0; hired < receptionists; hired++)
+        {
+            Reception.OnHire();
+        }
+
         var clients = Admit(4);
         Assert.Equal([0, 1, -1, -1], clients.Select(client => client.pathIndex));
 
         game.SetCash(Price);
         Assert.True(Reception.TryIncreaseLevel(Reception.bonusesHolders.FindIndex(desk => desk.upgradableItem.uniqueId == "Desk1")));
-        Assert.Equal((Room("Desk1"), 0), (clients[2].inProgressArea, clients[2].pathIndex));
+        if (receptionists == 2)
+        {
+            Assert.Equal((Room("Desk1"), 0), (clients[2].inProgressArea, clients[2].pathIndex));
+        }
+        else
+        {
+            AssertTurnedAway(clients[2]);
+        }
+
         Assert.True(Room("Queue").Contains(clients[3]));
     }
 
