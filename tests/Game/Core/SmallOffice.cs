@@ -23,7 +23,8 @@ internal static class SmallOffice
     public const float Price = 100;
     public const float OpeningPrice = 1000;
 
-    public static string RecordKey => GameManager.KeyOf("Maple Street");
+    // Spelled out: saves already on players' disks are found under this name.
+    public const string RecordKey = "GameData_PathMaple Street";
 
     /// <summary>Every office has a technical room, "Power", that supplies 10 energy and 5 more for each level of its generator.</summary>
     public static GameDriver Open(Action<Node>? furnish = null, SimulatedMachine? machine = null)
