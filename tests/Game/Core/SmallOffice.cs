@@ -23,7 +23,8 @@ internal static class SmallOffice
     public const float Price = 100;
     public const float OpeningPrice = 1000;
 
-    public static string RecordKey => GameManager.KeyOf("Maple Street");
+    // Spelled out: saves already on players' disks are found under this name.
+    public const string RecordKey = "GameData_PathMaple Street";
 
     /// <summary>Every office has a technical room, "Power", that supplies 10 energy and 5 more for each level of its generator.</summary>
     public static GameDriver Open(Action<Node>? furnish = null, SimulatedMachine? machine = null)
@@ -52,7 +53,12 @@ internal static class SmallOffice
 
     /// <summary>Open from the start, unless it has a build time. Its name is its id.</summary>
     public static Node Place(
-        string name, float? buildSeconds = null, ItemBonus[]? benefits = null, CharacterType staff = default, params Node[] rooms)
+        string name,
+        float? buildSeconds = null,
+        ItemBonus[]? benefits = null,
+        CharacterType staff = default,
+        bool isShell = false,
+        params Node[] rooms)
     {
         var (inside, sign) = (new Node("Inside").With(rooms), Sign());
         return new Node(name) { Layer = ClickManager.ClickableLayer }
@@ -72,6 +78,7 @@ internal static class SmallOffice
                     ? ClickableSector.ClickableSectorType.Opened
                     : ClickableSector.ClickableSectorType.BuyToOpen,
                 durationInSeconds = buildSeconds ?? 0,
+                isShell = isShell,
                 openedContainer = inside,
                 closedObject = sign,
             });

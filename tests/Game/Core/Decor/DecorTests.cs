@@ -30,8 +30,11 @@ public sealed class DecorTests
         static float SwingOf(Node door) => MathF.Round(door.Child("Leaf").LocalRotation.ToEuler().Y);
     }
 
-    [Fact]
-    public void A_sliding_door_slides_along_its_axis_and_back_and_a_door_without_a_leaf_never_reacts()
+    [Theory]
+    [InlineData(DoorController.Axis.Z, 0, 3.6f)]
+    [InlineData(DoorController.Axis.X, -0.4f, 4)]
+    public void A_sliding_door_slides_along_its_axis_and_back_and_a_door_without_a_leaf_never_reacts(
+        DoorController.Axis axis, float openX, float openZ)
     {
         var sliding = new Node("Sliding").At(new Vector3(0, 0, 4))
             .With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
@@ -39,7 +42,7 @@ public sealed class DecorTests
             .With(new DoorController
             {
                 doorType = DoorController.DoorType.Slide,
-                axis = DoorController.Axis.Z,
+                axis = axis,
                 linkedDoor = leaf,
                 rotateSlideValue = 0.4f,
             });
@@ -49,7 +52,7 @@ public sealed class DecorTests
         using var game = GameDriver.Of(root => root.With(new DoorEvents()).With(sliding, bare, walker));
 
         game.Run(1);
-        Assert.Equal(new Vector3(0, 0, 3.6f), sliding.LocalPosition);
+        Assert.Equal(new Vector3(openX, 0, openZ), sliding.LocalPosition);
         walker.Position = bare.Position;
         game.Run(1);
         Assert.Equal(new Vector3(0, 0, 4), sliding.LocalPosition);

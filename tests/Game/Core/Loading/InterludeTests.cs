@@ -17,6 +17,7 @@ public sealed class InterludeTests
         Assert.InRange(SecondsUntil(() => server.TimeLimits.Count == 1), 1.55, 1.65);
         Assert.Contains(loading.loadingLabelText.Text, loading.tips);
         Assert.InRange(SecondsUntil(() => Singles.Find<LevelCoordinator>() is not null), 2.35, 2.45);
+        Assert.InRange(loading.slider.Value, 0.95f, 1);
 
         Singles.Require<UserProfileManager>().LoadScene(0);
         Assert.InRange(SecondsUntil(() => server.TimeLimits.Count == 2), 0, 0.1);

@@ -71,6 +71,7 @@ public sealed class NetworkTimeTests
     [InlineData("2036-02-07T06:28:15.5Z")]
     [InlineData("2036-02-07T06:28:16.25Z")]
     [InlineData("2070-01-01T00:00:00Z")]
+    [InlineData("2104-02-26T09:42:23Z")]
     public void Timestamps_are_read_on_both_sides_of_the_rollover(string text)
     {
         var time = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);

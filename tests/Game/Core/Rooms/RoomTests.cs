@@ -17,7 +17,7 @@ namespace BillableHours.Tests.Game.Core.Rooms;
 /// <summary>A reception of two desks with two places each, behind a queue, and a bench for whoever is turned away.</summary>
 public sealed class RoomTests : IDisposable
 {
-    private readonly GameDriver game = Open(Build);
+    private GameDriver game = Open(root => Build(root));
 
     private static CharacterSpawner Spawner => CharacterSpawner.Instance;
 
@@ -41,6 +41,57 @@ public sealed class RoomTests : IDisposable
         Reception.OnHire();
         Assert.Equal(
             (2, 30), (game.StoredRecord().linkedCharactersDict["Reception"].GetCount(), LevelCoordinator.Instance.wagesSpending));
+    }
+
+    [Fact]
+    public void A_client_at_a_desk_waits_for_the_receptionist_to_sit_and_the_receptionist_types_only_while_serving()
+    {
+        Reception.OnHire();
+        var desk = Room("Desk0");
+        var receptionist = desk.sequenceLink!.GetCharacter()!;
+        var clients = Admit(2);
+        Assert.False(desk.CanStartArea());
+
+        game.RunUntil(() => clients.All(client => client.CurrentState == client.OccupiedState));
+        Assert.Equal(
+            desk.waypointsHolder!.Children.Select(seat => seat.Get<Waypoint>()),
+            clients.Select(client => client.GetCurentDefaultWaypoint()));
+        Assert.Equal(
+            (receptionist.NPCState, true), (receptionist.CurrentState, receptionist.animationPlayerComp!.IsPlaying(Clips.Type)));
+
+        desk.FinishedArea(clients[0]);
+        desk.FinishedArea(clients[1]);
+        Assert.False(receptionist.animationPlayerComp.IsPlaying(Clips.Type));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void Buying_a_desk_offers_it_the_client_who_has_waited_longest_who_is_turned_away_from_a_desk_nobody_staffs(
+        int receptionists)
+    {
+        game.Dispose();
+        game = Open(root => Build(root, secondDeskLevel: -1));
+        for (var hired = 0; hired < receptionists; hired++)
+        {
+            Reception.OnHire();
+        }
+
+        var clients = Admit(4);
+        Assert.Equal([0, 1, -1, -1], clients.Select(client => client.pathIndex));
+
+        game.SetCash(Price);
+        Assert.True(Reception.TryIncreaseLevel(Reception.bonusesHolders.FindIndex(desk => desk.upgradableItem.uniqueId == "Desk1")));
+        if (receptionists == 2)
+        {
+            Assert.Equal((Room("Desk1"), 0), (clients[2].inProgressArea, clients[2].pathIndex));
+        }
+        else
+        {
+            AssertTurnedAway(clients[2]);
+        }
+
+        Assert.True(Room("Queue").Contains(clients[3]));
     }
 
     [Fact]
@@ -91,7 +142,7 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(visited[..^points], visited[points..]);
     }
 
-    private static void Build(Node root)
+    private static void Build(Node root, int secondDeskLevel = 0)
     {
         var bench = Add(root, "Bench", new Area
         {
@@ -138,7 +189,8 @@ public sealed class RoomTests : IDisposable
 
         Area Desk(string name)
         {
-            var item = Item(name, new ItemBonus(ItemBonusType.Duration, 60), level: 0, staff: CharacterType.Receptionist);
+            var item = Item(
+                name, new ItemBonus(ItemBonusType.Duration, 60), level: name == "Desk1" ? secondDeskLevel : 0, staff: CharacterType.Receptionist);
             return new Node(name).With(item.Node).Add(new Area
             {
                 type = Area.AreaType.Playable,

@@ -1,3 +1,4 @@
+using BillableHours.Engine.Physics;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.WorkPlaces;
 using static BillableHours.Game.Core.WorkPlaces.ClickableSector.ClickableSectorType;
@@ -28,6 +29,21 @@ public sealed class BuildingTests
         Assert.Equal((2 * OpeningPrice, 70), (game.Cash(), LevelCoordinator.Instance.hourlyIncome));
         Assert.Equal((0, -1), (game.StoredRecord().GetUpgradableLevel("Annex"), game.StoredRecord().GetOpenTime("Annex")));
         Assert.Equal((true, false), (annex.openedContainer?.Active, annex.closedObject?.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_work_place_that_is_no_shell_can_be_tapped_while_it_is_built_and_once_it_is_open(bool isShell)
+    {
+        using var game = Open(root => root.With(Place("Annex", 4, isShell: isShell)));
+        var annex = game.WorkPlace("Annex");
+        game.SetCash(OpeningPrice);
+
+        Assert.True(annex.TryToOpen());
+        Assert.Equal(!isShell, annex.Node.Get<BoxCollider>().Enabled);
+        game.RunUntil(() => annex.IsOpened, within: 4);
+        Assert.Equal(!isShell, annex.Node.Get<BoxCollider>().Enabled);
     }
 
     [Fact]

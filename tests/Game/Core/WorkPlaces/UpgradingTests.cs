@@ -99,9 +99,11 @@ public sealed class UpgradingTests
     [Theory]
     [InlineData(CharacterType.Lawyer, 100, true, 110, 40)]
     [InlineData(CharacterType.Lawyer, 100, false, 0, 0)]
+    [InlineData(CharacterType.Lawyer, 100, true, 150, 0, ItemBonusType.Energy)]
     [InlineData(CharacterType.Receptionist, 20.5, true, -10, 30)]
     [InlineData(CharacterType.None, 21.5, false, 22, 0)]
-    public void Income_is_the_money_benefit_less_wages(CharacterType staff, float benefit, bool isStaffed, float income, float wages)
+    public void Income_is_the_money_benefit_less_wages(
+        CharacterType staff, float benefit, bool isStaffed, float income, float wages, ItemBonusType wageKind = ItemBonusType.Money)
     {
         using var game = Open(root => root.With(Place("Suite", benefits: [ItemBonus.Money(benefit)], staff: staff)));
         if (isStaffed)
@@ -110,7 +112,7 @@ public sealed class UpgradingTests
             GameData.current.lawyersLinks.Add(new CharSpecificLink
             {
                 linkedId = "Suite",
-                wage = ItemBonus.Money(40),
+                wage = new(wageKind, 40),
                 bonuses = [new(ItemBonusType.Hygiene, 20), ItemBonus.Money(50), ItemBonus.Money(10)],
             });
         }
