@@ -102,7 +102,7 @@ public sealed class ChoreTests
     }
 
     [Fact]
-    public void Lunch_goes_on_until_a_chore_turns_up_and_then_the_place_is_given_up()
+    public void Lunch_goes_on_until_a_chore_turns_up_and_then_the_place_and_the_bar_are_given_up()
     {
         using var floor = new StaffFloor();
         var janitor = floor.Spawn(CharacterType.Janitor);
@@ -110,8 +110,16 @@ public sealed class ChoreTests
 
         floor.Game.Run(14);
         Assert.Equal(janitor.OccupiedState, janitor.CurrentState);
+        var bar = Assert.Single(floor.Game.Stage.Scenes.FindAll<CharacterProgress>(), view => view.Node.Active);
+        Assert.True(bar.backImg.Node.Active && bar.progressImg.FillAmount > 0.2f);
 
         floor.Game.RunUntil(janitor.IsInActivity, within: 2);
         Assert.False(floor.Room.Contains(janitor));
+        Assert.False(bar.backImg.Node.Active);
+
+        // The chore's bar starts empty, not where lunch left off.
+        floor.Game.RunUntil(() => janitor.CurrentState == janitor.ActivityOccupiedsState);
+        Assert.True(bar.backImg.Node.Active);
+        Assert.Equal(0, bar.progressImg.FillAmount);
     }
 }

@@ -11,11 +11,14 @@ public sealed class OverheadTests
         where T : Component => [.. game.Stage.Scenes.FindAll<T>().Where(view => view.Node.Active)];
 
     [Fact]
-    public void The_bar_fills_over_the_head_and_keeps_following_after_the_bonuses_have_faded()
+    public void The_bar_fills_over_the_head_in_place_of_the_face_and_keeps_following_after_the_bonuses_have_faded()
     {
         using var floor = new StaffFloor();
         var client = floor.Spawn(CharacterType.Client);
+        floor.Game.RunUntil(() => client.Node.Position.X > 11);
+        client.ShowTrashEmodji();
         floor.Game.RunUntil(() => client.CurrentState == client.OccupiedState);
+        Assert.False(Assert.Single(InUse<EmodjiView>(floor.Game)).emodjiImg.Node.Active);
         var bar = Assert.Single(InUse<CharacterProgress>(floor.Game));
 
         client.ShowBOnusesEmodji([new(ItemBonusType.Comfort, 3)]);
@@ -30,6 +33,41 @@ public sealed class OverheadTests
         floor.Game.Step();
         Assert.True(Vector2.Distance(camera.WorldToScreen(new Vector3(12, 2.3f, 0)), bar.Node.Position.AsVector2()) < 0.1f);
         Assert.Equal(0.25f, bar.Node.LocalScale.X);
+    }
+
+    [Fact]
+    public void Bonuses_shown_again_while_the_last_fade_show_for_their_whole_time_and_rise_from_the_bottom_again()
+    {
+        using var floor = new StaffFloor();
+        var client = floor.Spawn(CharacterType.Client);
+        floor.Game.Step();
+        var bar = Assert.Single(InUse<CharacterProgress>(floor.Game));
+
+        client.ShowBOnusesEmodji([new(ItemBonusType.Comfort, 3)]);
+        floor.Game.Run(1.7f); // fading out
+        client.ShowBOnusesEmodji([new(ItemBonusType.Comfort, 3)]);
+        floor.Game.Run(1.2f);
+        Assert.True(bar.label.Node.Active && bar.group.Alpha == 1);
+        Assert.Equal(60 * 1.2f / 2.1f, bar.group.Node.LocalPosition.Y, 0.5f); // 60 up over the 2.1 s that it shows
+        floor.Game.Run(1);
+        Assert.False(bar.label.Node.Active);
+    }
+
+    [Fact]
+    public void A_face_handed_on_to_a_newcomer_shows_for_its_whole_time()
+    {
+        using var floor = new StaffFloor();
+        var first = floor.Spawn(CharacterType.Receptionist);
+        floor.Game.Step();
+        first.ShowTrashEmodji();
+        floor.Game.Run(0.5f);
+        first.TakeOutOfPlay();
+
+        var next = floor.Spawn(CharacterType.Receptionist);
+        floor.Game.Step();
+        next.ShowTrashEmodji();
+        floor.Game.Run(1.2f);
+        Assert.True(Assert.Single(InUse<EmodjiView>(floor.Game)).emodjiImg.Node.Active);
     }
 
     [Theory]
