@@ -7,6 +7,7 @@ using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Characters;
 using BillableHours.Game.Staff.Meetings;
+using BillableHours.Game.Staff.Overhead;
 using BillableHours.Game.Staff.Records;
 using BillableHours.Game.Staff.Spawning;
 using BillableHours.Game.Staff.Waypoints;
@@ -112,6 +113,31 @@ public sealed class RoomTests : IDisposable
         var waiting = Admit(1);
         Fire(removedAll: true);
         Assert.All([.. clients, .. waiting], AssertTurnedAway);
+    }
+
+    [Fact]
+    public void Those_sent_away_in_the_middle_of_a_visit_leave_without_its_bar()
+    {
+        Reception.OnHire();
+        var clients = Admit(2);
+        game.RunUntil(() => clients.All(client => client.CurrentState == client.OccupiedState));
+
+        Fire(removedAll: true);
+
+        Assert.DoesNotContain(game.Stage.Scenes.FindAll<CharacterProgress>(), bar => bar.Node.Active && bar.backImg.Node.Active);
+    }
+
+    [Fact]
+    public void One_taken_out_of_play_gives_up_a_spot_in_line_and_a_place_to_the_first_in_line_while_the_rest_wait_on()
+    {
+        Reception.OnHire();
+        var clients = Admit(5);
+
+        clients[2].TakeOutOfPlay();
+        clients[0].TakeOutOfPlay();
+
+        Assert.Equal((Room("Desk0"), 0), (clients[3].inProgressArea, clients[3].pathIndex));
+        Assert.True(Room("Queue").Contains(clients[4]));
     }
 
     [Fact]

@@ -117,16 +117,24 @@ public sealed class LawyerTests : IDisposable
     }
 
     [Fact]
-    public void A_greeted_client_comes_empty_handed_to_its_point_shakes_hands_too_and_then_sits_down_across_the_desk()
+    public void A_greeted_client_comes_empty_handed_to_its_point_waits_or_is_awaited_idle_shakes_hands_face_to_face_and_then_sits_down_across_the_desk()
     {
         var lawyer = Hire();
         game.RunUntil(lawyer.IsInDefaultRoute);
         var client = Spawner.SpawnChacter("", CharacterType.Client, Spawner.enterPointObj.Position, -1);
+        Character[] pair = [lawyer, client];
+        game.RunUntil(() => pair.Any(figure => figure.CurrentState == figure.MeetingIdleState), within: 90);
+        Assert.True(pair.Single(figure => figure.CurrentState == figure.MeetingIdleState).animationPlayerComp!.IsPlaying(Clips.Idle));
+
         game.RunUntil(() => MomentOf(lawyer) == "greeting", within: 90);
         Assert.True(client.animationPlayerComp!.IsPlaying(Clips.ShakeHands));
         Assert.DoesNotContain(game.Stage.Scenes.FindAll<CharacterProgress>(), bar => bar.Node.Active && bar.backImg.Node.Active);
-        Assert.All(new[] { lawyer, client }, figure => Assert.DoesNotContain(figure.objectsArray, held => held.Active && held.Name != "Shadow"));
+        Assert.All(pair, figure => Assert.DoesNotContain(figure.objectsArray, held => held.Active && held.Name != "Shadow"));
         Assert.InRange(Vector3.Distance(lawyer.meetingLink!.Node.Child("ClientPoint").Position, client.Node.Position), 0, 0.05f);
+        game.Run(0.3f);
+        var across = Vector3.Normalize(client.Node.Position - lawyer.Node.Position);
+        Assert.InRange(Vector3.Dot(lawyer.Node.Forward, across), 0.99f, 1.01f);
+        Assert.InRange(Vector3.Dot(client.Node.Forward, -across), 0.99f, 1.01f);
 
         var seat = lawyer.meetingLink!.lawyerNextLink!.sequenceLink!.point;
         game.RunUntil(() => client.CurrentState == client.IdleState);
