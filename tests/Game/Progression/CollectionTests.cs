@@ -35,6 +35,19 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_card_first_seen_with_a_hundred_gems_is_locked_again_once_they_are_spent()
+    {
+        game.GiveGems(100);
+        game.Press("CardsButton");
+        UserProfileManager.Instance?.SpendGems(1);
+
+        game.ComeBackAfter(0, killed: true);
+        game.Press("CardsButton");
+
+        Assert.Equal(("LOCKED", Album.lockedButton, true), PressUnlockOn(0));
+    }
+
+    [Fact]
     public void An_invention_is_bought_once_and_only_with_enough_gems()
     {
         var (cheap, dear) = (Collectables.AllInventions[0], Collectables.AllInventions[^1]);

@@ -100,10 +100,12 @@ public sealed class TutorialTests
     public void A_game_without_a_save_begins_with_the_tutorial_and_keeps_that_it_has()
     {
         using var game = new GameDriver(GameContent.Define(), new SimulatedMachine()).RunUntilOffice();
+        // Read at once, since any later save would store it as well.
+        var firstOpen = game.Machine.Stored<GameData>(GameManager.KeyOf(WorldCatalog.Worlds._worlds[0].name)).firstOpen;
         game.Run(1);
 
         Assert.True(game.IsInTutorial());
-        Assert.Equal((0, false), (GameData.current.currentTutorialIndex, game.Machine.Stored<GameData>(GameManager.KeyOf(WorldCatalog.Worlds._worlds[0].name)).firstOpen));
+        Assert.Equal((0, false), (GameData.current.currentTutorialIndex, firstOpen));
     }
 
     [Fact]
@@ -122,15 +124,43 @@ public sealed class TutorialTests
         AssertWorkingFirm(game);
     }
 
-    [Fact]
-    public void A_player_who_quits_halfway_comes_back_to_an_unblocked_game()
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(null, 0)]
+    public void A_player_who_quits_halfway_or_just_after_the_end_comes_back_to_an_unblocked_game(int? answers, int step)
     {
         using var game = OfficeDriving.Open(withTutorial: true);
-        Enumerable.Range(0, 4).ToList().ForEach(_ => game.AnswerTutorial());
+        if (answers is { } count)
+        {
+            Enumerable.Range(0, count).ToList().ForEach(_ => game.AnswerTutorial());
+        }
+        else
+        {
+            game.FinishTutorial();
+        }
+
         game.Run(1);
         game.ComeBackAfter(1, killed: true);
-        Assert.Equal((0, 4), (GameData.current.currentTutorialIndex, GameData.current.currentTutorialStep));
+        Assert.Equal((0, step), (GameData.current.currentTutorialIndex, GameData.current.currentTutorialStep));
         AssertUnblocked(game);
+    }
+
+    [Fact]
+    public void The_hand_follows_its_button_when_the_window_changes_size()
+    {
+        using var game = OfficeDriving.Open(withTutorial: true);
+        var tutorial = game.Find<TutorialManager>();
+        game.AnswerTutorial();
+        game.AnswerTutorial();
+        game.Run(1);
+        var target = tutorial.ShownEntry?.actionButton ?? throw new InvalidOperationException("No button to point at.");
+        var before = target.Rect.ScreenFrame.Center;
+
+        game.Stage.Screen.Resize(540, 960);
+        game.Run(1);
+
+        Assert.NotEqual(before, target.Rect.ScreenFrame.Center);
+        Assert.InRange(Vector2.Distance(tutorial.pointer.Position.AsVector2(), target.Rect.ScreenFrame.Center), 0, 1);
     }
 
     [Fact]

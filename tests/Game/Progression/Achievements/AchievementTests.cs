@@ -93,6 +93,27 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_goal_reached_while_the_list_is_open_has_left_it_once_it_is_claimed()
+    {
+        var room = game.WorkPlace("janitors");
+        var goal = Goals.First(each => each.isRoom && each.upgradableObject == room.upgradableInfo);
+        Goals.Remove(goal);
+        Goals.Insert(0, goal);
+        game.SetCash(room.upgradableInfo.price[0].value);
+        game.Visit("janitors");
+        game.Press("Unlock/Open");
+        game.Press("GoalsButton");
+
+        game.RunUntil(() => room.IsOpened, room.durationInSeconds + 1);
+        Assert.Equal(1, game.ClaimGoals());
+
+        Assert.True(game.IsOpen<AchievementsPopupManager>());
+        var names = game.Shown("Goals", "Goal").Select(cell => cell.Get<AchievementCell>().achievementName.Text).ToList();
+        Assert.Equal(3, names.Count);
+        Assert.DoesNotContain($"Unlock <color=#ff943c>{room.upgradableInfo.title}</color>", names);
+    }
+
+    [Fact]
     public void A_reached_goal_waits_until_it_is_on_show()
     {
         Goals.Insert(3, Goals[0] with { isRoom = false, level = 0 });

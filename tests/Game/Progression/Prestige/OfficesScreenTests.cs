@@ -1,4 +1,5 @@
 using BillableHours.Content.Catalogs;
+using BillableHours.Game.Core.Utilities;
 using BillableHours.Game.Progression.Prestige;
 
 namespace BillableHours.Tests.Game.Progression.Prestige;
@@ -39,6 +40,22 @@ public sealed class OfficesScreenTests : IDisposable
         game.RunUntilOffice();
         Assert.Equal("Progress: 100%", OpenList()[0].inProgressLabel.Text);
         Assert.Equal(cash, game.Cash(), tolerance: 1);
+    }
+
+    [Fact]
+    public void Each_opening_of_the_list_shows_the_progress_made_since_the_last()
+    {
+        game.WithoutGoals();
+        var before = OpenList()[0].inProgressLabel.Text;
+        game.Press("Offices/Cross");
+        game.SetCash(1e9f);
+        game.Visit("office-1");
+        game.Hold(game.Widget("Upgrades/Buy"), 5);
+        game.Press("Upgrades/Cross");
+
+        var now = OpenList()[0].inProgressLabel.Text;
+        Assert.NotEqual(before, now);
+        Assert.Equal($"Progress: {Numbers.Round(LevelCoordinator.Instance.currentPercentage * 100)}%", now);
     }
 
     [Fact]
