@@ -194,8 +194,15 @@ public sealed class TimeAwayTests : IDisposable
     [InlineData("yesterday")]
     [InlineData("-5")]
     [InlineData("9223372036854775807")]
-    public void An_unreadable_pause_time_counts_as_missing(string stored)
+    [InlineData("5", true)]
+    public void An_unreadable_pause_time_counts_as_missing(string stored, bool isAheadOfUniversalTime = false)
     {
+        // In a zone ahead of universal time, the calendar's first hour read as local time lies before its beginning.
+        if (isAheadOfUniversalTime)
+        {
+            game.Machine.Clock.Zone = Summer;
+        }
+
         game.Stage.SetPaused(true);
         game.Stage.Preferences.Set(LevelCoordinator.PauseTimeKey, stored);
         game.Machine.Clock.Advance(300);

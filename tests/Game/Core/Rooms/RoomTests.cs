@@ -45,6 +45,15 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_staff_place_in_a_work_place_that_employs_nobody_is_open_as_soon_as_it_is_bought()
+    {
+        game.Dispose();
+        game = Open(root => Build(root, staff: CharacterType.None));
+
+        Assert.Equal(["Desk0", "Desk0", "Desk1", "Desk1"], Admit(4).Select(client => client.inProgressArea?.Node.Name));
+    }
+
+    [Fact]
     public void A_client_at_a_desk_waits_for_the_receptionist_to_sit_and_the_receptionist_types_only_while_serving()
     {
         Reception.OnHire();
@@ -168,7 +177,7 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(visited[..^points], visited[points..]);
     }
 
-    private static void Build(Node root, int secondDeskLevel = 0)
+    private static void Build(Node root, int secondDeskLevel = 0, CharacterType staff = CharacterType.Receptionist)
     {
         var bench = Add(root, "Bench", new Area
         {
@@ -187,7 +196,7 @@ public sealed class RoomTests : IDisposable
         });
         queue.links = [Desk("Desk0"), Desk("Desk1")];
         var reception = root.AddChild(
-            Place("Reception", staff: CharacterType.Receptionist, rooms: [.. queue.links.Select(desk => desk.Node)]));
+            Place("Reception", staff: staff, rooms: [.. queue.links.Select(desk => desk.Node)]));
         root.With(new NavSurface()).With(new NavFloor { Size = new(30, 30) }).With(OverheadLayer.Build()).With(new CharacterSpawner
         {
             enterPointObj = Points(1).Children[0],

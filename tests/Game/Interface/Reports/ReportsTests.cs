@@ -2,6 +2,7 @@ using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Core.Taps;
 using BillableHours.Game.Interface.Reports;
+using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Records;
 
 namespace BillableHours.Tests.Game.Interface.Reports;
@@ -39,6 +40,13 @@ public sealed class ReportsTests : IDisposable
         game.Press("Stats/View");
         Assert.False(game.IsOpen<StatsPopupManager>());
         Assert.Equal(0, Vector3.Distance(office.Node.Position, CameraController.Instance.mobileCamera.Target), 0.1f);
+
+        // The wages are those of every room together.
+        CharMapper.Instance.LinkCharacter(game.WorkPlace(CharacterType.Receptionist).upgradableInfo.uniqueId, style: 0);
+        LevelCoordinator.Instance.RecalculateHourlyIncome();
+        game.Press("StatsButton");
+        var wages = 5000 + CustomizationManager.Instance.GetWageForCharacterType(CharacterType.Receptionist);
+        Assert.Equal($"-{wages:N0}", stats.wagesLabel.Text);
     }
 
     [Fact]

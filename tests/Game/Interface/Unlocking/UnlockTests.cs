@@ -12,7 +12,7 @@ public sealed class UnlockTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_room_is_sold_once_the_money_is_there_and_only_once()
+    public void A_room_for_sale_is_pictured_and_sold_once_the_money_is_there_and_only_once()
     {
         game.SetCash(1);
         var room = game.Visit("janitors");
@@ -21,6 +21,7 @@ public sealed class UnlockTests : IDisposable
         Assert.True(game.IsOpen<UnlockNewPopupManager>());
         Assert.Equal(CustomizationManager.Instance.inactiveButtonColor, key.Get<Image>().Color);
         Assert.Equal($"Open\n<sprite name=money>{Numbers.Grouped(price)} ", game.Find<UnlockNewPanel>().priceLabel.Text);
+        Assert.Equal(room.Node.Name + "-preview", game.Find<UnlockNewPanel>().previewImage.Sprite?.Name);
 
         game.SetCash(3 * price);
         Assert.Equal(CustomizationManager.Instance.activeButtonColor, key.Get<Image>().Color);

@@ -143,7 +143,7 @@ public sealed class CasesScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_running_case_keeps_its_minute_through_a_kill_without_a_network()
+    public void A_running_case_keeps_its_minute_and_then_its_verdict_through_a_kill_without_a_network()
     {
         OpenStaffed();
         Cases[0].secondsLeft = 61.5f;
@@ -153,6 +153,23 @@ public sealed class CasesScreenTests : IDisposable
         game.Machine.TimeServer.IsReachable = false;
         game.ComeBackAfter(0, killed: true);
         Assert.InRange(Cases[0].secondsLeft, 59, 60);
+
+        Cases[0].secondsLeft = 0.5f;
+        game.RunUntil(() => Cases[0].IsFinished, within: 2);
+        var verdict = Cases[0].type;
+        game.ComeBackAfter(0, killed: true);
+        Assert.Equal(verdict, Cases[0].type);
+    }
+
+    [Fact]
+    public void Only_a_filed_case_runs_and_a_verdict_still_unclaimed_is_announced_at_the_next_start()
+    {
+        (Cases[0].secondsLeft, Cases[1].type, Cases[1].chance) = (0.5f, ExpeditionType.Won, 0f);
+        game.Run(3);
+        Assert.Equal([ExpeditionType.Default, ExpeditionType.Won], Cases.Take(2).Select(each => each.type));
+
+        game.ComeBackAfter(0);
+        Assert.True(PopUp.notificationObj.Active);
     }
 
     [Fact]
