@@ -65,6 +65,46 @@ internal sealed class TileMask : IPainter
         }
     }
 
+    /// <summary>The pixels of the marked squares that a box may cover, as one rectangle; none if it covers no marked square.</summary>
+    public Frame? MarkedUnder(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(box.Min + (box.Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1)), toClip);
+            if (clip.W <= 0)
+            {
+                (min, max) = (Vector2.Zero, size);
+                break;
+            }
+
+            var pixel = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        if (max.X < -1 || max.Y < -1 || min.X > size.X || min.Y > size.Y)
+        {
+            return null;
+        }
+
+        // A pixel counts as covered when a sample of it is, so the corners are taken a pixel wider.
+        var first = Vector2.Max(min - Vector2.One, Vector2.Zero) / TilePixels;
+        var last = Vector2.Min(max + Vector2.One, size - Vector2.One) / TilePixels;
+        var (found, least, most) = (false, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var row = (int)first.Y; row <= (int)last.Y; row++)
+        {
+            var line = tiles.AsSpan((row * columns) + (int)first.X, Math.Max((int)last.X - (int)first.X + 1, 0));
+            if (line.IndexOf(true) is >= 0 and var left)
+            {
+                var right = line.LastIndexOf(true);
+                (least, most) = (Vector2.Min(least, new Vector2((int)first.X + left, row)), Vector2.Max(most, new Vector2((int)first.X + right + 1, row + 1)));
+                found = true;
+            }
+        }
+
+        return found ? new Frame(least * TilePixels, Vector2.Min(most * TilePixels, size)) : null;
+    }
+
     /// <summary>Marks the squares that a rectangle of pixels reaches into.</summary>
     public void Mark(Frame pixels) => MarkWithin(pixels.Min, new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y)) - Vector2.One);
 

@@ -29,7 +29,8 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
 
     /// <summary>Draws into the surface that is bound.</summary>
     /// <param name="within">The part of the view that matters, if not all of it does.</param>
-    public void Draw(in Sight sight, Layers layers, bool softShadows, Frustum? within = null)
+    /// <param name="shown">The squares of the picture that will be shown, if not all of it will be.</param>
+    public void Draw(in Sight sight, Layers layers, bool softShadows, Frustum? within = null, TileMask? shown = null)
     {
         var part = within ?? sight.View;
         var shader = softShadows ? shaders.Soft : shaders.Quick;
@@ -39,16 +40,20 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         shader.LookThrough(sight.View.ToClip);
         SetLight(shader.Rigid, sight.Light, layers);
         SetLight(shader.Skinned, sight.Light, layers);
-        Draw(shader, sight, part, layers, isSeeThrough: false);
+        Draw(shader, sight, part, layers, isSeeThrough: false, shown);
 
         // Depth goes down first, so that a see-through thing shows its near side only and not its insides.
         gl.ColorMask(false, false, false, false);
-        Draw(shader, sight, part, layers, isSeeThrough: true);
+        Draw(shader, sight, part, layers, isSeeThrough: true, shown);
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Draw(shader, sight, part, layers, isSeeThrough: true);
+        Draw(shader, sight, part, layers, isSeeThrough: true, shown);
+        if (shown is not null)
+        {
+            gl.Confine(null);
+        }
     }
 
     private static Mesh Pointlike()
@@ -58,7 +63,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         return builder.Build();
     }
 
-    private static void Draw(MeshShader shader, in Sight sight, in Frustum part, Layers layers, bool isSeeThrough)
+    private void Draw(MeshShader shader, in Sight sight, in Frustum part, Layers layers, bool isSeeThrough, TileMask? shown)
     {
         // A driver compiles each pass when it is first drawn with. This has that happen on the loading screen, not in play.
         if (layers != Layers.Still)
@@ -71,6 +76,17 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         {
             if (drawable.IsSeeThrough == isSeeThrough && (layers & drawable.Layer) != 0 && part.Touches(drawable.Bounds))
             {
+                // A software renderer shades every pixel it is given, shown or not.
+                if (shown is not null)
+                {
+                    if (shown.MarkedUnder(drawable.Bounds) is not { } pixels)
+                    {
+                        continue;
+                    }
+
+                    gl.Confine(pixels);
+                }
+
                 var material = drawable.Material ?? Plain;
                 var program = shader.Place(drawable);
                 program.Set("_Color", material.Color.Rgb());

@@ -60,6 +60,31 @@ public sealed class TileMaskTests
             runs.Count(run => Holds(run, pixel)), rectangles.Count(rectangle => Holds(rectangle, pixel))));
     }
 
+    [Theory]
+    [InlineData(40, 36, 50, 40, "32 32 64 48")]
+    [InlineData(0, 0, 40, 40, "32 32 48 48")]
+    [InlineData(64.5f, 32, 80, 48, "48 32 64 48")]
+    [InlineData(65, 32, 80, 48, null)]
+    [InlineData(100, 100, 140, 140, null)]
+    [InlineData(200, 200, 230, 230, null)]
+    [InlineData(-90, -90, -20, -20, null)]
+    [InlineData(0, 0, 320, 320, "32 32 64 48")]
+    public void A_box_is_given_the_marked_squares_it_reaches_and_none_that_are_not_shown(
+        float left, float bottom, float right, float top, string? expected)
+    {
+        var (mask, covered) = (new TileMask(), new TileMask());
+        mask.Reset(new Vector2(Pixels), FlatView);
+        mask.Mark(new Frame(new Vector2(32, 32), new Vector2(64, 48)));
+        mask.Mark(new Frame(new Vector2(192, 192), new Vector2(240, 240)));
+        covered.Reset(new Vector2(Pixels), Matrix4x4.Identity);
+        covered.MarkCovered(new Frame(new Vector2(176, 176), new Vector2(256, 256)));
+        mask.Keep(covered, isMarkedThere: false);
+
+        var pixels = mask.MarkedUnder(new Bounds(new Vector3(left, bottom, 0), new Vector3(right, top, 1)));
+
+        Assert.Equal(expected, pixels is { } frame ? $"{frame.Min.X} {frame.Min.Y} {frame.Max.X} {frame.Max.Y}" : null);
+    }
+
     private static bool Holds(Frame frame, Vector2 pixel) =>
         pixel.X >= frame.Min.X && pixel.Y >= frame.Min.Y && pixel.X < frame.Max.X && pixel.Y < frame.Max.Y;
 
