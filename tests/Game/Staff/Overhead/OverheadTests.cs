@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Chores;
@@ -30,6 +31,20 @@ public sealed class OverheadTests
         floor.Game.Step();
         Assert.True(Vector2.Distance(camera.WorldToScreen(new Vector3(12, 2.3f, 0)), bar.Node.Position.AsVector2()) < 0.1f);
         Assert.Equal(0.25f, bar.Node.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_end_of_a_stay_takes_the_bar_down_and_shows_what_the_room_gave()
+    {
+        using var floor = new StaffFloor();
+        var client = floor.Spawn(CharacterType.Client);
+        floor.Game.RunUntil(() => client.CurrentState == client.OccupiedState);
+        var bar = Assert.Single(InUse<CharacterProgress>(floor.Game));
+
+        floor.Game.RunUntil(() => client.CurrentState != client.OccupiedState, StaffFloor.StaySeconds + 1);
+
+        var given = CustomizationManager.Instance.GetBonusesListCharacterWallText([StaffFloor.Comfort]);
+        Assert.Equal((false, true, given), (bar.backImg.Node.Active, bar.label.Node.Active, bar.label.Text));
     }
 
     [Theory]
