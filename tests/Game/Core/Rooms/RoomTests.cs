@@ -163,6 +163,16 @@ public sealed class RoomTests : IDisposable
         Assert.Contains(taken, Stroll(stroller, "Lounge", 12));
     }
 
+    [Fact]
+    public void A_stroller_moves_on_even_when_every_other_point_is_held()
+    {
+        Room("Queue").UpdateDefaultRoute(Client());
+
+        var visited = Stroll(Client(), "Queue", 12);
+
+        Assert.All(visited.Zip(visited.Skip(1)), step => Assert.NotEqual(step.First, step.Second));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
