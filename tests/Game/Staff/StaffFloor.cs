@@ -23,10 +23,13 @@ internal sealed class StaffFloor : IDisposable
     public const float ChoreSeconds = 4;
     public const float StaySeconds = 8;
 
+    /// <summary>What a stay in the room gives.</summary>
+    public static readonly ItemBonus Comfort = new(ItemBonusType.Comfort, 3);
+
     public StaffFloor(Waypoint? place = null)
     {
         var item = new Node("Item").With(new UpgradableItem { uniqueId = "item", level = 0 })
-            .With(new Node("Level").With(new ItemBonusLevel { bonuses = [new(ItemBonusType.Duration, StaySeconds)] }));
+            .With(new Node("Level").With(new ItemBonusLevel { bonuses = [new(ItemBonusType.Duration, StaySeconds), Comfort] }));
         var places = new Node("Places").With(Point(12, 0, place));
         Room = new Node("Room").With(item, places)
             .Add(new Area { type = Area.AreaType.Playable, waypointsHolder = places, upgradable = true, upgradableHolder = item });

@@ -15,7 +15,7 @@ using static BillableHours.Tests.Game.Core.SmallOffice;
 
 namespace BillableHours.Tests.Game.Core.Rooms;
 
-/// <summary>A reception of two desks with two places each, behind a queue, and a bench for whoever is turned away.</summary>
+/// <summary>A reception of two desks with two places each behind a queue, a bench for those turned away, and a lounge to stroll in.</summary>
 public sealed class RoomTests : IDisposable
 {
     private GameDriver game = Open(root => Build(root));
@@ -51,6 +51,18 @@ public sealed class RoomTests : IDisposable
         game = Open(root => Build(root, staff: CharacterType.None));
 
         Assert.Equal(["Desk0", "Desk0", "Desk1", "Desk1"], Admit(4).Select(client => client.inProgressArea?.Node.Name));
+    }
+
+    [Fact]
+    public void Somebody_who_leaves_the_line_gives_up_their_turn()
+    {
+        Reception.OnHire();
+        var clients = Admit(4);
+
+        clients[2].TakeOutOfPlay();
+        Room("Desk0").FinishedArea(clients[0]);
+
+        Assert.Equal((Room("Desk0"), 0), (clients[3].inProgressArea, clients[3].pathIndex));
     }
 
     [Fact]
@@ -164,27 +176,68 @@ public sealed class RoomTests : IDisposable
     [Theory]
     [InlineData("Bench", 1)]
     [InlineData("Queue", 2)]
+    [InlineData("Lounge", 3)]
     public void A_default_route_leads_to_another_point_or_to_its_only_one(string room, int points)
     {
-        var stroller = Client();
-        var visited = Enumerable.Range(0, 12).Select(_ =>
-        {
-            Room(room).UpdateDefaultRoute(stroller);
-            return stroller.GetCurentDefaultWaypoint();
-        }).ToList();
+        var visited = Stroll(Client(), room, 12);
 
         Assert.Equal(points, visited.Distinct().Count());
-        Assert.Equal(visited[..^points], visited[points..]);
+        Assert.All(visited.Zip(visited.Skip(1)), step => Assert.True(points == 1 || step.First != step.Second));
     }
 
-    private static void Build(Node root, int secondDeskLevel = 0, CharacterType staff = CharacterType.Receptionist)
+    [Fact]
+    public void A_stroller_keeps_off_the_point_where_another_stands_until_that_one_is_gone()
+    {
+        var other = Client();
+        Room("Lounge").UpdateDefaultRoute(other);
+        var taken = other.GetCurentDefaultWaypoint();
+        var stroller = Client();
+        Assert.DoesNotContain(taken, Stroll(stroller, "Lounge", 12));
+
+        other.TakeOutOfPlay();
+        Assert.Contains(taken, Stroll(stroller, "Lounge", 12));
+    }
+
+    [Fact]
+    public void A_stroller_moves_on_even_when_every_other_point_is_held()
+    {
+        Room("Queue").UpdateDefaultRoute(Client());
+
+        var visited = Stroll(Client(), "Queue", 12);
+
+        Assert.All(visited.Zip(visited.Skip(1)), step => Assert.NotEqual(step.First, step.Second));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_hands_out_its_places_in_their_order_unless_it_shuffles_them(bool shuffled)
+    {
+        game.Dispose();
+        game = Open(root => Build(root, shuffledBench: shuffled));
+        List<Waypoint?> places = [.. Room("Bench").waypointsHolder!.Children.Select(point => point.Get<Waypoint>())];
+
+        var taken = places.Select(_ =>
+        {
+            var client = Client();
+            Assert.True(Room("Bench").TryingToAdd(client));
+            return client.GetCurentDefaultWaypoint();
+        }).ToList();
+
+        Assert.Equal(places.ToHashSet(), taken.ToHashSet());
+        Assert.Equal(!shuffled, places.SequenceEqual(taken));
+    }
+
+    private static void Build(Node root, int secondDeskLevel = 0, CharacterType staff = CharacterType.Receptionist, bool shuffledBench = false)
     {
         var bench = Add(root, "Bench", new Area
         {
             type = Area.AreaType.Playable,
+            randimizePlacement = shuffledBench,
             waypointsHolder = Points(9),
             defaultRoutesParentObj = Points(1),
         });
+        Add(root, "Lounge", new Area { defaultRoutesParentObj = Points(3) });
         var line = Points(3).Add(new QueueCoordinator());
         var queue = Add(root, "Queue", new Area
         {
@@ -242,6 +295,13 @@ public sealed class RoomTests : IDisposable
     }
 
     private static Character Client() => Spawner.SpawnChacter("", CharacterType.Client, Vector3.Zero, -1);
+
+    // The point that each call of the room's default route sends the figure to.
+    private List<Waypoint?> Stroll(Character stroller, string room, int times) => [.. Enumerable.Range(0, times).Select(_ =>
+    {
+        Room(room).UpdateDefaultRoute(stroller);
+        return stroller.GetCurentDefaultWaypoint();
+    })];
 
     private Area Room(string name) => game.Stage.Scenes.FindAll<Area>().Single(room => room.Node.Name == name);
 

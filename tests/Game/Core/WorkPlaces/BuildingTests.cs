@@ -51,12 +51,16 @@ public sealed class BuildingTests
     {
         using var game = OpenWithAnnex(3600);
         Assert.Equal((true, false), PlusesAndBar(game));
+        Assert.Equal("Annex", game.WorkPlace("Annex").closedObject?.titleLabel1.Text);
         game.WorkPlace("Annex").TryToOpen();
         game.Step();
         Assert.Equal("00:59:58", game.WorkPlace("Annex").closedObject?.progressLabel.Text);
         Assert.Equal((false, true), PlusesAndBar(game));
 
-        game.Run(100);
+        // Saved as it starts and then once a minute, before the first hour of the day pays and saves.
+        game.Run(20);
+        Assert.Equal(1, game.StoredRecord().GetOpenTime("Annex"));
+        game.Run(80);
         Assert.InRange(game.StoredRecord().GetOpenTime("Annex"), 50, 101);
         Assert.InRange(game.WorkPlace("Annex").closedObject!.progressBar.pivotPoint.LocalScale.X, 100 / 3600f, 102 / 3600f);
         game.ComeBackAfter(200);
@@ -69,6 +73,33 @@ public sealed class BuildingTests
         game.ComeBackAfter(3300, killed: true);
         Assert.Equal(70, LevelCoordinator.Instance.hourlyIncome);
         Assert.Equal(0, game.StoredRecord().GetUpgradableLevel("Annex"));
+    }
+
+    [Theory]
+    [InlineData(102, "00:01:40")]
+    [InlineData(36_002, "10:00:00")]
+    public void The_sign_shows_the_time_left_from_the_first_frame(float seconds, string shown)
+    {
+        using var game = OpenWithAnnex(seconds);
+        game.WorkPlace("Annex").TryToOpen();
+        game.Step();
+
+        Assert.Equal(shown, game.WorkPlace("Annex").closedObject?.progressLabel.Text);
+    }
+
+    // The second leaves more than a hundred minutes to build after the time away.
+    [Theory]
+    [InlineData(600, 100)]
+    [InlineData(7200, 1170)]
+    public void A_resumed_build_is_saved_at_once_so_that_a_crash_then_keeps_the_time_away(float seconds, double away)
+    {
+        using var game = OpenWithAnnex(seconds);
+        game.WorkPlace("Annex").TryToOpen();
+        game.ComeBackAfter(away, killed: true);
+        game.Step();
+
+        game.ComeBackAfter(0, killed: true);
+        Assert.InRange(game.WorkPlace("Annex").currentDuration, away, away + 10);
     }
 
     [Fact]

@@ -68,6 +68,19 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_room_goal_is_granted_as_the_build_of_its_room_ends()
+    {
+        var room = game.WorkPlace("janitors");
+        Goals.Insert(0, new AchievementItem { isRoom = true, upgradableObject = room.upgradableInfo, type = RewardType.Gems, reward = 5 });
+        game.SetCash(room.upgradableInfo.price[0].value);
+        game.Visit("janitors");
+        game.Press("Unlock/Open");
+
+        game.RunUntil(() => room.IsOpened, room.durationInSeconds);
+        Assert.Equal((1, 5), (game.ClaimGoals(), UserProfile.current.gems));
+    }
+
+    [Fact]
     public void The_list_names_each_goal_with_its_progress_and_its_reward()
     {
         var room = game.WorkPlace("janitors").upgradableInfo;

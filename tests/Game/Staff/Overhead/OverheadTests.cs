@@ -1,3 +1,4 @@
+using BillableHours.Game.Core.Catalogs;
 using BillableHours.Game.Core.Economy;
 using BillableHours.Game.Staff.Catalogs;
 using BillableHours.Game.Staff.Chores;
@@ -68,6 +69,20 @@ public sealed class OverheadTests
         next.ShowTrashEmodji();
         floor.Game.Run(1.2f);
         Assert.True(Assert.Single(InUse<EmodjiView>(floor.Game)).emodjiImg.Node.Active);
+    }
+
+    [Fact]
+    public void The_end_of_a_stay_takes_the_bar_down_and_shows_what_the_room_gave()
+    {
+        using var floor = new StaffFloor();
+        var client = floor.Spawn(CharacterType.Client);
+        floor.Game.RunUntil(() => client.CurrentState == client.OccupiedState);
+        var bar = Assert.Single(InUse<CharacterProgress>(floor.Game));
+
+        floor.Game.RunUntil(() => client.CurrentState != client.OccupiedState, StaffFloor.StaySeconds + 1);
+
+        var given = CustomizationManager.Instance.GetBonusesListCharacterWallText([StaffFloor.Comfort]);
+        Assert.Equal((false, true, given), (bar.backImg.Node.Active, bar.label.Node.Active, bar.label.Text));
     }
 
     [Theory]
