@@ -37,11 +37,11 @@ internal sealed class TileMask : IPainter
         {
             // The eight corners, then the top's four moved along the sweep.
             var (corner, moved) = i < 8
-                ? (new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1), Vector3.Zero)
+                ? (CornerOf(i), Vector3.Zero)
                 : (new Vector3(i & 1, 1, (i >> 1) & 1), sweep);
             var clip = Vector4.Transform(box.Min + (box.Size * corner) + moved, toClip);
             behindTheEye += clip.W > 0 ? 0 : 1;
-            outline[i] = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
+            outline[i] = PixelOf(clip);
             (min, max) = (Vector2.Min(min, outline[i]), Vector2.Max(max, outline[i]));
         }
 
@@ -71,14 +71,14 @@ internal sealed class TileMask : IPainter
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var clip = Vector4.Transform(box.Min + (box.Size * new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1)), toClip);
+            var clip = Vector4.Transform(box.Min + (box.Size * CornerOf(i)), toClip);
             if (clip.W <= 0)
             {
                 (min, max) = (Vector2.Zero, size);
                 break;
             }
 
-            var pixel = ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
+            var pixel = PixelOf(clip);
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
@@ -196,6 +196,11 @@ internal sealed class TileMask : IPainter
         runs.RemoveRange(merged, runs.Count - merged);
         return runs;
     }
+
+    /// <summary>The i-th of a unit box's eight corners.</summary>
+    private static Vector3 CornerOf(int i) => new(i & 1, (i >> 1) & 1, (i >> 2) & 1);
+
+    private Vector2 PixelOf(Vector4 clip) => ((clip.AsVector2() / clip.W) + Vector2.One) / 2 * size;
 
     /// <summary>The corners of the smallest convex outline around the points, in turn.</summary>
     private static Span<Vector2> Hull(Span<Vector2> points, Span<Vector2> hull)
