@@ -139,7 +139,7 @@ public sealed class Renderer
         var (view, light, target) = moving;
         var sight = drawList.Gathered(view, light);
         stillLayer!.Begin(sight, target, hidden);
-        world.Draw(sight, Layers.Moving, softShadows: !view.IsOrthographic, shown: stillLayer.Mask);
+        world.Draw(sight, Layers.Moving | Layers.Over, softShadows: !view.IsOrthographic, shown: stillLayer.Mask);
     }
 
     private void ListSigns(Stage stage, Scene? scene)

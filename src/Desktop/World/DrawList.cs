@@ -82,14 +82,18 @@ internal sealed class DrawList
         return parts;
     }
 
-    private Drawable Rested(MeshRenderer renderer, in Drawable drawable) =>
-        !drawable.IsStatic && rests.GetOrCreateValue(renderer).HasRested(drawable)
-            ? drawable with { IsStatic = true, IsResting = true }
-            : drawable;
+    private Drawable Rested(MeshRenderer renderer, in Drawable drawable) => drawable switch
+    {
+        { IsStatic: false } when rests.GetOrCreateValue(renderer).HasRested(drawable)
+            => drawable with { IsStatic = true, IsResting = true, IsSettled = drawable.IsSeeThrough },
+        { IsStatic: true, IsSeeThrough: true } when rests.GetOrCreateValue(renderer).HasRested(drawable)
+            => drawable with { IsSettled = true },
+        _ => drawable,
+    };
 
     private void Watch(in Drawable drawable)
     {
-        if (drawable.Layer == Layers.Still)
+        if (drawable.Layer is Layers.Still or Layers.Over)
         {
             still.Add(drawable);
         }
@@ -114,15 +118,18 @@ internal sealed class DrawList
 
     private sealed class Rest
     {
-        private (Mesh Mesh, Matrix4x4 Matrix) last;
+        private (Mesh Mesh, Matrix4x4 Matrix, Look Look) last;
         private Matrix4x4[] pose = [];
         private int frames;
 
         public bool HasRested(in Drawable drawable)
         {
-            var isStill = KeepsPose(drawable.Joints) & last == (drawable.Mesh, drawable.Matrix);
-            frames = isStill ? frames + 1 : 0;
-            last = (drawable.Mesh, drawable.Matrix);
+            // A see-through thing is kept as it shows, so its look must rest too. What is static can change only its look,
+            // and counts as settled from the first.
+            var now = (drawable.Mesh, drawable.Matrix, drawable.IsSeeThrough ? new Look(drawable.Material) : default);
+            var isStill = KeepsPose(drawable.Joints) & last == now;
+            frames = isStill ? frames + 1 : last.Mesh is null && drawable.IsStatic ? RestFrames : 0;
+            last = now;
             return frames >= RestFrames;
         }
 
@@ -144,6 +151,15 @@ internal sealed class DrawList
             }
 
             return isKept;
+        }
+    }
+
+    /// <summary>What of a material can change from frame to frame.</summary>
+    private readonly record struct Look(Color Color, float FlashAmount, float AlphaMultiplier)
+    {
+        public Look(Material? material)
+            : this(material?.Color ?? default, material?.FlashAmount ?? 0, material?.AlphaMultiplier ?? 1)
+        {
         }
     }
 

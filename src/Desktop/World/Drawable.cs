@@ -18,9 +18,14 @@ internal readonly record struct Drawable(Mesh Mesh, Matrix4x4 Matrix, Bounds Bou
     /// <summary>Not static, but standing still for now, and drawn with what is.</summary>
     public bool IsResting { get; init; }
 
+    /// <summary>See-through, and neither it nor its look has changed for a while.</summary>
+    public bool IsSettled { get; init; }
+
     public bool IsSeeThrough => Material is { AlphaMultiplier: < 1 };
 
     public bool CastsStillShadow => IsStatic && CastsShadow;
 
-    public Layers Layer => IsStatic && Material is null or { FlashAmount: 0, AlphaMultiplier: 1 } ? Layers.Still : Layers.Moving;
+    public Layers Layer => IsStatic && Material is null or { FlashAmount: 0, AlphaMultiplier: 1 } ? Layers.Still
+        : IsSettled ? Layers.Over
+        : Layers.Moving;
 }

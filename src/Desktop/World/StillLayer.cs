@@ -6,7 +6,8 @@ namespace BillableHours.Desktop.World;
 
 /// <summary>
 /// Spares a software renderer most of its work while the camera rests. What stands still is drawn once and kept, with its
-/// depth; each frame redraws only the tiles in which something, or its shadow, moves.
+/// depth; each frame redraws only the tiles in which something, or its shadow, moves. What is see-through but settled is
+/// drawn over that in every redrawn tile, and kept too as it shows everywhere else.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -23,6 +24,7 @@ internal sealed class StillLayer
     private readonly RenderTarget work;
     private readonly RenderTarget keptDepth;
     private readonly RenderTarget keptColor;
+    private readonly RenderTarget keptShown;
     private readonly RenderTarget keptSun;
     private readonly ShaderProgram shade;
     private readonly ShaderProgram sunlit;
@@ -42,6 +44,7 @@ internal sealed class StillLayer
         // Shown each frame whole, the picture is best stored as the window is: rows top first, in the window's order of
         // channels. A software renderer then copies it to the window as it stands, rather than shading every pixel.
         keptColor = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
+        keptShown = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
 
         // Sixteen bits, so that a shadow that has not moved takes away nothing.
         keptSun = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.R16);
@@ -97,18 +100,18 @@ internal sealed class StillLayer
         var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
         Upload(runs);
         keptDepth.Sized(target).CopyDepthTo(gl, surface, runs);
-        Shade(sight, surface);
+        Shade(sight, surface, world.Shadows.Depths);
     }
 
     /// <summary>Shows the kept picture, and over it the tiles that were redrawn.</summary>
     public void End(Surface target)
     {
-        keptColor.Sized(target).CopyTurnedTo(gl, target);
+        keptShown.Sized(target).CopyTurnedTo(gl, target);
         ShowRedrawn(target);
     }
 
     /// <summary>Shows these pixels of the kept picture only.</summary>
-    public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels) => keptColor.Sized(target).CopyTurnedTo(gl, target, pixels);
+    public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels) => keptShown.Sized(target).CopyTurnedTo(gl, target, pixels);
 
     /// <summary>Shows the tiles that were redrawn.</summary>
     public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false);
@@ -135,9 +138,10 @@ internal sealed class StillLayer
     private void Keep(in Sight sight, Surface target, Frame pixels)
     {
         var surface = work.Sized(target);
+        var part = sight.View.Narrowed(pixels, target.Size);
         gl.Confine(pixels);
         world.Clear(surface, sight.Light.Background.WithAlpha(0));
-        world.Draw(sight, Layers.Still, softShadows: true, sight.View.Narrowed(pixels, target.Size));
+        world.Draw(sight, Layers.Still, softShadows: true, part);
         gl.Confine(null);
         Upload([pixels]);
         Resolve(keptColor.Sized(target), isUpsideDown: true);
@@ -149,6 +153,39 @@ internal sealed class StillLayer
         LookUpShadows(sunlit, sight);
         sunlit.Set("stillShadows", 2);
         DrawTiles(sunlit, keptSun.Sized(target));
+        KeepShown(sight, target, pixels, part);
+    }
+
+    /// <summary>Keeps the picture as a frame would show it where nothing moves: under what is see-through but settled.</summary>
+    private void KeepShown(in Sight sight, Surface target, Frame pixels, in Frustum part)
+    {
+        var (bare, shown) = (keptColor.Sized(target), keptShown.Sized(target));
+        if (!IsAnyOver(sight, part))
+        {
+            bare.CopyTo(gl, shown, bare.Turned(pixels));
+            return;
+        }
+
+        // As the frame's own tiles do, but under the still world's shadows alone, which cast none that the picture lacks.
+        var surface = work.Sized(target);
+        Shade(sight, surface, world.Shadows.Still);
+        gl.Confine(pixels);
+        world.Draw(sight, Layers.Over, softShadows: !sight.View.IsOrthographic, part);
+        gl.Confine(null);
+        Resolve(shown, isUpsideDown: true);
+    }
+
+    private static bool IsAnyOver(in Sight sight, in Frustum part)
+    {
+        foreach (ref readonly var drawable in sight.Drawables)
+        {
+            if (drawable.Layer == Layers.Over && part.Touches(drawable.Bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Averages the samples of the work surface's runs into a picture.</summary>
@@ -194,14 +231,15 @@ internal sealed class StillLayer
         }
     }
 
-    private void Shade(in Sight sight, Surface surface)
+    /// <param name="shadows">The shadows that the picture is shown under.</param>
+    private void Shade(in Sight sight, Surface surface, SquareTexture shadows)
     {
         var light = sight.Light;
         var sunTint = light.Sun / Vector3.Max(light.Sun + light.Sky, new Vector3(0.01f));
         keptColor.BindColor(0);
         keptDepth.BindDepth(1);
         keptSun.BindColor(2);
-        world.Shadows.Depths.Bind(3);
+        shadows.Bind(3);
         LookUpShadows(shade, sight);
         shade.Set("sunlit", 2);
         shade.Set("allShadows", 3);

@@ -36,7 +36,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         var shader = softShadows ? shaders.Soft : shaders.Quick;
         BeginOpaque();
         contacts?.Plan.Bind(1);
-        (layers == Layers.Still ? shadows.Still : shadows.Depths).Bind();
+        ((layers & Layers.Moving) == 0 ? shadows.Still : shadows.Depths).Bind();
         shader.LookThrough(sight.View.ToClip);
         SetLight(shader.Rigid, sight.Light, layers);
         SetLight(shader.Skinned, sight.Light, layers);

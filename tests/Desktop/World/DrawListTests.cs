@@ -70,11 +70,52 @@ public sealed class DrawListTests
         Assert.Equal(resting.Bounds, moved.CasterChange);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_see_through_thing_is_kept_once_it_and_its_look_have_settled_and_drawn_each_frame_while_its_look_changes(bool isStatic)
+    {
+        var glow = new Material { IsUnlit = true, AlphaMultiplier = 0.3f };
+        var pool = new Node("Pool").With(new MeshRenderer { Mesh = Box(), Material = glow, IsStatic = isStatic });
+        using var game = GameDriver.Of(root => root.AddChild(pool));
+        var list = new DrawList();
+
+        // What is static has nothing to wait for; a mover rests first.
+        var settling = Enumerable.Range(0, isStatic ? 0 : 30).Select(_ => GatherLayer(list, game)).ToList();
+        Assert.All(settling, frame => Assert.Equal(Layers.Moving, frame.Layer));
+        var settled = GatherLayer(list, game);
+        Assert.Equal(Layers.Over, settled.Layer);
+        Assert.Equal(settled.Bounds, settled.StillChange);
+        Assert.Equal(Layers.Over, GatherLayer(list, game).Layer);
+
+        // A fade is drawn as it goes, and the kept picture gives the pool up.
+        var fading = Enumerable.Range(0, 30).Select(frame =>
+        {
+            glow.AlphaMultiplier = 0.3f - (0.005f * (frame + 1));
+            return GatherLayer(list, game);
+        }).ToList();
+        Assert.All(fading, frame => Assert.Equal(Layers.Moving, frame.Layer));
+        Assert.Equal(settled.Bounds, fading[0].StillChange);
+
+        var faded = Enumerable.Range(0, 30).Select(_ => GatherLayer(list, game)).ToList();
+        Assert.All(faded.SkipLast(1), frame => Assert.Equal(Layers.Moving, frame.Layer));
+        Assert.Equal(Layers.Over, faded[^1].Layer);
+        Assert.Equal(settled.Bounds, faded[^1].StillChange);
+    }
+
     private static Mesh Box()
     {
         var builder = new MeshBuilder();
         builder.AddFace(new Vertex(Vector3.Zero, Vector3.UnitY, 0), new Vertex(Vector3.UnitX, Vector3.UnitY, 0), new Vertex(Vector3.One, Vector3.UnitY, 0));
         return builder.Build();
+    }
+
+    private static (Layers Layer, Bounds Bounds, Bounds? StillChange) GatherLayer(DrawList list, GameDriver game)
+    {
+        game.Step();
+        var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default);
+        var first = sight.Drawables[0];
+        return (first.Layer, first.Bounds, sight.StillChange);
     }
 
     private static (bool IsResting, Bounds Bounds, Bounds? StillChange, Bounds? CasterChange) Gather(DrawList list, GameDriver game)
