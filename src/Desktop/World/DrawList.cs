@@ -82,14 +82,11 @@ internal sealed class DrawList
         return parts;
     }
 
-    private Drawable Rested(MeshRenderer renderer, in Drawable drawable) => drawable switch
-    {
-        { IsStatic: false } when rests.GetOrCreateValue(renderer).HasRested(drawable)
-            => drawable with { IsStatic = true, IsResting = true, IsSettled = drawable.IsSeeThrough },
-        { IsStatic: true, IsSeeThrough: true } when rests.GetOrCreateValue(renderer).HasRested(drawable)
-            => drawable with { IsSettled = true },
-        _ => drawable,
-    };
+    /// <summary>Whether a mover has come to rest, or a see-through thing has settled.</summary>
+    private Drawable Rested(MeshRenderer renderer, in Drawable drawable) =>
+        drawable is { IsStatic: true, IsSeeThrough: false } || !rests.GetOrCreateValue(renderer).HasRested(drawable)
+            ? drawable
+            : drawable with { IsStatic = true, IsResting = !drawable.IsStatic, IsSettled = drawable.IsSeeThrough };
 
     private void Watch(in Drawable drawable)
     {

@@ -36,6 +36,8 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         var shader = softShadows ? shaders.Soft : shaders.Quick;
         BeginOpaque();
         contacts?.Plan.Bind(1);
+
+        // Only what moves is drawn under its own shadows; what is kept must not hold them.
         ((layers & Layers.Moving) == 0 ? shadows.Still : shadows.Depths).Bind();
         shader.LookThrough(sight.View.ToClip);
         SetLight(shader.Rigid, sight.Light, layers);
