@@ -106,7 +106,7 @@ public sealed class Renderer
     private bool DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
-        var sight = drawList.Gather(stage, camera.Node.Scene, view, light);
+        var sight = drawList.Gather(stage, camera.Node.Scene, view, light, view.PixelsPerMetre(target.Size));
         ListSigns(stage, camera.Node.Scene);
         world.CastShadows(sight);
         if (stillLayer is not null && stillLayer.Prepare(sight, target, seconds))

@@ -11,4 +11,10 @@ public enum Detail
 
     /// <summary>For the courtroom and for portraits.</summary>
     CloseUp,
+
+    /// <summary>
+    /// For a crowd seen from so far that a figure is a few dozen pixels tall: the office's, with fewer sides to its larger
+    /// rounds.
+    /// </summary>
+    Distant,
 }

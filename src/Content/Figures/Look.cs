@@ -32,7 +32,7 @@ public sealed class Look(Color skin, Color hairColor, HairStyle hair, Outfit out
     {
         if (detail == Detail.Office)
         {
-            return LazyInitializer.EnsureInitialized(ref officeMesh, () => Rigged(detail));
+            return LazyInitializer.EnsureInitialized(ref officeMesh, () => Rigged(detail).WithDistant(Rigged(Detail.Distant)));
         }
 
         lock (finerMeshes)

@@ -9,6 +9,9 @@ internal sealed class DrawList
     // A skinned mesh's own bounds say nothing of its pose. This holds a figure in any pose, and most of its shadow.
     private static readonly Bounds FigureReach = new(new Vector3(-1.2f, -0.2f, -1.2f), new Vector3(1.2f, 2.4f, 1.2f));
 
+    // Fewer pixels than this to a metre, and a figure's plainer mesh looks the same as its own.
+    private const float DistantPixelsPerMetre = 45;
+
     // A thing that can move but has stood still this many frames is drawn with what stands still, until it moves.
     private const int RestFrames = 30;
 
@@ -18,8 +21,10 @@ internal sealed class DrawList
     private readonly ChangeFinder still = new();
     private readonly ChangeFinder casters = new();
 
-    public Sight Gather(Stage stage, Scene? scene, in Frustum view, in Light light)
+    /// <param name="pixelsPerMetre">None where the view has no one scale.</param>
+    public Sight Gather(Stage stage, Scene? scene, in Frustum view, in Light light, float? pixelsPerMetre)
     {
+        var isDistant = pixelsPerMetre < DistantPixelsPerMetre;
         drawables.Clear();
         var renderers = stage.Running<MeshRenderer>();
 
@@ -30,7 +35,8 @@ internal sealed class DrawList
                 && Describe(figure, FigureReach, view) is { IsSeen: true } drawable)
             {
                 figure.Skeleton.ApplyPose();
-                var posed = drawable with { Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false };
+                var mesh = isDistant ? figure.Mesh.Distant ?? figure.Mesh : figure.Mesh;
+                var posed = drawable with { Mesh = mesh, Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false };
                 drawables.Add(Rested(figure, posed));
                 Watch(drawables[^1]);
             }

@@ -10,6 +10,9 @@ internal readonly record struct Frustum(Matrix4x4 ViewProjection)
 
     public bool IsOrthographic => axes.W.AsVector3() == Vector3.Zero;
 
+    /// <summary>How many of a picture's pixels a metre up the screen takes, if the view is orthographic.</summary>
+    public float? PixelsPerMetre(Vector2 size) => IsOrthographic ? axes.Y.AsVector3().Length() * size.Y / 2 : null;
+
     public bool Touches(Bounds bounds) =>
         Reaches(bounds, axes.W + axes.X) && Reaches(bounds, axes.W - axes.X)
         && Reaches(bounds, axes.W + axes.Y) && Reaches(bounds, axes.W - axes.Y)

@@ -12,6 +12,11 @@ public sealed class Mesh
     /// <summary>A mesh that is built the first time it is looked at, for things that may never be shown.</summary>
     public Mesh(Func<Mesh> build) => geometry = new(() => build().geometry.Value);
 
+    private Mesh(Lazy<Geometry> geometry, Mesh distant) => (this.geometry, Distant) = (geometry, distant);
+
+    /// <summary>A plainer version of a figure's mesh, to show where it would be only a few dozen pixels tall.</summary>
+    public Mesh? Distant { get; }
+
     public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
 
     public ReadOnlySpan<int> Indices => geometry.Value.Indices;
@@ -19,6 +24,9 @@ public sealed class Mesh
     public Bounds Bounds => geometry.Value.Bounds;
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The same, with a plainer version for the distance.</summary>
+    public Mesh WithDistant(Mesh distant) => new(geometry, distant);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds Around(Vertex[] vertices)

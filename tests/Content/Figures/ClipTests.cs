@@ -64,9 +64,25 @@ public sealed class ClipTests
     {
         Assert.All(Looks.All, look =>
         {
-            Assert.InRange(look.MeshAt(Detail.Office).TriangleCount, 500, 1250);
-            Assert.All(look.MeshAt(Detail.Office).Vertices.ToArray(), vertex => Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f));
+            var (own, distant) = (look.MeshAt(Detail.Office), look.MeshAt(Detail.Office).Distant!);
+            Assert.InRange(own.TriangleCount, 500, 1250);
+            Assert.InRange(distant.TriangleCount, own.TriangleCount / 2, own.TriangleCount * 0.85f);
+            Assert.All([.. own.Vertices, .. distant.Vertices], vertex => Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f));
         });
+    }
+
+    [Fact]
+    public void A_distant_figure_is_the_same_figure_on_the_same_joints()
+    {
+        Assert.All(Looks.All, look =>
+        {
+            var (own, distant) = (look.MeshAt(Detail.Office), look.MeshAt(Detail.Office).Distant!);
+            Assert.Equal(Reaches(own), Reaches(distant), (a, b) => Vector3.Distance(a.Min, b.Min) < 0.03f && Vector3.Distance(a.Max, b.Max) < 0.03f);
+        });
+
+        // Each joint carries the same part, within a pixel or so at the distance where the plainer one is shown.
+        static IEnumerable<Bounds> Reaches(Mesh mesh) => mesh.Vertices.ToArray().GroupBy(vertex => vertex.Joint).OrderBy(group => group.Key)
+            .Select(group => group.Select(vertex => new Bounds(vertex.Position, vertex.Position)).Aggregate((a, b) => a.With(b)));
     }
 
     [Fact]

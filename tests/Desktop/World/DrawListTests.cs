@@ -71,6 +71,25 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(30f, true)]
+    [InlineData(44f, true)]
+    [InlineData(46f, false)]
+    [InlineData(null, false)]
+    public void A_figure_far_enough_to_be_small_is_drawn_with_its_plainer_mesh(float? pixelsPerMetre, bool isPlainer)
+    {
+        var (own, plainer) = (Box(), Box());
+        var joint = new Node("Joint");
+        var player = new AnimationPlayer([joint]);
+        var skin = new SkinnedMeshRenderer { Mesh = own.WithDistant(plainer), Skeleton = player };
+        using var game = GameDriver.Of(root => root.AddChild(new Node("Figure").With(joint).With(player).With(skin)));
+        game.Step();
+
+        var drawn = new DrawList().Gather(game.Stage, game.Stage.Scenes.Active, View, default, pixelsPerMetre).Drawables[0];
+
+        Assert.Same(isPlainer ? plainer : skin.Mesh, drawn.Mesh);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_see_through_thing_is_kept_once_it_and_its_look_have_settled_and_drawn_each_frame_while_its_look_changes(bool isStatic)
@@ -113,7 +132,7 @@ public sealed class DrawListTests
     private static (Layers Layer, Bounds Bounds, Bounds? StillChange) GatherLayer(DrawList list, GameDriver game)
     {
         game.Step();
-        var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default);
+        var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
         return (first.Layer, first.Bounds, sight.StillChange);
     }
@@ -121,7 +140,7 @@ public sealed class DrawListTests
     private static (bool IsResting, Bounds Bounds, Bounds? StillChange, Bounds? CasterChange) Gather(DrawList list, GameDriver game)
     {
         game.Step();
-        var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default);
+        var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
         return (first.IsResting, first.Bounds, sight.StillChange, sight.CasterChange);
     }

@@ -7,7 +7,8 @@ internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
 {
     public int Triangles => Mesh.TriangleCount;
 
-    public static BareScene Of(Stage stage)
+    /// <param name="size">The picture's, in pixels, which decides how finely figures are drawn.</param>
+    public static BareScene Of(Stage stage, Vector2 size)
     {
         if (stage.MainCamera is not { Node.Scene.Lighting: { } lighting } camera)
         {
@@ -15,7 +16,8 @@ internal sealed record BareScene(Mesh Mesh, Camera Camera, Lighting Lighting)
         }
 
         var builder = new MeshBuilder();
-        var sight = new DrawList().Gather(stage, camera.Node.Scene, new Frustum(camera.ViewProjection), Light.Of(lighting));
+        var view = new Frustum(camera.ViewProjection);
+        var sight = new DrawList().Gather(stage, camera.Node.Scene, view, Light.Of(lighting), view.PixelsPerMetre(size));
         foreach (var drawable in sight.Drawables)
         {
             if (drawable.IsSeen)

@@ -60,8 +60,8 @@ internal static class Benchmark
         process.Refresh();
         var peak = process.PeakWorkingSet64 / BytesPerMegabyte;
         (view.Target, view.Zoom) = (target, zoom);
-        var bare = BareScene.Of(game.Stage);
         var (width, height) = window.PixelSize;
+        var bare = BareScene.Of(game.Stage, new Vector2(width, height));
 
         Console.WriteLine($"The slowest frame came with: {worst.Cause}.");
         Console.WriteLine($"Drawn at {width}x{height} pixels, on {(window.IsSoftware ? "a software renderer" : "a graphics card")}.");

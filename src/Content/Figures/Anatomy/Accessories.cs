@@ -10,7 +10,10 @@ public sealed class Accessories(Form skull)
     private const float LensRadius = 0.06f;
     private const float LensLayer = 5;
 
-    private readonly Detail detail = skull.Detail;
+    // What is worn keeps its sides in the distance: a plainer crown would let the hair show through, and a plainer brim
+    // would be another hat.
+    private readonly Form head = skull with { Detail = Worn(skull.Detail) };
+    private readonly Detail detail = Worn(skull.Detail);
 
     public Model For(Look look) => Model.Of(Enum.GetValues<Trait>().Where(look.Has).Select(trait => trait switch
     {
@@ -27,13 +30,15 @@ public sealed class Accessories(Form skull)
         _ => Model.Nothing,
     }));
 
+    private static Detail Worn(Detail detail) => detail == Detail.Distant ? Detail.Office : detail;
+
     private Model Rim() =>
-        skull.Arc(Face.EyeSpacing, Skeleton.EyeLine, LensRadius, LensRadius * 0.92f, 0, 360, detail.Pick(0.014f, 0.01f), LensLayer);
+        head.Arc(Face.EyeSpacing, Skeleton.EyeLine, LensRadius, LensRadius * 0.92f, 0, 360, detail.Pick(0.014f, 0.01f), LensLayer);
 
     private Model Glasses() => Model.Of(
         Rim(),
-        skull.Patch((0.008f, 0, 0.03f), (-0.002f, 0, 0.03f), LensLayer),
-        skull.Patch(
+        head.Patch((0.008f, 0, 0.03f), (-0.002f, 0, 0.03f), LensLayer),
+        head.Patch(
             (0.008f, Face.EyeSpacing + LensRadius - 0.002f, 0.235f),
             (-0.004f, Face.EyeSpacing + LensRadius, 0.235f),
             LensLayer)).Paired();
@@ -46,7 +51,7 @@ public sealed class Accessories(Form skull)
         detail.Blob(0.026f, 0.02f, 0.02f, 4).At(0.09f, -0.13f, 0.22f));
 
     private Model Crown(float thickness) =>
-        skull.Cover(10, 3, degrees => 0.07f + (0.025f * float.CosPi(degrees / 180)), _ => 1, (_, _) => thickness);
+        head.Cover(10, 3, degrees => 0.07f + (0.025f * float.CosPi(degrees / 180)), _ => 1, (_, _) => thickness);
 
     private Model Beanie(Color wool) => Model.Of(
         Crown(0.045f).In(wool),

@@ -42,7 +42,7 @@ public sealed class Face(Look look, Detail detail)
 
     private Model Freckle(float x, float y) => skull.Oval(x, y, 0.005f, 0.005f).Paired().In(look.Skin.Darker(0.28f));
 
-    private Model Eye() => detail == Detail.Office
+    private Model Eye() => detail.IsPlain()
         ? Model.Of(
             skull.Oval(EyeSpacing, EyeLine, 0.029f, 0.04f).In(Lash),
             skull.Patch(

@@ -9,7 +9,7 @@ public static class Clay
 
     /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
     public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
-        SmoothSurface.Wrapped(detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
+        SmoothSurface.Wrapped(detail == Detail.Distant ? 5 : detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
         {
             // A quarter of the rows close the lower end, a quarter make the length and half round off the top.
             var along = Math.Clamp((4 * v) - 1, 0, 1);
@@ -20,8 +20,11 @@ public static class Clay
             return new Vector3(girth * float.SinPi(2 * u), y, girth * float.CosPi(2 * u));
         });
 
-    public static T Pick<T>(this Detail detail, T inOffice, T closeUp) => detail == Detail.Office ? inOffice : closeUp;
+    public static T Pick<T>(this Detail detail, T inOffice, T closeUp) => detail.IsPlain() ? inOffice : closeUp;
+
+    /// <summary>Whether it is the office's detail or plainer.</summary>
+    public static bool IsPlain(this Detail detail) => detail is Detail.Office or Detail.Distant;
 
     /// <summary>Leaves out what would be too small to see in the office.</summary>
-    public static Model Fine(this Detail detail, params IEnumerable<Model> parts) => Model.Of(parts).When(detail != Detail.Office);
+    public static Model Fine(this Detail detail, params IEnumerable<Model> parts) => Model.Of(parts).When(!detail.IsPlain());
 }

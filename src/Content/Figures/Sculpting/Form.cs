@@ -60,7 +60,14 @@ public sealed record Form(Detail Detail, Vector3 Radii, float Squareness = 2, fl
 
     private static float Power(float value, float exponent) => float.CopySign(MathF.Pow(Math.Abs(value), exponent), value);
 
-    private int Count(int coarse) => coarse * Detail.Pick(1, Detail == Detail.Background ? 2 : 3);
+    private int Count(int coarse) => Detail switch
+    {
+        // A small round keeps its sides, or it would come to points.
+        Detail.Distant => coarse < 6 ? coarse : ((coarse * 3) + 2) / 4,
+        Detail.Office => coarse,
+        Detail.Background => coarse * 2,
+        _ => coarse * 3,
+    };
 
     private Model Drawing(int columns, int rows, float layer, Func<float, float, Vector2> outline) =>
         SmoothSurface.Sheet(columns, rows, (u, v) =>

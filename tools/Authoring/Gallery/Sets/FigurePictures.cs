@@ -20,7 +20,7 @@ public sealed class FigurePictures : IPictureSet
 
     public void Take(Shots shots)
     {
-        foreach (var detail in new[] { Detail.Office, Detail.CloseUp })
+        foreach (var detail in new[] { Detail.Office, Detail.Distant, Detail.CloseUp })
         {
             var everybody = Looks.All.Select(look => Posed(look, Clips.Idle, 0, detail).Named(""));
             shots.Take(
