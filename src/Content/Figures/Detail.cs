@@ -14,7 +14,7 @@ public enum Detail
 
     /// <summary>
     /// For a crowd seen from so far that a figure is a few dozen pixels tall: the office's, with fewer sides to its larger
-    /// rounds.
+    /// rounds and to its limbs.
     /// </summary>
     Distant,
 }

@@ -8,17 +8,22 @@ public static class Clay
         new Form(detail, new Vector3(x, y, z), squareness).Solid(sides, (sides + 1) / 2);
 
     /// <summary>A tapering sausage that hangs from the origin. Its round ends keep a bent joint closed.</summary>
-    public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1) =>
-        SmoothSurface.Wrapped(detail == Detail.Distant ? 5 : detail.Pick(6, 12), detail.Pick(4, 8), (u, v) =>
+    public static Model Limb(this Detail detail, float top, float bottom, float length, float endRoundness = 1)
+    {
+        // A quarter of the rows close the lower end, a quarter make the length and half round off the top; in the distance
+        // a row does each.
+        var (sides, rows, lower, upper) =
+            detail == Detail.Distant ? (5, 3, 1 / 3f, 2 / 3f) : (detail.Pick(6, 12), detail.Pick(4, 8), 0.25f, 0.5f);
+        return SmoothSurface.Wrapped(sides, rows, (u, v) =>
         {
-            // A quarter of the rows close the lower end, a quarter make the length and half round off the top.
-            var along = Math.Clamp((4 * v) - 1, 0, 1);
-            var latitude = v < 0.25f ? (2 * v) - 0.5f : Math.Max(v - 0.5f, 0);
+            var along = Math.Clamp((v - lower) / (upper - lower), 0, 1);
+            var latitude = v < lower ? ((v / lower) - 1) / 2 : Math.Max((v - upper) / (1 - upper) / 2, 0);
             var radius = float.Lerp(bottom, top, along);
             var girth = radius * float.CosPi(latitude);
             var y = (length * (along - 1)) + (radius * float.SinPi(latitude) * (latitude < 0 ? endRoundness : 1));
             return new Vector3(girth * float.SinPi(2 * u), y, girth * float.CosPi(2 * u));
         });
+    }
 
     public static T Pick<T>(this Detail detail, T inOffice, T closeUp) => detail.IsPlain() ? inOffice : closeUp;
 
