@@ -36,7 +36,7 @@ internal sealed class DrawList
             {
                 figure.Skeleton.ApplyPose();
                 var mesh = isDistant ? figure.Mesh.Distant ?? figure.Mesh : figure.Mesh;
-                var posed = drawable with { Mesh = mesh, Joints = figure.Skeleton.Joints, Bounds = Posed(figure), IsStatic = false };
+                var posed = drawable with { Mesh = mesh, Joints = figure.Skeleton.Joints, Bounds = Posed(figure, mesh), IsStatic = false };
                 drawables.Add(Rested(figure, posed));
                 Watch(drawables[^1]);
             }
@@ -107,9 +107,9 @@ internal sealed class DrawList
         }
     }
 
-    private Bounds Posed(SkinnedMeshRenderer figure)
+    private Bounds Posed(SkinnedMeshRenderer figure, Mesh mesh)
     {
-        var (joints, parts) = (figure.Skeleton.Joints, jointBounds.GetValue(figure.Mesh, BoundsByJoint));
+        var (joints, parts) = (figure.Skeleton.Joints, jointBounds.GetValue(mesh, BoundsByJoint));
         Bounds? all = null;
         for (var i = 0; i < joints.Count; i++)
         {

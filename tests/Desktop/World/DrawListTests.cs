@@ -77,7 +77,7 @@ public sealed class DrawListTests
     [InlineData(null, false)]
     public void A_figure_far_enough_to_be_small_is_drawn_with_its_plainer_mesh(float? pixelsPerMetre, bool isPlainer)
     {
-        var (own, plainer) = (Box(), Box());
+        var (own, plainer) = (Box(), Box(size: 1.5f));
         var joint = new Node("Joint");
         var player = new AnimationPlayer([joint]);
         var skin = new SkinnedMeshRenderer { Mesh = own.WithDistant(plainer), Skeleton = player };
@@ -87,6 +87,7 @@ public sealed class DrawListTests
         var drawn = new DrawList().Gather(game.Stage, game.Stage.Scenes.Active, View, default, pixelsPerMetre).Drawables[0];
 
         Assert.Same(isPlainer ? plainer : skin.Mesh, drawn.Mesh);
+        Assert.Equal(drawn.Mesh.Bounds, drawn.Bounds);
     }
 
     [Theory]
@@ -122,10 +123,11 @@ public sealed class DrawListTests
         Assert.Equal(settled.Bounds, faded[^1].StillChange);
     }
 
-    private static Mesh Box()
+    private static Mesh Box(float size = 1)
     {
         var builder = new MeshBuilder();
-        builder.AddFace(new Vertex(Vector3.Zero, Vector3.UnitY, 0), new Vertex(Vector3.UnitX, Vector3.UnitY, 0), new Vertex(Vector3.One, Vector3.UnitY, 0));
+        builder.AddFace(
+            new Vertex(Vector3.Zero, Vector3.UnitY, 0), new Vertex(size * Vector3.UnitX, Vector3.UnitY, 0), new Vertex(size * Vector3.One, Vector3.UnitY, 0));
         return builder.Build();
     }
 
