@@ -31,7 +31,10 @@ public sealed class Renderer
     private Scene? shownScene;
     private (Frustum View, Light Light, Surface Target) moving;
 
-    /// <param name="isThrifty">For a software renderer: redraws only what moves, and smooths no edges while the view moves.</param>
+    /// <param name="isThrifty">
+    /// For a software renderer: redraws only what moves, follows a pan by whole pixels, and smooths no edges while the view
+    /// zooms or turns.
+    /// </param>
     public Renderer(GL gl, bool isThrifty = false)
     {
         this.gl = gl;
@@ -106,6 +109,7 @@ public sealed class Renderer
     private bool DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
+        view = stillLayer?.Aligned(view, target) ?? view;
         var sight = drawList.Gather(stage, camera.Node.Scene, view, light, view.PixelsPerMetre(target.Size));
         ListSigns(stage, camera.Node.Scene);
         world.CastShadows(sight);

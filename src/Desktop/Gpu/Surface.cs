@@ -50,6 +50,13 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
         Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
 
+    /// <summary>Copies some pixels to a place of the same size, which may be elsewhere in the target.</summary>
+    internal void CopyTo(GL gl, Surface target, Frame from, Frame to, ClearBufferMask what) => Blit(gl, target, from, to, what, isTurned: false);
+
+    /// <summary>As <see cref="CopyTo(GL, Surface, Frame, Frame, ClearBufferMask)"/>, with the rows turned over.</summary>
+    internal void CopyTurnedTo(GL gl, Surface target, Frame from, Frame to) =>
+        Blit(gl, target, from, to, ClearBufferMask.ColorBufferBit, isTurned: true);
+
     private void Copy(GL gl, Surface target, ReadOnlySpan<Frame> pixels, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
@@ -59,5 +66,16 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
             var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
             gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
         }
+    }
+
+    private void Blit(GL gl, Surface target, Frame from, Frame to, ClearBufferMask what, bool isTurned)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        var (source, place) = (GlCalls.Whole(from), GlCalls.Whole(to));
+        var (bottom, top) = ((int)source.Min.Y, (int)source.Max.Y);
+        gl.BlitFramebuffer(
+            (int)source.Min.X, isTurned ? top : bottom, (int)source.Max.X, isTurned ? bottom : top,
+            (int)place.Min.X, (int)place.Min.Y, (int)place.Max.X, (int)place.Max.Y, what, BlitFramebufferFilter.Nearest);
     }
 }

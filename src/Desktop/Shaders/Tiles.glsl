@@ -1,8 +1,27 @@
 // Covers rectangles of pixels. SHADE copies the kept picture and adds the shadows of what moves; SUNLIT keeps how much
 // sun the still world lets through, for SHADE to start from; otherwise the samples of a multisampled picture are averaged.
-// The kept picture is stored upside down (see StillLayer), so whatever writes or reads it turns rows over.
+// The kept picture is stored upside down (see StillLayer), so whatever writes or reads it turns rows over. The kept
+// textures wrap round (see Scroll): a pixel of the picture lies at its own place plus the origin, less the size past an edge.
 
 uniform vec2 size;
+uniform vec2 origin;
+uniform float intoKept;    // whether the rectangles are drawn where the kept textures hold them
+
+ivec2 wrapped(ivec2 pixel)
+{
+    ivec2 whole = ivec2(size);
+    return (pixel + whole) % whole;
+}
+
+ivec2 keptAt(ivec2 pixel)
+{
+    return wrapped(pixel + ivec2(origin));
+}
+
+ivec2 shownAt(ivec2 kept)
+{
+    return wrapped(kept - ivec2(origin));
+}
 
 #ifdef VERTEX
 
@@ -12,6 +31,7 @@ uniform float upsideDown;
 void main()
 {
     vec2 corner = mix(run.xy, run.zw, vec2(gl_VertexID & 1, gl_VertexID >> 1));
+    corner += intoKept * (origin - size * step(size, run.xy + origin));
     corner.y = mix(corner.y, size.y - corner.y, upsideDown);
     gl_Position = vec4(corner / size * 2.0 - 1.0, 0.0, 1.0);
 }
@@ -23,9 +43,9 @@ uniform mat4 toShadowMap;
 
 out vec4 result;
 
-vec3 onShadowMap(ivec2 pixel)
+vec3 onShadowMap(ivec2 pixel, ivec2 kept)
 {
-    vec4 place = toShadowMap * vec4(gl_FragCoord.xy / size * 2.0 - 1.0, texelFetch(depths, pixel, 0).r, 1.0);
+    vec4 place = toShadowMap * vec4((vec2(pixel) + 0.5) / size * 2.0 - 1.0, texelFetch(depths, kept, 0).r, 1.0);
     return place.xyz / place.w;
 }
 
@@ -35,7 +55,8 @@ uniform sampler2DShadow stillShadows;
 
 void main()
 {
-    result = vec4(softSunlight(stillShadows, onShadowMap(ivec2(gl_FragCoord.xy))));
+    ivec2 kept = ivec2(gl_FragCoord.xy);
+    result = vec4(softSunlight(stillShadows, onShadowMap(shownAt(kept), kept)));
 }
 
 #else
@@ -48,10 +69,11 @@ uniform vec3 sunTint;
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec4 kept = texelFetch(picture, ivec2(pixel.x, int(size.y) - 1 - pixel.y), 0);
-    float before = texelFetch(sunlit, pixel, 0).r;
-    float lost = max(before - softSunlight(allShadows, onShadowMap(pixel)), 0.0) / max(before, 0.01);
-    result = vec4(kept.rgb * (1.0 - sunTint * kept.a * lost), 1.0);
+    ivec2 kept = keptAt(pixel);
+    vec4 shown = texelFetch(picture, ivec2(kept.x, int(size.y) - 1 - kept.y), 0);
+    float before = texelFetch(sunlit, kept, 0).r;
+    float lost = max(before - softSunlight(allShadows, onShadowMap(pixel, kept)), 0.0) / max(before, 0.01);
+    result = vec4(shown.rgb * (1.0 - sunTint * shown.a * lost), 1.0);
 }
 
 #endif
@@ -65,7 +87,8 @@ out vec4 result;
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.x, mix(gl_FragCoord.y, size.y - gl_FragCoord.y, upsideDown));
+    ivec2 at = ivec2(gl_FragCoord.x, mix(gl_FragCoord.y, size.y - gl_FragCoord.y, upsideDown));
+    ivec2 pixel = intoKept > 0.5 ? shownAt(at) : at;
     result = 0.25 * (texelFetch(picture, pixel, 0) + texelFetch(picture, pixel, 1)
         + texelFetch(picture, pixel, 2) + texelFetch(picture, pixel, 3));
 }

@@ -40,7 +40,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
     public void Begin(Surface target)
     {
         this.target = target;
-        if (shown != (target, painter.Emptyings))
+        if (shown != (target, painter.Emptyings) || still.HasPanned)
         {
             damage.Forget();
         }

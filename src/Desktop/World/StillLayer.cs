@@ -7,7 +7,8 @@ namespace BillableHours.Desktop.World;
 /// <summary>
 /// Spares a software renderer most of its work while the camera rests. What stands still is drawn once and kept, with its
 /// depth; each frame redraws only the tiles in which something, or its shadow, moves. What is see-through but settled is
-/// drawn over that in every redrawn tile, and kept too as it shows everywhere else.
+/// drawn over that in every redrawn tile, and kept too as it shows everywhere else. While the view pans, the kept picture
+/// follows it by whole pixels, and only what comes into sight at its edges is drawn.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -31,7 +32,10 @@ internal sealed class StillLayer
     private readonly ShaderProgram resolve;
     private readonly uint layout;
     private readonly uint buffer;
+    private readonly List<Frame> pieces = [];
+    private readonly List<Frame> shownPieces = [];
     private (Frustum View, Light Light, Vector2 Size, SunView Sun) watched;
+    private Scroll scroll;
     private float restedSeconds;
     private float keptRows;
     private int runCount;
@@ -62,14 +66,25 @@ internal sealed class StillLayer
     /// <summary>The pixels of the kept picture that this frame drew anew, if any.</summary>
     public Frame? Rekept { get; private set; }
 
+    /// <summary>Whether this frame moved the kept picture to follow the view.</summary>
+    public bool HasPanned { get; private set; }
+
+    /// <summary>The view, moved by under half a pixel if that makes it the kept one moved by whole pixels.</summary>
+    public Frustum Aligned(in Frustum view, Surface target) =>
+        (watched.Size == target.Size ? view.AlignedWith(watched.View, target.Size) : null) ?? view;
+
     /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
     public bool Prepare(in Sight sight, Surface target, float seconds)
     {
         var now = (sight.View, sight.Light, target.Size, world.Shadows.View);
-        (restedSeconds, keptRows) = watched == now ? (restedSeconds + seconds, keptRows) : (0, 0);
-        watched = now;
         Mask.Reset(target.Size, sight.View.ToClip);
         Rekept = null;
+        HasPanned = keptRows == target.Height && watched != now && watched with { View = sight.View } == now
+            && sight.View.PanFrom(watched.View, target.Size) is { } pixels && Follow(sight, target, pixels);
+        (restedSeconds, keptRows, scroll) = watched == now || HasPanned
+            ? (restedSeconds + seconds, keptRows, scroll)
+            : (0, 0, new Scroll(Vector2.Zero, target.Size));
+        watched = now;
         if (keptRows > 0 && ChangedPixels(sight, target) is { } changed)
         {
             Keep(sight, target, changed);
@@ -97,24 +112,36 @@ internal sealed class StillLayer
             Mask.Keep(hidden, isMarkedThere: false);
         }
 
-        var runs = CollectionsMarshal.AsSpan(Mask.ToRuns());
-        Upload(runs);
-        keptDepth.Sized(target).CopyDepthTo(gl, surface, runs);
+        Upload(CollectionsMarshal.AsSpan(Mask.ToRuns()));
+        var depth = keptDepth.Sized(target);
+        foreach (var piece in pieces)
+        {
+            depth.CopyTo(gl, surface, scroll.Kept(piece), piece, ClearBufferMask.DepthBufferBit);
+        }
+
         Shade(sight, surface, world.Shadows.Depths);
     }
 
     /// <summary>Shows the kept picture, and over it the tiles that were redrawn.</summary>
     public void End(Surface target)
     {
-        keptShown.Sized(target).CopyTurnedTo(gl, target);
+        ShowKept(target, [target.Whole]);
         ShowRedrawn(target);
     }
 
     /// <summary>Shows these pixels of the kept picture only.</summary>
-    public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels) => keptShown.Sized(target).CopyTurnedTo(gl, target, pixels);
+    public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels)
+    {
+        var shown = keptShown.Sized(target);
+        scroll.Split(pixels, shownPieces);
+        foreach (var part in shownPieces)
+        {
+            shown.CopyTurnedTo(gl, target, shown.Turned(scroll.Kept(part)), part);
+        }
+    }
 
     /// <summary>Shows the tiles that were redrawn.</summary>
-    public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false);
+    public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false, isIntoKept: false);
 
     /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
     private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
@@ -135,6 +162,32 @@ internal sealed class StillLayer
         return sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole;
     }
 
+    /// <summary>Moves the kept picture with a view that has panned, and draws what comes into sight, unless that is too much.</summary>
+    private bool Follow(in Sight sight, Surface target, Vector2 pixels)
+    {
+        var (size, across) = (target.Size, Vector2.Abs(pixels));
+        if ((across.X * size.Y) + (across.Y * size.X) > size.X * size.Y / Bands)
+        {
+            return false;
+        }
+
+        // What comes into sight lies along the edges that the picture moved away from.
+        scroll = scroll.Moved(pixels);
+        if (pixels.X != 0)
+        {
+            var columns = pixels.X > 0 ? (0, pixels.X) : (size.X + pixels.X, size.X);
+            Keep(sight, target, new Frame(new Vector2(columns.Item1, 0), new Vector2(columns.Item2, size.Y)));
+        }
+
+        if (pixels.Y != 0)
+        {
+            var rows = pixels.Y > 0 ? (0, pixels.Y) : (size.Y + pixels.Y, size.Y);
+            Keep(sight, target, new Frame(new Vector2(0, rows.Item1), new Vector2(size.X, rows.Item2)));
+        }
+
+        return true;
+    }
+
     private void Keep(in Sight sight, Surface target, Frame pixels)
     {
         var surface = work.Sized(target);
@@ -144,15 +197,18 @@ internal sealed class StillLayer
         world.Draw(sight, Layers.Still, softShadows: true, part);
         gl.Confine(null);
         Upload([pixels]);
-        Resolve(keptColor.Sized(target), isUpsideDown: true);
-        surface.CopyDepthTo(gl, keptDepth.Sized(target), [pixels]);
+        Resolve(keptColor.Sized(target), isUpsideDown: true, isIntoKept: true);
+        foreach (var piece in pieces)
+        {
+            surface.CopyTo(gl, keptDepth.Sized(target), piece, scroll.Kept(piece), ClearBufferMask.DepthBufferBit);
+        }
 
         // What the still world's shadows leave of the sun is looked up once here rather than in every frame's tiles.
         keptDepth.BindDepth(1);
         world.Shadows.Still.Bind(2);
         LookUpShadows(sunlit, sight);
         sunlit.Set("stillShadows", 2);
-        DrawTiles(sunlit, keptSun.Sized(target));
+        DrawTiles(sunlit, keptSun.Sized(target), isIntoKept: true);
         KeepShown(sight, target, pixels, part);
     }
 
@@ -162,7 +218,12 @@ internal sealed class StillLayer
         var (bare, shown) = (keptColor.Sized(target), keptShown.Sized(target));
         if (!IsAnyOver(sight, part))
         {
-            bare.CopyTo(gl, shown, bare.Turned(pixels));
+            foreach (var piece in pieces)
+            {
+                var kept = bare.Turned(scroll.Kept(piece));
+                bare.CopyTo(gl, shown, kept, kept, ClearBufferMask.ColorBufferBit);
+            }
+
             return;
         }
 
@@ -172,7 +233,7 @@ internal sealed class StillLayer
         gl.Confine(pixels);
         world.Draw(sight, Layers.Over, softShadows: !sight.View.IsOrthographic, part);
         gl.Confine(null);
-        Resolve(shown, isUpsideDown: true);
+        Resolve(shown, isUpsideDown: true, isIntoKept: true);
     }
 
     private static bool IsAnyOver(in Sight sight, in Frustum part)
@@ -189,19 +250,22 @@ internal sealed class StillLayer
     }
 
     /// <summary>Averages the samples of the work surface's runs into a picture.</summary>
-    private void Resolve(Surface target, bool isUpsideDown)
+    /// <param name="isIntoKept">Whether the target is one of the kept textures, which wrap round.</param>
+    private void Resolve(Surface target, bool isUpsideDown, bool isIntoKept)
     {
         resolve.Use();
         resolve.Set("upsideDown", isUpsideDown ? 1f : 0f);
         work.BindColor(0);
-        DrawTiles(resolve, target);
+        DrawTiles(resolve, target, isIntoKept);
     }
 
+    /// <summary>Gives the tiles' passes these rectangles of the picture, cut where the kept textures wrap round.</summary>
     private void Upload(ReadOnlySpan<Frame> runs)
     {
+        scroll.Split(runs, pieces);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, runs, BufferUsageARB.StreamDraw);
-        runCount = runs.Length;
+        gl.BufferData(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(pieces), BufferUsageARB.StreamDraw);
+        runCount = pieces.Count;
     }
 
     private void LookUpShadows(ShaderProgram program, in Sight sight)
@@ -247,9 +311,11 @@ internal sealed class StillLayer
         DrawTiles(shade, surface);
     }
 
-    private void DrawTiles(ShaderProgram program, Surface target)
+    private void DrawTiles(ShaderProgram program, Surface target, bool isIntoKept = false)
     {
         target.Bind(gl);
+        program.Set("origin", scroll.Origin);
+        program.Set("intoKept", isIntoKept ? 1f : 0f);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
