@@ -9,6 +9,10 @@ internal sealed class ChangeFinder
     // Kept from frame to frame, since things that come to rest and move again make changes often.
     private readonly HashSet<(Mesh Mesh, Bounds Bounds)> different = [];
     private readonly HashSet<(Mesh Mesh, Bounds Bounds)> earlier = [];
+    private readonly List<Bounds> changes = [];
+
+    /// <summary>The box of each thing that differed at the last <see cref="EndFrame"/>, where it was and where it is.</summary>
+    public IReadOnlyList<Bounds> Changes => changes;
 
     public void Add(in Drawable drawable) => now.Add((drawable.Mesh, drawable.Bounds));
 
@@ -16,6 +20,7 @@ internal sealed class ChangeFinder
     public Bounds? EndFrame()
     {
         Bounds? change = null;
+        changes.Clear();
         if (!now.SequenceEqual(before))
         {
             different.Clear();
@@ -26,6 +31,7 @@ internal sealed class ChangeFinder
             foreach (var (_, bounds) in different)
             {
                 change = bounds.With(change);
+                changes.Add(bounds);
             }
         }
 

@@ -45,7 +45,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
             damage.Forget();
         }
 
-        if (still.Rekept is { } pixels)
+        foreach (var pixels in still.Rekept)
         {
             damage.Rekept(pixels);
         }

@@ -14,4 +14,7 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
 
     /// <summary>Where the static things that cast shadows do.</summary>
     public Bounds? CasterChange { get; init; }
+
+    /// <summary>The box of each thing that makes up those changes, which may lie far apart.</summary>
+    public ReadOnlySpan<Bounds> Changes { get; init; }
 }

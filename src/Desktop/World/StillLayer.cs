@@ -17,6 +17,9 @@ internal sealed class StillLayer
     // The picture is drawn a band to a frame, so that no one frame takes long.
     private const int Bands = 6;
 
+    // Two patches to draw anew are drawn as one where that covers few more pixels than the two, as these are what cost.
+    private const float MostPixelsBetweenPatches = 64 * 64;
+
     // The kept picture has no normals to look its shadows up along, so they are looked up from a little nearer the sun.
     private const float ShadowLiftTexels = 2;
 
@@ -34,6 +37,7 @@ internal sealed class StillLayer
     private readonly uint buffer;
     private readonly List<Frame> pieces = [];
     private readonly List<Frame> shownPieces = [];
+    private readonly List<Frame> rekept = [];
     private (Frustum View, Light Light, Vector2 Size, SunView Sun) watched;
     private Scroll scroll;
     private float restedSeconds;
@@ -63,8 +67,8 @@ internal sealed class StillLayer
 
     public TileMask Mask { get; } = new();
 
-    /// <summary>The pixels of the kept picture that this frame drew anew, if any.</summary>
-    public Frame? Rekept { get; private set; }
+    /// <summary>The patches of the kept picture that this frame drew anew for what changed in it.</summary>
+    public IReadOnlyList<Frame> Rekept => rekept;
 
     /// <summary>Whether this frame moved the kept picture to follow the view.</summary>
     public bool HasPanned { get; private set; }
@@ -78,17 +82,20 @@ internal sealed class StillLayer
     {
         var now = (sight.View, sight.Light, target.Size, world.Shadows.View);
         Mask.Reset(target.Size, sight.View.ToClip);
-        Rekept = null;
+        rekept.Clear();
         HasPanned = keptRows == target.Height && watched != now && watched with { View = sight.View } == now
             && sight.View.PanFrom(watched.View, target.Size) is { } pixels && Follow(sight, target, pixels);
         (restedSeconds, keptRows, scroll) = watched == now || HasPanned
             ? (restedSeconds + seconds, keptRows, scroll)
             : (0, 0, new Scroll(Vector2.Zero, target.Size));
         watched = now;
-        if (keptRows > 0 && ChangedPixels(sight, target) is { } changed)
+        if (keptRows > 0)
         {
-            Keep(sight, target, changed);
-            Rekept = changed;
+            FindChangedPixels(sight, target);
+            foreach (var patch in rekept)
+            {
+                Keep(sight, target, patch);
+            }
         }
 
         if (restedSeconds >= RestSeconds && keptRows < target.Height)
@@ -143,23 +150,45 @@ internal sealed class StillLayer
     /// <summary>Shows the tiles that were redrawn.</summary>
     public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false, isIntoKept: false);
 
+    /// <summary>Adds pixels to draw anew to some patches, and joins it to one that lies close.</summary>
+    internal static void AddPatch(List<Frame> patches, Frame pixels)
+    {
+        for (var i = 0; i < patches.Count; i++)
+        {
+            var joined = new Frame(Vector2.Min(patches[i].Min, pixels.Min), Vector2.Max(patches[i].Max, pixels.Max));
+            if (Area(joined) <= Area(patches[i]) + Area(pixels) + MostPixelsBetweenPatches)
+            {
+                patches.RemoveAt(i);
+                AddPatch(patches, joined);
+                return;
+            }
+        }
+
+        patches.Add(pixels);
+    }
+
     /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
+    private static float Area(Frame pixels) => pixels.Size.X * pixels.Size.Y;
+
     private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
     {
         var (sun, floor) = (light.SunDirection, Math.Min(box.Min.Y, light.ShadowArea.Min.Y));
         return (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
     }
 
-    private static Frame? ChangedPixels(in Sight sight, Surface target)
-    {
-        if ((sight.StillChange?.With(sight.CasterChange) ?? sight.CasterChange) is not { } change)
-        {
-            return null;
-        }
 
-        var (box, sweep) = ShadowOf(change, sight.Light);
-        var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
-        return sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole;
+    /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
+    private void FindChangedPixels(in Sight sight, Surface target)
+    {
+        foreach (var change in sight.Changes)
+        {
+            var (box, sweep) = ShadowOf(change, sight.Light);
+            var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
+            if ((sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole) is { } pixels)
+            {
+                AddPatch(rekept, pixels);
+            }
+        }
     }
 
     /// <summary>Moves the kept picture with a view that has panned, and draws what comes into sight, unless that is too much.</summary>

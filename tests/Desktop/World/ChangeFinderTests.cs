@@ -19,6 +19,18 @@ public sealed class ChangeFinderTests
     }
 
     [Fact]
+    public void Each_thing_that_changed_is_given_apart_where_it_was_and_where_it_is()
+    {
+        var (desk, lamp, movedLamp) = (At(0), At(10), At(20));
+        Show(desk, lamp);
+        Show(desk, movedLamp);
+
+        Assert.Equal([lamp.Bounds, movedLamp.Bounds], finder.Changes.OrderBy(bounds => bounds.Center.X));
+        Show(desk, movedLamp);
+        Assert.Empty(finder.Changes);
+    }
+
+    [Fact]
     public void Finding_a_change_among_many_things_costs_next_to_no_memory()
     {
         var many = Enumerable.Range(0, 100).Select(i => At(i * 2)).ToArray();
