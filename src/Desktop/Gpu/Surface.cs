@@ -24,9 +24,7 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    internal void CopyTo(GL gl, Surface target) => CopyTo(gl, target, Whole);
-
-    internal void CopyTo(GL gl, Surface target, Frame pixels) => Copy(gl, target, [pixels], ClearBufferMask.ColorBufferBit);
+    internal void CopyTo(GL gl, Surface target) => CopyTo(gl, target, Whole, Whole, ClearBufferMask.ColorBufferBit);
 
     /// <summary>Copies a picture stored top row first, as a window's is, to a surface that is not, or back.</summary>
     internal void CopyTurnedTo(GL gl, Surface target) => CopyTurnedTo(gl, target, [target.Whole]);
@@ -34,21 +32,22 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     /// <param name="pixels">Where they land in the target.</param>
     internal void CopyTurnedTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        foreach (var (min, max) in pixels)
+        foreach (var place in pixels)
         {
-            var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-            gl.BlitFramebuffer(
-                left, Height - bottom, right, Height - top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            CopyTurnedTo(gl, target, Turned(place), place);
         }
     }
 
     /// <summary>The same pixels in this surface's picture stored the other way up.</summary>
     internal Frame Turned(Frame pixels) => new(pixels.Min with { Y = Height - pixels.Max.Y }, pixels.Max with { Y = Height - pixels.Min.Y });
 
-    internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels) =>
-        Copy(gl, target, pixels, ClearBufferMask.DepthBufferBit);
+    internal void CopyDepthTo(GL gl, Surface target, ReadOnlySpan<Frame> pixels)
+    {
+        foreach (var place in pixels)
+        {
+            CopyTo(gl, target, place, place, ClearBufferMask.DepthBufferBit);
+        }
+    }
 
     /// <summary>Copies some pixels to a place of the same size, which may be elsewhere in the target.</summary>
     internal void CopyTo(GL gl, Surface target, Frame from, Frame to, ClearBufferMask what) => Blit(gl, target, from, to, what, isTurned: false);
@@ -56,17 +55,6 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     /// <summary>As <see cref="CopyTo(GL, Surface, Frame, Frame, ClearBufferMask)"/>, with the rows turned over.</summary>
     internal void CopyTurnedTo(GL gl, Surface target, Frame from, Frame to) =>
         Blit(gl, target, from, to, ClearBufferMask.ColorBufferBit, isTurned: true);
-
-    private void Copy(GL gl, Surface target, ReadOnlySpan<Frame> pixels, ClearBufferMask what)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        foreach (var (min, max) in pixels)
-        {
-            var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, BlitFramebufferFilter.Nearest);
-        }
-    }
 
     private void Blit(GL gl, Surface target, Frame from, Frame to, ClearBufferMask what, bool isTurned)
     {

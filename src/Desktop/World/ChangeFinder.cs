@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BillableHours.Desktop.World;
 
 /// <summary>Finds where meshes have come, gone or moved from one frame to the next.</summary>
@@ -11,15 +13,11 @@ internal sealed class ChangeFinder
     private readonly HashSet<(Mesh Mesh, Bounds Bounds)> earlier = [];
     private readonly List<Bounds> changes = [];
 
-    /// <summary>The box of each thing that differed at the last <see cref="EndFrame"/>, where it was and where it is.</summary>
-    public IReadOnlyList<Bounds> Changes => changes;
-
     public void Add(in Drawable drawable) => now.Add((drawable.Mesh, drawable.Bounds));
 
-    /// <summary>The box round all that differs from the frame before, if anything does.</summary>
-    public Bounds? EndFrame()
+    /// <summary>The box of each thing that differs from the frame before, where it was and where it is; until the next call.</summary>
+    public ReadOnlySpan<Bounds> EndFrame()
     {
-        Bounds? change = null;
         changes.Clear();
         if (!now.SequenceEqual(before))
         {
@@ -30,13 +28,12 @@ internal sealed class ChangeFinder
             different.SymmetricExceptWith(earlier);
             foreach (var (_, bounds) in different)
             {
-                change = bounds.With(change);
                 changes.Add(bounds);
             }
         }
 
         (now, before) = (before, now);
         now.Clear();
-        return change;
+        return CollectionsMarshal.AsSpan(changes);
     }
 }

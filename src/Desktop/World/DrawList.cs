@@ -20,7 +20,6 @@ internal sealed class DrawList
     private readonly ConditionalWeakTable<Mesh, Bounds?[]> jointBounds = [];
     private readonly ChangeFinder still = new();
     private readonly ChangeFinder casters = new();
-    private readonly List<Bounds> changes = [];
 
     /// <param name="pixelsPerMetre">None where the view has no one scale.</param>
     public Sight Gather(Stage stage, Scene? scene, in Frustum view, in Light light, float? pixelsPerMetre)
@@ -66,15 +65,10 @@ internal sealed class DrawList
 
         // Small things stand on large ones, so drawing them first saves shading what they cover.
         drawables.Sort(static (a, b) => GroundCovered(a).CompareTo(GroundCovered(b)));
-        var (stillChange, casterChange) = (still.EndFrame(), casters.EndFrame());
-        changes.Clear();
-        changes.AddRange(still.Changes);
-        changes.AddRange(casters.Changes);
         return new Sight(CollectionsMarshal.AsSpan(drawables), view, light)
         {
-            StillChange = stillChange,
-            CasterChange = casterChange,
-            Changes = CollectionsMarshal.AsSpan(changes),
+            StillChanges = still.EndFrame(),
+            CasterChanges = casters.EndFrame(),
         };
     }
 

@@ -29,7 +29,7 @@ internal sealed class ModelStudio(GL gl, MeshShaders shaders)
         var exposure = Math.Min(pixels * Oversampling, LargestExposure);
         var surface = film.Sized(exposure, exposure);
         var model = new Drawable(mesh, Matrix4x4.Identity, mesh.Bounds) { IsStatic = true };
-        var sight = new Sight([model], Aim(sprite, mesh, area), light) { CasterChange = area.Grown(area.Size.Length()) };
+        var sight = new Sight([model], Aim(sprite, mesh, area), light) { CasterChanges = [area.Grown(area.Size.Length())] };
         world.CastShadows(sight);
         world.Clear(surface, light.Background);
         world.Draw(sight, Layers.Both, softShadows: false);

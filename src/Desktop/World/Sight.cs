@@ -9,12 +9,24 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
 
     public Light Light { get; } = light;
 
-    /// <summary>Where the still layer differs from the frame before, if it does.</summary>
-    public Bounds? StillChange { get; init; }
+    /// <summary>The box of each thing in which the still layer differs from the frame before. They may lie far apart.</summary>
+    public ReadOnlySpan<Bounds> StillChanges { get; init; }
 
-    /// <summary>Where the static things that cast shadows do.</summary>
-    public Bounds? CasterChange { get; init; }
+    /// <summary>The same for the static things that cast shadows.</summary>
+    public ReadOnlySpan<Bounds> CasterChanges { get; init; }
 
-    /// <summary>The box of each thing that makes up those changes, which may lie far apart.</summary>
-    public ReadOnlySpan<Bounds> Changes { get; init; }
+    /// <summary>The box round all the static things that cast shadows and changed, if any did.</summary>
+    public Bounds? CasterChange
+    {
+        get
+        {
+            Bounds? all = null;
+            foreach (var change in CasterChanges)
+            {
+                all = change.With(all);
+            }
+
+            return all;
+        }
+    }
 }

@@ -167,20 +167,25 @@ internal sealed class StillLayer
         patches.Add(pixels);
     }
 
-    /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
     private static float Area(Frame pixels) => pixels.Size.X * pixels.Size.Y;
 
+    /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
     private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
     {
         var (sun, floor) = (light.SunDirection, Math.Min(box.Min.Y, light.ShadowArea.Min.Y));
         return (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
     }
 
-
     /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
     private void FindChangedPixels(in Sight sight, Surface target)
     {
-        foreach (var change in sight.Changes)
+        FindChangedPixels(sight, target, sight.StillChanges);
+        FindChangedPixels(sight, target, sight.CasterChanges);
+    }
+
+    private void FindChangedPixels(in Sight sight, Surface target, ReadOnlySpan<Bounds> changes)
+    {
+        foreach (var change in changes)
         {
             var (box, sweep) = ShadowOf(change, sight.Light);
             var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));

@@ -11,11 +11,11 @@ public sealed class ChangeFinderTests
     {
         var (desk, lamp, betterDesk) = (At(0), At(10), At(0));
 
-        Assert.Equal(desk.Bounds.With(lamp.Bounds), Show(desk, lamp));
-        Assert.Null(Show(desk, lamp));
-        Assert.Null(Show(lamp, desk));
-        Assert.Equal(desk.Bounds, Show(lamp, betterDesk));
-        Assert.Equal(lamp.Bounds, Show(betterDesk));
+        Assert.Equal([desk.Bounds, lamp.Bounds], Show(desk, lamp));
+        Assert.Empty(Show(desk, lamp));
+        Assert.Empty(Show(lamp, desk));
+        Assert.Equal([desk.Bounds, desk.Bounds], Show(lamp, betterDesk));
+        Assert.Equal([lamp.Bounds], Show(betterDesk));
     }
 
     [Fact]
@@ -23,11 +23,9 @@ public sealed class ChangeFinderTests
     {
         var (desk, lamp, movedLamp) = (At(0), At(10), At(20));
         Show(desk, lamp);
-        Show(desk, movedLamp);
 
-        Assert.Equal([lamp.Bounds, movedLamp.Bounds], finder.Changes.OrderBy(bounds => bounds.Center.X));
-        Show(desk, movedLamp);
-        Assert.Empty(finder.Changes);
+        Assert.Equal([lamp.Bounds, movedLamp.Bounds], Show(desk, movedLamp));
+        Assert.Empty(Show(desk, movedLamp));
     }
 
     [Fact]
@@ -37,13 +35,13 @@ public sealed class ChangeFinderTests
         var moved = many.Select((each, i) => i == 50 ? At(1) : each).ToArray();
         for (var i = 0; i < 4; i++)
         {
-            Show(i % 2 == 0 ? many : moved);
+            Change(i % 2 == 0 ? many : moved);
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)
         {
-            Assert.NotNull(Show(i % 2 == 0 ? many : moved));
+            Assert.False(Change(i % 2 == 0 ? many : moved).IsEmpty);
         }
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 10, 0, 256);
@@ -52,7 +50,10 @@ public sealed class ChangeFinderTests
     private static Drawable At(float x) =>
         new(new MeshBuilder().Build(), Matrix4x4.Identity, Bounds.Around(Vector3.UnitX * x, Vector3.One));
 
-    private Bounds? Show(params Drawable[] drawables)
+    // In order along x, as the finder gives them in none.
+    private Bounds[] Show(params Drawable[] drawables) => [.. Change(drawables).ToArray().OrderBy(bounds => bounds.Center.X)];
+
+    private ReadOnlySpan<Bounds> Change(Drawable[] drawables)
     {
         foreach (var drawable in drawables)
         {

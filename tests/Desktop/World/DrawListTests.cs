@@ -15,18 +15,18 @@ public sealed class DrawListTests
 
         var restless = Enumerable.Range(0, 30).Select(_ => Gather(list, game)).ToList();
         Assert.All(restless, frame => Assert.False(frame.IsResting));
-        Assert.All(restless.Skip(1), frame => Assert.Null(frame.StillChange));
+        Assert.All(restless.Skip(1), frame => Assert.Empty(frame.StillChanges));
 
         var resting = Gather(list, game);
         Assert.True(resting.IsResting);
-        Assert.Equal(resting.Bounds, resting.StillChange);
-        Assert.Equal(resting.Bounds, resting.CasterChange);
-        Assert.Null(Gather(list, game).StillChange);
+        Assert.Equal([resting.Bounds], resting.StillChanges);
+        Assert.Equal([resting.Bounds], resting.CasterChanges);
+        Assert.Empty(Gather(list, game).StillChanges);
 
         door.LocalPosition += Vector3.UnitX;
         var moved = Gather(list, game);
         Assert.False(moved.IsResting);
-        Assert.Equal(resting.Bounds, moved.StillChange);
+        Assert.Equal([resting.Bounds], moved.StillChanges);
     }
 
     [Theory]
@@ -46,13 +46,13 @@ public sealed class DrawListTests
         game.Stage.TimeScale = 0;
         var holding = Enumerable.Range(0, 29).Select(_ => Gather(list, game)).ToList();
         Assert.All(holding, frame => Assert.False(frame.IsResting));
-        Assert.All(holding, frame => Assert.Null(frame.StillChange));
+        Assert.All(holding, frame => Assert.Empty(frame.StillChanges));
 
         var resting = Gather(list, game);
         Assert.True(resting.IsResting);
-        Assert.Equal(resting.Bounds, resting.StillChange);
-        Assert.Equal(resting.Bounds, resting.CasterChange);
-        Assert.Null(Gather(list, game).StillChange);
+        Assert.Equal([resting.Bounds], resting.StillChanges);
+        Assert.Equal([resting.Bounds], resting.CasterChanges);
+        Assert.Empty(Gather(list, game).StillChanges);
 
         // Carried off whole in the same pose, or taking up its clip again.
         if (isPlacedElsewhere)
@@ -66,8 +66,8 @@ public sealed class DrawListTests
 
         var moved = Gather(list, game);
         Assert.False(moved.IsResting);
-        Assert.Equal(resting.Bounds, moved.StillChange);
-        Assert.Equal(resting.Bounds, moved.CasterChange);
+        Assert.Equal([resting.Bounds], moved.StillChanges);
+        Assert.Equal([resting.Bounds], moved.CasterChanges);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class DrawListTests
         Assert.All(settling, frame => Assert.Equal(Layers.Moving, frame.Layer));
         var settled = GatherLayer(list, game);
         Assert.Equal(Layers.Over, settled.Layer);
-        Assert.Equal(settled.Bounds, settled.StillChange);
+        Assert.Equal([settled.Bounds], settled.StillChanges);
         Assert.Equal(Layers.Over, GatherLayer(list, game).Layer);
 
         // A fade is drawn as it goes, and the kept picture gives the pool up.
@@ -115,12 +115,12 @@ public sealed class DrawListTests
             return GatherLayer(list, game);
         }).ToList();
         Assert.All(fading, frame => Assert.Equal(Layers.Moving, frame.Layer));
-        Assert.Equal(settled.Bounds, fading[0].StillChange);
+        Assert.Equal([settled.Bounds], fading[0].StillChanges);
 
         var faded = Enumerable.Range(0, 30).Select(_ => GatherLayer(list, game)).ToList();
         Assert.All(faded.SkipLast(1), frame => Assert.Equal(Layers.Moving, frame.Layer));
         Assert.Equal(Layers.Over, faded[^1].Layer);
-        Assert.Equal(settled.Bounds, faded[^1].StillChange);
+        Assert.Equal([settled.Bounds], faded[^1].StillChanges);
     }
 
     private static Mesh Box(float size = 1)
@@ -131,19 +131,19 @@ public sealed class DrawListTests
         return builder.Build();
     }
 
-    private static (Layers Layer, Bounds Bounds, Bounds? StillChange) GatherLayer(DrawList list, GameDriver game)
+    private static (Layers Layer, Bounds Bounds, Bounds[] StillChanges) GatherLayer(DrawList list, GameDriver game)
     {
         game.Step();
         var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
-        return (first.Layer, first.Bounds, sight.StillChange);
+        return (first.Layer, first.Bounds, sight.StillChanges.ToArray());
     }
 
-    private static (bool IsResting, Bounds Bounds, Bounds? StillChange, Bounds? CasterChange) Gather(DrawList list, GameDriver game)
+    private static (bool IsResting, Bounds Bounds, Bounds[] StillChanges, Bounds[] CasterChanges) Gather(DrawList list, GameDriver game)
     {
         game.Step();
         var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
-        return (first.IsResting, first.Bounds, sight.StillChange, sight.CasterChange);
+        return (first.IsResting, first.Bounds, sight.StillChanges.ToArray(), sight.CasterChanges.ToArray());
     }
 }
