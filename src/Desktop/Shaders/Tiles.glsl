@@ -7,20 +7,17 @@ uniform vec2 size;
 uniform vec2 origin;
 uniform float intoKept;    // whether the rectangles are drawn where the kept textures hold them
 
-ivec2 wrapped(ivec2 pixel)
-{
-    ivec2 whole = ivec2(size);
-    return (pixel + whole) % whole;
-}
-
+// By a comparison rather than a remainder, which a software renderer cannot do for many pixels at once.
 ivec2 keptAt(ivec2 pixel)
 {
-    return wrapped(pixel + ivec2(origin));
+    ivec2 kept = pixel + ivec2(origin);
+    return kept - ivec2(greaterThanEqual(kept, ivec2(size))) * ivec2(size);
 }
 
 ivec2 shownAt(ivec2 kept)
 {
-    return wrapped(kept - ivec2(origin));
+    ivec2 pixel = kept - ivec2(origin);
+    return pixel + ivec2(lessThan(pixel, ivec2(0))) * ivec2(size);
 }
 
 #ifdef VERTEX
