@@ -21,6 +21,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GlWindow(string title)
     {
+        SoftwareRendering.LimitThreads();
+
         // The click that brings the window forward is a click like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
