@@ -18,13 +18,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly Renderer renderer;
     private readonly WindowEvents events = new();
-    private readonly Speaker speaker = new();
+    private readonly Speaker speaker;
     private readonly HandCursor cursor = new();
     private readonly CloseRequest signalled = new(ClosePatience);
 
     public GameWindow(GameDefinition game)
     {
+        // The window first: it sets the renderer's environment, which is best done before the speaker starts its threads.
         window = new GlWindow(game.Title);
+        speaker = new Speaker();
         renderer = new Renderer(window.Gl, isThrifty: window.IsSoftware);
         if (game.Icon is { } icon)
         {
