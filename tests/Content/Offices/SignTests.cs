@@ -2,6 +2,7 @@ using BillableHours.Content.Offices.Structure;
 using BillableHours.Content.Screens;
 using BillableHours.Content.Screens.Offers;
 using BillableHours.Game.Core.Taps;
+using BillableHours.Game.Core.WorkPlaces;
 using BillableHours.Game.Interface.Upgrades;
 using BillableHours.Game.Progression.Offers;
 
@@ -63,12 +64,30 @@ public sealed class SignTests
         Assert.True(seen > 20 && moved > 0 && timerSeen, $"{seen} signs seen, {moved} of them moved; timer seen: {timerSeen}");
     }
 
+    [Fact]
+    public void A_sale_sign_stands_still_and_keeps_its_size_while_its_plus_pulses()
+    {
+        using var game = OfficeDriving.Open();
+        var closed = game.Stage.Scenes.FindAll<ClosedObject>().First(closed => closed.Node.ActiveInHierarchy);
+        var sign = closed.plusLine1.FindAll<SignPlacement>().Single();
+        game.Step();
+        var (plus, place, size) = (closed.plusLine1.LocalScale.X, sign.Node.Position, WorldScale(sign.Node));
+
+        game.Run(0.6f);
+
+        Assert.True(closed.plusLine1.LocalScale.X > plus * 1.02f, $"the plus went from {plus} to {closed.plusLine1.LocalScale.X}");
+        Assert.Equal(size, WorldScale(sign.Node), 1e-6);
+        Assert.True(Vector3.Distance(place, sign.Node.Position) < 1e-4f, $"the sign went from {place} to {sign.Node.Position}");
+    }
+
+    private static float WorldScale(Node node) => new Vector3(node.WorldMatrix.M11, node.WorldMatrix.M12, node.WorldMatrix.M13).Length();
+
     private static IEnumerable<float> Steps(float from, float to) => Enumerable.Range(0, 5).Select(step => float.Lerp(from, to, step / 4f));
 
     private static Frame OnScreen(SignPlacement sign)
     {
         var camera = CameraController.Instance.Node.Get<Camera>();
-        var size = sign.Node.Children[0].Rect.Size * sign.Node.LocalScale.X * Stage.Current.Screen.Size.Y / (2 * camera.OrthographicSize);
+        var size = sign.Node.Children[0].Rect.Size * WorldScale(sign.Node) * Stage.Current.Screen.Size.Y / (2 * camera.OrthographicSize);
         var middle = camera.WorldToScreen(sign.Node.Position);
         return new Frame(middle - (size / 2), middle + (size / 2));
     }

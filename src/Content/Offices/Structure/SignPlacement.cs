@@ -29,8 +29,16 @@ public sealed class SignPlacement : Component, ILateUpdatable
         var camera = CameraController.Instance.Node.Get<Camera>();
         var metresPerUnit = 2 * camera.OrthographicSize / Stage.Screen.Size.Y;
         var scale = Math.Min(MostMetresPerUnit, MostMagnification * metresPerUnit);
-        Node.LocalScale = new Vector3(scale);
-        Node.LocalPosition = home;
+
+        // Whatever scale its parent has, the plus's pulse included, the sign stands still and keeps its size, as text should.
+        var grown = 1f;
+        for (var parent = Node.Parent; parent is not null; parent = parent.Parent)
+        {
+            grown *= parent.LocalScale.X;
+        }
+
+        Node.LocalScale = new Vector3(scale / grown);
+        Node.LocalPosition = home / grown;
         if (Node.Children.FirstOrDefault() is not { } card)
         {
             return;
