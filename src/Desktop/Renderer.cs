@@ -117,7 +117,7 @@ public sealed class Renderer
         {
             foreach (var sign in fixedSigns)
             {
-                sign.Paint(stillLayer.Mask);
+                sign.Paint(stillLayer.Signs);
             }
 
             // What moves is drawn once the interface has been recorded, which may hide some of it.
@@ -138,11 +138,11 @@ public sealed class Renderer
         return false;
     }
 
-    private void DrawMoving(TileMask? hidden)
+    private void DrawMoving(TileMask? hidden, TileMask? alsoRedrawn)
     {
         var (view, light, target) = moving;
         var sight = drawList.Gathered(view, light);
-        stillLayer!.Begin(sight, target, hidden);
+        stillLayer!.Begin(sight, target, hidden, alsoRedrawn);
         world.Draw(sight, Layers.Moving | Layers.Over, softShadows: !view.IsOrthographic, shown: stillLayer.Mask);
     }
 

@@ -21,6 +21,19 @@ internal sealed class ScreenDamage
     /// <summary>Pixels of the kept picture of the world that were drawn anew.</summary>
     public void Rekept(Frame pixels) => stale.Mark(pixels);
 
+    /// <summary>Marks those of some squares that the next plan draws again, whether or not anything moves in them.</summary>
+    /// <param name="changed">The squares in which the interface differs from the frame before.</param>
+    public void MarkRedrawn(TileMask among, TileMask changed, TileMask into)
+    {
+        into.Copy(among);
+        if (isKept)
+        {
+            into.Copy(changed);
+            into.Add(stale);
+            into.Keep(among);
+        }
+    }
+
     /// <summary>Plans a frame, and tells whether it draws everything.</summary>
     /// <param name="moving">The squares in which the world is drawn anew.</param>
     /// <param name="changed">The squares in which the interface differs from the frame before.</param>

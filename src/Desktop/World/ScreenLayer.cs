@@ -9,16 +9,22 @@ namespace BillableHours.Desktop.World;
 /// Spares a software renderer the interface that has not changed. The screen as it was shown is kept, less what moves; each
 /// frame shows it, and draws again, world and interface alike, only the squares in which something moves or the interface
 /// changed, each in the very order of the whole frame, so that every pixel comes out as it would have. What moves under a
-/// solid panel is not drawn at all.
+/// solid panel is not drawn at all. The signs that stand in the world are drawn over its redrawn tiles, so wherever the
+/// screen is drawn again over a sign, the world is redrawn there too.
 /// </summary>
-/// <param name="drawMoving">Draws the world's redrawn tiles into the work surface, but for those hidden, if any.</param>
-internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, RenderTarget work, Action<TileMask?> drawMoving)
+/// <param name="drawMoving">
+/// Draws the world's redrawn tiles into the work surface, but for those hidden, if any, and with some more, if any.
+/// </param>
+internal sealed class ScreenLayer(
+    GL gl, StillLayer still, Painter painter, RenderTarget work, Action<TileMask?, TileMask?> drawMoving)
 {
     private readonly RenderTarget kept = new(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
     private readonly ScreenDamage damage = new();
     private readonly TileMask changed = new();
     private readonly TileMask hidden = new();
-    private readonly QuadRecording signs = new();
+    private readonly TileMask signed = new();
+    private QuadRecording signs = new();
+    private QuadRecording signsBefore = new();
     private QuadRecording now = new();
     private QuadRecording before = new();
     private (Surface Target, int Emptyings) shown;
@@ -82,11 +88,13 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
 
         hidden.Reset(target.Size, Matrix4x4.Identity);
         now.MarkCovered(hidden);
-        DrawWorld(hidden);
         changed.Reset(target.Size, Matrix4x4.Identity);
         now.MarkChanges(before, changed);
+        signs.MarkChanges(signsBefore, changed);
+        damage.MarkRedrawn(still.Signs, changed, signed);
+        DrawWorld(hidden, signed);
         var screen = kept.Sized(target);
-        if (damage.Plan(still.Mask, changed))
+        if (damage.Plan(still.Moving, changed))
         {
             still.End(target);
             painter.Replay(now, target.Whole);
@@ -111,12 +119,12 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
             target.CopyTurnedTo(gl, screen, CollectionsMarshal.AsSpan(refreshed));
         }
 
-        (now, before) = (before, now);
+        (now, before, signs, signsBefore) = (before, now, signsBefore, signs);
     }
 
-    private void DrawWorld(TileMask? hiddenTiles)
+    private void DrawWorld(TileMask? hiddenTiles, TileMask alsoRedrawn)
     {
-        drawMoving(hiddenTiles);
+        drawMoving(hiddenTiles, alsoRedrawn);
         painter.Replay(signs, work.Sized(target).Whole);
     }
 
@@ -127,7 +135,7 @@ internal sealed class ScreenLayer(GL gl, StillLayer still, Painter painter, Rend
     private void Interrupt()
     {
         painter.Record(null);
-        DrawWorld(null);
+        DrawWorld(null, still.Signs);
         if (stage == Stage.Overlay)
         {
             still.End(target);

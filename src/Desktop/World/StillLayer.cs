@@ -65,7 +65,14 @@ internal sealed class StillLayer
         gl.VertexAttribDivisor(0, 1);
     }
 
+    /// <summary>The squares of the picture that this frame draws anew.</summary>
     public TileMask Mask { get; } = new();
+
+    /// <summary>Those of <see cref="Mask"/> in which something, or its shadow, moves.</summary>
+    public TileMask Moving { get; } = new();
+
+    /// <summary>The squares that the signs standing in the world lie in. They are drawn over the world's redrawn squares only.</summary>
+    public TileMask Signs { get; } = new();
 
     /// <summary>The patches of the kept picture that this frame drew anew for what changed in it.</summary>
     public IReadOnlyList<Frame> Rekept => rekept;
@@ -82,6 +89,7 @@ internal sealed class StillLayer
     {
         var now = (sight.View, sight.Light, target.Size, world.Shadows.View);
         Mask.Reset(target.Size, sight.View.ToClip);
+        Signs.Reset(target.Size, sight.View.ToClip);
         rekept.Clear();
         HasPanned = keptRows == target.Height && watched != now && watched with { View = sight.View } == now
             && sight.View.PanFrom(watched.View, target.Size) is { } pixels && Follow(sight, target, pixels);
@@ -110,13 +118,20 @@ internal sealed class StillLayer
 
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
     /// <param name="hidden">Tiles that need not be redrawn, since whatever is drawn there is covered.</param>
-    public void Begin(in Sight sight, Surface target, TileMask? hidden = null)
+    /// <param name="alsoRedrawn">Tiles to redraw although nothing moves in them.</param>
+    public void Begin(in Sight sight, Surface target, TileMask? hidden = null, TileMask? alsoRedrawn = null)
     {
         var surface = work.Sized(target);
         MarkMoving(sight);
         if (hidden is not null)
         {
             Mask.Keep(hidden, isMarkedThere: false);
+        }
+
+        Moving.Copy(Mask);
+        if (alsoRedrawn is not null)
+        {
+            Mask.Add(alsoRedrawn);
         }
 
         Upload(CollectionsMarshal.AsSpan(Mask.ToRuns()));

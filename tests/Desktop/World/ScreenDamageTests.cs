@@ -62,6 +62,30 @@ public sealed class ScreenDamageTests
         Assert.False(Marks(damage.Redrawn, Button.Center));
     }
 
+    [Fact]
+    public void Of_the_squares_that_only_a_redrawn_world_shows_those_the_screen_draws_again_are_redrawn()
+    {
+        var signs = Mask(Car, Button);
+        var redrawn = new TileMask();
+        damage.MarkRedrawn(signs, Mask(), redrawn);
+        Assert.True(Marks(redrawn, Car.Center) && Marks(redrawn, Button.Center));
+        damage.Plan(Mask(), Mask());
+
+        damage.MarkRedrawn(signs, Mask(), redrawn);
+        Assert.Empty(redrawn.ToRuns());
+
+        // Changed under the interface, or drawn anew in the kept world.
+        damage.MarkRedrawn(signs, Mask(Button, new Frame(new Vector2(250, 250), new Vector2(260, 260))), redrawn);
+        Assert.Equal([Mask(Button).ToRuns()[0]], redrawn.ToRuns());
+        damage.Rekept(Car);
+        damage.MarkRedrawn(signs, Mask(), redrawn);
+        Assert.True(Marks(redrawn, Car.Center) && !Marks(redrawn, Button.Center));
+
+        damage.Forget();
+        damage.MarkRedrawn(signs, Mask(), redrawn);
+        Assert.True(Marks(redrawn, Car.Center) && Marks(redrawn, Button.Center));
+    }
+
     private static TileMask Mask(params Frame[] frames)
     {
         var mask = new TileMask();
