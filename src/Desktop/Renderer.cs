@@ -138,7 +138,7 @@ public sealed class Renderer
         return false;
     }
 
-    private void DrawMoving(TileMask? hidden, TileMask? alsoRedrawn)
+    private void DrawMoving(TileMask? hidden, TileMask alsoRedrawn)
     {
         var (view, light, target) = moving;
         var sight = drawList.Gathered(view, light);

@@ -13,10 +13,10 @@ namespace BillableHours.Desktop.World;
 /// screen is drawn again over a sign, the world is redrawn there too.
 /// </summary>
 /// <param name="drawMoving">
-/// Draws the world's redrawn tiles into the work surface, but for those hidden, if any, and with some more, if any.
+/// Draws the world's redrawn tiles, and the other tiles it is given, into the work surface, but for those hidden, if any.
 /// </param>
 internal sealed class ScreenLayer(
-    GL gl, StillLayer still, Painter painter, RenderTarget work, Action<TileMask?, TileMask?> drawMoving)
+    GL gl, StillLayer still, Painter painter, RenderTarget work, Action<TileMask?, TileMask> drawMoving)
 {
     private readonly RenderTarget kept = new(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
     private readonly ScreenDamage damage = new();

@@ -119,7 +119,7 @@ internal sealed class StillLayer
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
     /// <param name="hidden">Tiles that need not be redrawn, since whatever is drawn there is covered.</param>
     /// <param name="alsoRedrawn">Tiles to redraw although nothing moves in them.</param>
-    public void Begin(in Sight sight, Surface target, TileMask? hidden = null, TileMask? alsoRedrawn = null)
+    public void Begin(in Sight sight, Surface target, TileMask? hidden, TileMask alsoRedrawn)
     {
         var surface = work.Sized(target);
         MarkMoving(sight);
@@ -129,10 +129,7 @@ internal sealed class StillLayer
         }
 
         Moving.Copy(Mask);
-        if (alsoRedrawn is not null)
-        {
-            Mask.Add(alsoRedrawn);
-        }
+        Mask.Add(alsoRedrawn);
 
         Upload(CollectionsMarshal.AsSpan(Mask.ToRuns()));
         var depth = keptDepth.Sized(target);
