@@ -9,6 +9,7 @@ public static class Daylight
     {
         var indoors = site.Building with { Min = site.Building.Min with { Y = -1 }, Max = site.Building.Max with { Y = 4 } };
         var shadows = Bounds.Around(site.Building.Center with { Y = 7 }, (site.Building.Size + new Vector3(90)) with { Y = 14.4f });
+        var floor = site.Building with { Min = site.Building.Min with { Y = 0 }, Max = site.Building.Max with { Y = 0 } };
         var windows = new Windows
         {
             morningObj = Doorlight(site, 0.1f),
@@ -24,6 +25,7 @@ public static class Daylight
                 LampGlow = 0.3f,
                 Indoors = indoors,
                 ShadowArea = shadows,
+                Floor = floor,
             }),
             daytimeObj = Doorlight(site, 0).Hidden(),
             daytimeObjSkybox = new Node("Day").Hidden().With(new Lighting
@@ -31,6 +33,7 @@ public static class Daylight
                 IndoorLight = new(0.05f, 0.05f, 0.04f),
                 Indoors = indoors,
                 ShadowArea = shadows,
+                Floor = floor,
             }),
             nightObj = Doorlight(site, 0.55f).Hidden().With(site.AfterDark),
             nightSkybox = new Node("Night").Hidden().With(new Lighting
@@ -45,6 +48,7 @@ public static class Daylight
                 LampGlow = 1,
                 Indoors = indoors,
                 ShadowArea = shadows,
+                Floor = floor,
             }),
         };
         return new Node("Daylight").With(windows)

@@ -12,7 +12,8 @@ internal readonly record struct Light(
     Vector3 Indoor,
     Bounds Indoors,
     float LampGlow,
-    Bounds ShadowArea)
+    Bounds ShadowArea,
+    Bounds Floor)
 {
     public static Light Of(Lighting lighting) => new(
         Vector3.Normalize(lighting.SunDirection),
@@ -23,7 +24,8 @@ internal readonly record struct Light(
         lighting.IndoorLight.Rgb(),
         lighting.Indoors,
         lighting.LampGlow,
-        lighting.ShadowArea);
+        lighting.ShadowArea,
+        lighting.Floor);
 
     public static Light Lerp(in Light from, in Light to, float t) => t >= 1 ? to : new(
         from.SunDirection == to.SunDirection
@@ -36,5 +38,6 @@ internal readonly record struct Light(
         Vector3.Lerp(from.Indoor, to.Indoor, t),
         to.Indoors == default ? from.Indoors : to.Indoors,
         float.Lerp(from.LampGlow, to.LampGlow, t),
-        to.ShadowArea);
+        to.ShadowArea,
+        to.Floor);
 }

@@ -181,12 +181,31 @@ internal sealed class StillLayer
 
     private static float Area(Frame pixels) => pixels.Size.X * pixels.Size.Y;
 
-    /// <summary>The box from a thing down to the floor, and the way from its top to the far end of its shadow.</summary>
-    private static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
+    /// <summary>The box from a thing down to what its shadow falls on, and the way from its top to the far end of its shadow.</summary>
+    internal static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
     {
-        var (sun, floor) = (light.SunDirection, Math.Min(box.Min.Y, light.ShadowArea.Min.Y));
-        return (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
+        var floor = Math.Min(box.Min.Y, light.Floor.Max.Y);
+        if (!FallsOn(light.Floor, Shadow(box, floor, light.SunDirection)))
+        {
+            floor = Math.Min(box.Min.Y, light.ShadowArea.Min.Y);
+        }
+
+        return Shadow(box, floor, light.SunDirection);
     }
+
+    private static (Bounds Box, Vector3 Sweep) Shadow(Bounds box, float floor, Vector3 sun) =>
+        (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
+
+    /// <summary>Whether the shadow's whole way lies over the floor, from under the thing to where its top's shadow lands;
+    /// the floor and the thing being boxes, both ends over it are enough.</summary>
+    private static bool FallsOn(Bounds floor, (Bounds Box, Vector3 Sweep) shadow)
+    {
+        var (box, sweep) = shadow;
+        return floor.Size.X > 0 && Over(floor, box.Min, box.Max) && Over(floor, box.Min + sweep, box.Max + sweep);
+    }
+
+    private static bool Over(Bounds floor, Vector3 min, Vector3 max) =>
+        min.X >= floor.Min.X && min.Z >= floor.Min.Z && max.X <= floor.Max.X && max.Z <= floor.Max.Z;
 
     /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
     private void FindChangedPixels(in Sight sight, Surface target)

@@ -20,5 +20,30 @@ public sealed class StillLayerTests
         Assert.Equal([Patch(0, 0, 640, 530)], patches);
     }
 
+    [Theory]
+    [InlineData(4, 0, true, 0)]
+    [InlineData(4, -0.01f, true, -0.01f)]
+    [InlineData(8, 0, true, -0.2f)]
+    [InlineData(-1, 0, true, -0.2f)]
+    [InlineData(4, 0, false, -0.2f)]
+    public void A_shadow_is_taken_down_to_the_floor_only_where_it_falls_on_the_floor_all_the_way(
+        float x, float feet, bool hasFloor, float end)
+    {
+        // This sun moves a shadow 1 m along x and 0.83 m back along z for each metre that it falls.
+        var light = Light.Of(new Lighting
+        {
+            SunDirection = new(0.6f, -0.6f, -0.5f),
+            ShadowArea = new(new(-50, -0.2f, -50), new(50, 10, 50)),
+            Floor = hasFloor ? new(new(0, 0, 0), new(10, 0, 8)) : default,
+        });
+        var figure = new Bounds(new(x, feet, 4), new(x + 0.5f, 1.8f, 4.5f));
+
+        var (box, sweep) = StillLayer.ShadowOf(figure, light);
+
+        Assert.Equal(end, box.Min.Y, 4);
+        Assert.Equal(end, box.Max.Y + sweep.Y, 4);
+        Assert.Equal(figure.Max.Y - end, sweep.X, 3);
+    }
+
     private static Frame Patch(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top));
 }
