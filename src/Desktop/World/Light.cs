@@ -13,7 +13,7 @@ internal readonly record struct Light(
     Bounds Indoors,
     float LampGlow,
     Bounds ShadowArea,
-    Bounds Floor)
+    Bounds? Floor)
 {
     public static Light Of(Lighting lighting) => new(
         Vector3.Normalize(lighting.SunDirection),

@@ -25,10 +25,9 @@ internal sealed class ScreenDamage
     /// <param name="changed">The squares in which the interface differs from the frame before.</param>
     public void MarkRedrawn(TileMask among, TileMask changed, TileMask into)
     {
-        into.Copy(among);
+        into.Copy(isKept ? changed : among);
         if (isKept)
         {
-            into.Copy(changed);
             into.Add(stale);
             into.Keep(among);
         }

@@ -184,13 +184,10 @@ internal sealed class StillLayer
     /// <summary>The box from a thing down to what its shadow falls on, and the way from its top to the far end of its shadow.</summary>
     internal static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
     {
-        var floor = Math.Min(box.Min.Y, light.Floor.Max.Y);
-        if (!FallsOn(light.Floor, Shadow(box, floor, light.SunDirection)))
-        {
-            floor = Math.Min(box.Min.Y, light.ShadowArea.Min.Y);
-        }
-
-        return Shadow(box, floor, light.SunDirection);
+        var sun = light.SunDirection;
+        return light.Floor is { } floor && Shadow(box, Math.Min(box.Min.Y, floor.Max.Y), sun) is var onFloor && FallsOn(floor, onFloor)
+            ? onFloor
+            : Shadow(box, Math.Min(box.Min.Y, light.ShadowArea.Min.Y), sun);
     }
 
     private static (Bounds Box, Vector3 Sweep) Shadow(Bounds box, float floor, Vector3 sun) =>
@@ -201,7 +198,7 @@ internal sealed class StillLayer
     private static bool FallsOn(Bounds floor, (Bounds Box, Vector3 Sweep) shadow)
     {
         var (box, sweep) = shadow;
-        return floor.Size.X > 0 && Over(floor, box.Min, box.Max) && Over(floor, box.Min + sweep, box.Max + sweep);
+        return Over(floor, box.Min, box.Max) && Over(floor, box.Min + sweep, box.Max + sweep);
     }
 
     private static bool Over(Bounds floor, Vector3 min, Vector3 max) =>

@@ -27,5 +27,5 @@ public sealed class Lighting : ListedComponent<Lighting>
     public Bounds ShadowArea { get; init; } = Bounds.Around(new Vector3(0, 4, 0), new Vector3(40, 8, 40));
 
     /// <summary>A floor, at the top of this box, with nothing seen below it: a shadow that falls on it all the way ends there.</summary>
-    public Bounds Floor { get; init; }
+    public Bounds? Floor { get; init; }
 }

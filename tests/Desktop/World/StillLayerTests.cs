@@ -34,7 +34,7 @@ public sealed class StillLayerTests
         {
             SunDirection = new(0.6f, -0.6f, -0.5f),
             ShadowArea = new(new(-50, -0.2f, -50), new(50, 10, 50)),
-            Floor = hasFloor ? new(new(0, 0, 0), new(10, 0, 8)) : default,
+            Floor = hasFloor ? new Bounds(new(0, 0, 0), new(10, 0, 8)) : null,
         });
         var figure = new Bounds(new(x, feet, 4), new(x + 0.5f, 1.8f, 4.5f));
 
