@@ -45,7 +45,7 @@ public sealed class Renderer
         multisampled = new RenderTarget(gl, isMultisampled: true);
         snapshot = new RenderTarget(gl, hasDepth: false);
         draft = new RenderTarget(gl);
-        stillLayer = isThrifty ? new StillLayer(gl, world, multisampled) : null;
+        stillLayer = isThrifty ? new StillLayer(gl, world, multisampled, draft) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
         screenLayer = stillLayer is null ? null : new ScreenLayer(gl, stillLayer, painter, multisampled, DrawMoving);
@@ -60,7 +60,7 @@ public sealed class Renderer
         painter.BeginFrame(float.IsFinite(seconds) && stage.Scenes.Active == shownScene ? TimeForPictures : TimeSpan.MaxValue);
         shownScene = stage.Scenes.Active;
         var camera = stage.MainCamera;
-        var light = lightFade.Advance(camera?.Node.Scene, seconds);
+        lightFade.Advance(camera?.Node.Scene, seconds);
         var isKept = false;
         if (camera is null)
         {
@@ -70,7 +70,7 @@ public sealed class Renderer
         }
         else
         {
-            isKept = DrawWorld(stage, camera, light, target, seconds);
+            isKept = DrawWorld(stage, camera, target, seconds);
         }
 
         var canvases = stage.Running<Canvas>();
@@ -106,10 +106,11 @@ public sealed class Renderer
     }
 
     /// <summary>Tells whether the world was drawn with the kept picture, and what is painted on it from then is being recorded.</summary>
-    private bool DrawWorld(Stage stage, Camera camera, in Light light, Surface target, float seconds)
+    private bool DrawWorld(Stage stage, Camera camera, Surface target, float seconds)
     {
         var view = new Frustum(camera.ViewProjection);
         view = stillLayer?.Aligned(view, target) ?? view;
+        var light = stillLayer?.LightFor(view, target, lightFade) ?? lightFade.Now;
         var sight = drawList.Gather(stage, camera.Node.Scene, view, light, view.PixelsPerMetre(target.Size));
         ListSigns(stage, camera.Node.Scene);
         world.CastShadows(sight);

@@ -43,6 +43,9 @@ internal sealed class RenderTarget(
         return surface;
     }
 
+    /// <summary>Gives back the storage until the surface is next asked for.</summary>
+    public void Release() => Sized(0, 0);
+
     public void BindColor(int unit) => Bind(color, unit);
 
     public void BindDepth(int unit) => Bind(depth, unit);

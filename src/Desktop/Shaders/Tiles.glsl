@@ -1,5 +1,7 @@
-// Covers rectangles of pixels. SHADE copies the kept picture and adds the shadows of what moves; SUNLIT keeps how much
-// sun the still world lets through, for SHADE to start from; otherwise the samples of a multisampled picture are averaged.
+// Covers rectangles of pixels. SHADE copies the kept picture and adds the shadows of what moves, with FADING from a blend
+// of the picture kept before the light began to fade and the kept one; SUNLIT keeps how much sun the still world lets
+// through, for SHADE to start from; BLEND shows that blend where nothing moves; otherwise the samples of a multisampled
+// picture are averaged.
 // The kept picture is stored upside down (see StillLayer), so whatever writes or reads it turns rows over. The kept
 // textures wrap round (see Scroll): a pixel of the picture lies at its own place plus the origin, less the size past an edge.
 
@@ -62,18 +64,41 @@ uniform sampler2D picture;    // its alpha is the share of its light that comes 
 uniform sampler2D sunlit;     // how much sun it had among what stands still
 uniform sampler2DShadow allShadows;
 uniform vec3 sunTint;
+#ifdef FADING
+uniform sampler2D pictureBefore;
+uniform float fade;
+#endif
 
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     ivec2 kept = keptAt(pixel);
-    vec4 shown = texelFetch(picture, ivec2(kept.x, int(size.y) - 1 - kept.y), 0);
+    ivec2 stored = ivec2(kept.x, int(size.y) - 1 - kept.y);
+    vec4 shown = texelFetch(picture, stored, 0);
+#ifdef FADING
+    shown = mix(texelFetch(pictureBefore, stored, 0), shown, fade);
+#endif
     float before = texelFetch(sunlit, kept, 0).r;
     float lost = max(before - softSunlight(allShadows, onShadowMap(pixel, kept)), 0.0) / max(before, 0.01);
     result = vec4(shown.rgb * (1.0 - sunTint * shown.a * lost), 1.0);
 }
 
 #endif
+
+#elif defined(BLEND)
+
+uniform sampler2D before;
+uniform sampler2D after;
+uniform float fade;
+
+out vec4 result;
+
+void main()
+{
+    ivec2 kept = keptAt(ivec2(gl_FragCoord.xy));
+    ivec2 stored = ivec2(kept.x, int(size.y) - 1 - kept.y);
+    result = mix(texelFetch(before, stored, 0), texelFetch(after, stored, 0), fade);
+}
 
 #else
 

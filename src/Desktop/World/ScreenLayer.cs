@@ -46,7 +46,7 @@ internal sealed class ScreenLayer(
     public void Begin(Surface target)
     {
         this.target = target;
-        if (shown != (target, painter.Emptyings) || still.HasPanned)
+        if (shown != (target, painter.Emptyings) || still.HasPanned || still.IsRelit)
         {
             damage.Forget();
         }

@@ -26,10 +26,7 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
     {
         var before = View;
         View = View.Covering(sight.View, sight.Light, size);
-        depthOnly.LookThrough(View.ToClip);
-        gl.Enable(EnableCap.DepthClamp);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(SlopeBias, 1);
+        Begin(View);
 
         var changed = sight.CasterChange is { } change ? Still.Surface.PixelsOf(change, View.ToClip) : null;
         if ((View == before ? changed : Still.Surface.Whole) is { } stale)
@@ -37,7 +34,7 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
             Still.Surface.Bind(gl);
             gl.Confine(stale);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(sight.Drawables, stale, isStatic: true);
+            DrawCasters(sight.Drawables, View, stale, isStatic: true);
             gl.Confine(null);
             patches.Add(stale);
         }
@@ -45,14 +42,47 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
         Still.Surface.CopyDepthTo(gl, Depths.Surface, CollectionsMarshal.AsSpan(patches));
         patches.Clear();
         Depths.Surface.Bind(gl);
-        DrawCasters(sight.Drawables, Depths.Surface.Whole, isStatic: false);
+        DrawCasters(sight.Drawables, View, Depths.Surface.Whole, isStatic: false);
+        End();
+    }
+
+    /// <summary>Puts in <see cref="Depths"/> what stands still as another sun sees it, until <see cref="Restore"/>.</summary>
+    public void DrawStillInDepths(ReadOnlySpan<Drawable> drawables, SunView sun)
+    {
+        Begin(sun);
+        Depths.Surface.Bind(gl);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(drawables, sun, Depths.Surface.Whole, isStatic: true);
+        End();
+    }
+
+    /// <summary>Gives <see cref="Depths"/> back this frame's shadows.</summary>
+    public void Restore(ReadOnlySpan<Drawable> drawables)
+    {
+        Begin(View);
+        Still.Surface.CopyDepthTo(gl, Depths.Surface, [Depths.Surface.Whole]);
+        Depths.Surface.Bind(gl);
+        DrawCasters(drawables, View, Depths.Surface.Whole, isStatic: false);
+        End();
+    }
+
+    private void Begin(SunView sun)
+    {
+        depthOnly.LookThrough(sun.ToClip);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, 1);
+    }
+
+    private void End()
+    {
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
 
-    private void DrawCasters(ReadOnlySpan<Drawable> drawables, Frame within, bool isStatic)
+    private void DrawCasters(ReadOnlySpan<Drawable> drawables, SunView sun, Frame within, bool isStatic)
     {
-        var toClip = View.ToClip;
+        var toClip = sun.ToClip;
         foreach (ref readonly var drawable in drawables)
         {
             if (drawable.CastsShadow && drawable.IsStatic == isStatic

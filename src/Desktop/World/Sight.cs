@@ -9,6 +9,9 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
 
     public Light Light { get; } = light;
 
+    /// <summary>The same things seen under another light.</summary>
+    public Sight Under(in Light other) => new(Drawables, View, other) { StillChanges = StillChanges, CasterChanges = CasterChanges };
+
     /// <summary>The box of each thing in which the still layer differs from the frame before. They may lie far apart.</summary>
     public ReadOnlySpan<Bounds> StillChanges { get; init; }
 

@@ -8,7 +8,8 @@ namespace BillableHours.Desktop.World;
 /// Spares a software renderer most of its work while the camera rests. What stands still is drawn once and kept, with its
 /// depth; each frame redraws only the tiles in which something, or its shadow, moves. What is see-through but settled is
 /// drawn over that in every redrawn tile, and kept too as it shows everywhere else. While the view pans, the kept picture
-/// follows it by whole pixels, and only what comes into sight at its edges is drawn.
+/// follows it by whole pixels, and only what comes into sight at its edges is drawn. While the light fades over a view at
+/// rest, the picture is drawn once under the light to come and shown blended with the one kept before.
 /// </summary>
 internal sealed class StillLayer
 {
@@ -30,23 +31,41 @@ internal sealed class StillLayer
     private readonly RenderTarget keptColor;
     private readonly RenderTarget keptShown;
     private readonly RenderTarget keptSun;
+    private readonly RenderTarget beforeColor;
+    private readonly RenderTarget beforeShown;
     private readonly ShaderProgram shade;
+    private readonly ShaderProgram shadeFading;
     private readonly ShaderProgram sunlit;
     private readonly ShaderProgram resolve;
+    private readonly ShaderProgram blend;
     private readonly uint layout;
     private readonly uint buffer;
+    private readonly uint shownLayout;
+    private readonly uint shownBuffer;
     private readonly List<Frame> pieces = [];
     private readonly List<Frame> shownPieces = [];
     private readonly List<Frame> rekept = [];
+    private readonly List<Frame> rekeptBefore = [];
     private (Frustum View, Light Light, Vector2 Size, SunView Sun) watched;
     private Scroll scroll;
     private float restedSeconds;
     private float keptRows;
     private int runCount;
+    private (Light From, Light To)? crossFade;
+    private SunView earlierSun;
 
-    public StillLayer(GL gl, WorldRenderer world, RenderTarget work)
+    // How far the picture kept before has been blended into the kept one.
+    private float blended;
+
+    /// <param name="work">The multisampled surface that tiles are drawn on.</param>
+    /// <param name="whole">The surface that frames drawn whole are drawn on. It is free while the kept picture is shown.</param>
+    public StillLayer(GL gl, WorldRenderer world, RenderTarget work, RenderTarget whole)
     {
         (this.gl, this.world, this.work) = (gl, world, work);
+
+        // The picture shown before the light began to fade is needed only while the kept picture is shown, so it borrows
+        // the surface of whole frames rather than holding memory of its own.
+        beforeShown = whole;
         keptDepth = new RenderTarget(gl, isMultisampled: true, hasColor: false);
 
         // Shown each frame whole, the picture is best stored as the window is: rows top first, in the window's order of
@@ -56,13 +75,14 @@ internal sealed class StillLayer
 
         // Sixteen bits, so that a shadow that has not moved takes away nothing.
         keptSun = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.R16);
+        beforeColor = new RenderTarget(gl, hasDepth: false, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
         shade = new ShaderProgram(gl, "Tiles", "SHADE");
+        shadeFading = new ShaderProgram(gl, "Tiles", "SHADE", "FADING");
         sunlit = new ShaderProgram(gl, "Tiles", "SUNLIT");
         resolve = new ShaderProgram(gl, "Tiles");
-        gl.BindVertexArray(layout = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.Attribute<Frame>(0, 4, VertexAttribPointerType.Float, offset: 0);
-        gl.VertexAttribDivisor(0, 1);
+        blend = new ShaderProgram(gl, "Tiles", "BLEND");
+        (layout, buffer) = Rectangles(gl);
+        (shownLayout, shownBuffer) = Rectangles(gl);
     }
 
     /// <summary>The squares of the picture that this frame draws anew.</summary>
@@ -80,13 +100,50 @@ internal sealed class StillLayer
     /// <summary>Whether this frame moved the kept picture to follow the view.</summary>
     public bool HasPanned { get; private set; }
 
+    /// <summary>Whether the kept picture is shown under another light than in the frame before, so that all of it differs.</summary>
+    public bool IsRelit { get; private set; }
+
     /// <summary>The view, moved by under half a pixel if that makes it the kept one moved by whole pixels.</summary>
     public Frustum Aligned(in Frustum view, Surface target) =>
         (watched.Size == target.Size ? view.AlignedWith(watched.View, target.Size) : null) ?? view;
 
-    /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
-    public bool Prepare(in Sight sight, Surface target, float seconds)
+    /// <summary>
+    /// The light to draw a frame under: the fade's, but while the light fades over a view at rest the sun stands at once
+    /// where it will, as the picture is kept under the light to come. So the shadows of what moves turn at the start, and
+    /// those of what stands still fade across.
+    /// </summary>
+    public Light LightFor(in Frustum view, Surface target, LightFade fade)
     {
+        var going = crossFade;
+        var isResting = keptRows == target.Height && watched.View == view && watched.Size == target.Size;
+        crossFade = CrossFadeOf(going, fade, watched.Light, isResting);
+        if (crossFade is not null && crossFade != going)
+        {
+            earlierSun = world.Shadows.View;
+            KeepBefore(target);
+        }
+        else if (crossFade is null && going is not null)
+        {
+            // Kept only for the fade, so as not to hold that much memory all the while.
+            beforeColor.Release();
+        }
+
+        IsRelit = going is not null || crossFade is not null;
+        blended = fade.Eased;
+        return crossFade is null ? fade.Now : fade.Now with { SunDirection = fade.To.SunDirection };
+    }
+
+    /// <summary>
+    /// The fade that the kept picture is blended through: the one under way, or one that starts from the light that the
+    /// picture was kept under. None unless the view rests on a whole picture.
+    /// </summary>
+    internal static (Light From, Light To)? CrossFadeOf((Light From, Light To)? going, LightFade fade, in Light kept, bool isResting) =>
+        fade.IsFading && isResting && (going == (fade.From, fade.To) || kept == fade.From) ? (fade.From, fade.To) : null;
+
+    /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
+    public bool Prepare(in Sight frame, Surface target, float seconds)
+    {
+        var sight = crossFade is { } fading ? frame.Under(fading.To) : frame;
         var now = (sight.View, sight.Light, target.Size, world.Shadows.View);
         Mask.Reset(target.Size, sight.View.ToClip);
         Signs.Reset(target.Size, sight.View.ToClip);
@@ -99,11 +156,26 @@ internal sealed class StillLayer
         watched = now;
         if (keptRows > 0)
         {
-            FindChangedPixels(sight, target);
+            FindChangedPixels(sight, target, rekept);
             foreach (var patch in rekept)
             {
                 Keep(sight, target, patch);
             }
+
+            if (crossFade is { From: var from })
+            {
+                KeepChangesBefore(frame.Under(from), sight, target);
+            }
+        }
+
+        // The kept picture is blended in from the first frame of a fade, so it is drawn whole at once.
+        if (crossFade is { From: var earlier } && keptRows == 0)
+        {
+            Keep(sight, target, target.Whole);
+            keptRows = target.Height;
+
+            // The picture kept before is the frame before's, without what changed since.
+            KeepChangesBefore(frame.Under(earlier), sight, target);
         }
 
         if (restedSeconds >= RestSeconds && keptRows < target.Height)
@@ -138,7 +210,7 @@ internal sealed class StillLayer
             depth.CopyTo(gl, surface, scroll.Kept(piece), piece, ClearBufferMask.DepthBufferBit);
         }
 
-        Shade(sight, surface, world.Shadows.Depths);
+        Shade(sight, surface, world.Shadows.Depths, crossFade is null ? null : blended);
     }
 
     /// <summary>Shows the kept picture, and over it the tiles that were redrawn.</summary>
@@ -152,11 +224,32 @@ internal sealed class StillLayer
     public void ShowKept(Surface target, ReadOnlySpan<Frame> pixels)
     {
         var shown = keptShown.Sized(target);
+        if (crossFade is not null)
+        {
+            ShowBlended(target, pixels);
+            return;
+        }
+
         scroll.Split(pixels, shownPieces);
         foreach (var part in shownPieces)
         {
             shown.CopyTurnedTo(gl, target, shown.Turned(scroll.Kept(part)), part);
         }
+    }
+
+    /// <summary>Shows these pixels of the picture kept before the light began to fade, blended into the kept one.</summary>
+    private void ShowBlended(Surface target, ReadOnlySpan<Frame> pixels)
+    {
+        beforeShown.BindColor(0);
+        keptShown.BindColor(1);
+        blend.Use();
+        blend.Set("before", 0);
+        blend.Set("after", 1);
+        blend.Set("fade", blended);
+        blend.Set("upsideDown", 0f);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, shownBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, pixels, BufferUsageARB.StreamDraw);
+        DrawRectangles(blend, target, isIntoKept: false, shownLayout, pixels.Length);
     }
 
     /// <summary>Shows the tiles that were redrawn.</summary>
@@ -180,6 +273,18 @@ internal sealed class StillLayer
     }
 
     private static float Area(Frame pixels) => pixels.Size.X * pixels.Size.Y;
+
+    /// <summary>A layout that draws a rectangle for each in its buffer.</summary>
+    private static (uint Layout, uint Buffer) Rectangles(GL gl)
+    {
+        var layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        var buffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.Attribute<Frame>(0, 4, VertexAttribPointerType.Float, offset: 0);
+        gl.VertexAttribDivisor(0, 1);
+        return (layout, buffer);
+    }
 
     /// <summary>The box from a thing down to what its shadow falls on, and the way from its top to the far end of its shadow.</summary>
     internal static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
@@ -205,13 +310,14 @@ internal sealed class StillLayer
         min.X >= floor.Min.X && min.Z >= floor.Min.Z && max.X <= floor.Max.X && max.Z <= floor.Max.Z;
 
     /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
-    private void FindChangedPixels(in Sight sight, Surface target)
+    private static void FindChangedPixels(in Sight sight, Surface target, List<Frame> into)
     {
-        FindChangedPixels(sight, target, sight.StillChanges);
-        FindChangedPixels(sight, target, sight.CasterChanges);
+        into.Clear();
+        FindChangedPixels(sight, target, sight.StillChanges, into);
+        FindChangedPixels(sight, target, sight.CasterChanges, into);
     }
 
-    private void FindChangedPixels(in Sight sight, Surface target, ReadOnlySpan<Bounds> changes)
+    private static void FindChangedPixels(in Sight sight, Surface target, ReadOnlySpan<Bounds> changes, List<Frame> into)
     {
         foreach (var change in changes)
         {
@@ -219,7 +325,7 @@ internal sealed class StillLayer
             var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
             if ((sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole) is { } pixels)
             {
-                AddPatch(rekept, pixels);
+                AddPatch(into, pixels);
             }
         }
     }
@@ -253,13 +359,7 @@ internal sealed class StillLayer
     private void Keep(in Sight sight, Surface target, Frame pixels)
     {
         var surface = work.Sized(target);
-        var part = sight.View.Narrowed(pixels, target.Size);
-        gl.Confine(pixels);
-        world.Clear(surface, sight.Light.Background.WithAlpha(0));
-        world.Draw(sight, Layers.Still, softShadows: true, part);
-        gl.Confine(null);
-        Upload([pixels]);
-        Resolve(keptColor.Sized(target), isUpsideDown: true, isIntoKept: true);
+        var part = DrawStill(sight, target, pixels, keptColor);
         foreach (var piece in pieces)
         {
             surface.CopyTo(gl, keptDepth.Sized(target), piece, scroll.Kept(piece), ClearBufferMask.DepthBufferBit);
@@ -271,13 +371,37 @@ internal sealed class StillLayer
         LookUpShadows(sunlit, sight);
         sunlit.Set("stillShadows", 2);
         DrawTiles(sunlit, keptSun.Sized(target), isIntoKept: true);
-        KeepShown(sight, target, pixels, part);
+        KeepShown(sight, sight, target, pixels, part, (keptColor, keptShown), fade: null);
+    }
+
+    /// <summary>Draws what stands still in some pixels of the work surface, and keeps them in a picture.</summary>
+    /// <returns>The part of the view that they show.</returns>
+    private Frustum DrawStill(in Sight sight, Surface target, Frame pixels, RenderTarget into)
+    {
+        var part = sight.View.Narrowed(pixels, target.Size);
+        gl.Confine(pixels);
+        world.Clear(work.Sized(target), sight.Light.Background.WithAlpha(0));
+        world.Draw(sight, Layers.Still, softShadows: true, part);
+        gl.Confine(null);
+        Upload([pixels]);
+        Resolve(into.Sized(target), isUpsideDown: true, isIntoKept: true);
+        return part;
     }
 
     /// <summary>Keeps the picture as a frame would show it where nothing moves: under what is see-through but settled.</summary>
-    private void KeepShown(in Sight sight, Surface target, Frame pixels, in Frustum part)
+    /// <param name="lookedUp">The sight whose shadows the kept picture's sun share was looked up under.</param>
+    /// <param name="pictures">The picture as drawn, and as shown.</param>
+    /// <param name="fade">As <see cref="Shade"/> takes it: how far the picture kept before is blended into the kept one.</param>
+    private void KeepShown(
+        in Sight sight,
+        in Sight lookedUp,
+        Surface target,
+        Frame pixels,
+        in Frustum part,
+        (RenderTarget Bare, RenderTarget Shown) pictures,
+        float? fade)
     {
-        var (bare, shown) = (keptColor.Sized(target), keptShown.Sized(target));
+        var (bare, shown) = (pictures.Bare.Sized(target), pictures.Shown.Sized(target));
         if (!IsAnyOver(sight, part))
         {
             foreach (var piece in pieces)
@@ -291,7 +415,7 @@ internal sealed class StillLayer
 
         // As the frame's own tiles do, but under the still world's shadows alone, which cast none that the picture lacks.
         var surface = work.Sized(target);
-        Shade(sight, surface, world.Shadows.Still);
+        Shade(lookedUp, surface, world.Shadows.Still, fade);
         gl.Confine(pixels);
         world.Draw(sight, Layers.Over, softShadows: !sight.View.IsOrthographic, part);
         gl.Confine(null);
@@ -357,11 +481,53 @@ internal sealed class StillLayer
         }
     }
 
+    /// <summary>
+    /// Draws anew, under the light that is fading away and the sun as it stood, what changed in the picture kept before, so
+    /// that what comes to rest or moves off during a fade shows whole rather than blended.
+    /// </summary>
+    /// <param name="kept">The sight that the kept picture is drawn under.</param>
+    private void KeepChangesBefore(in Sight before, in Sight kept, Surface target)
+    {
+        FindChangedPixels(before, target, rekeptBefore);
+        if (rekeptBefore.Count == 0)
+        {
+            return;
+        }
+
+        world.CastStillShadows(before, earlierSun);
+        foreach (var pixels in rekeptBefore)
+        {
+            // Shaded wholly from the earlier picture, looked up along the kept picture's sun so that no shadow takes from it.
+            var part = DrawStill(before, target, pixels, beforeColor);
+            KeepShown(before, kept, target, pixels, part, (beforeColor, beforeShown), fade: 0);
+        }
+
+        world.Restore(kept);
+    }
+
+    /// <summary>Keeps the picture as it is before it is drawn under another light, to be blended with that one.</summary>
+    private void KeepBefore(Surface target)
+    {
+        var (color, shown) = (keptColor.Sized(target), keptShown.Sized(target));
+        color.CopyTo(gl, beforeColor.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
+        shown.CopyTo(gl, beforeShown.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
+    }
+
     /// <param name="shadows">The shadows that the picture is shown under.</param>
-    private void Shade(in Sight sight, Surface surface, SquareTexture shadows)
+    /// <param name="fade">How far the picture kept before is blended into the kept one, while the light fades.</param>
+    private void Shade(in Sight sight, Surface surface, SquareTexture shadows, float? fade)
     {
         var light = sight.Light;
         var sunTint = light.Sun / Vector3.Max(light.Sun + light.Sky, new Vector3(0.01f));
+        var shade = fade is null ? this.shade : shadeFading;
+        if (fade is { } share)
+        {
+            beforeColor.BindColor(4);
+            shade.Use();
+            shade.Set("pictureBefore", 4);
+            shade.Set("fade", share);
+        }
+
         keptColor.BindColor(0);
         keptDepth.BindDepth(1);
         keptSun.BindColor(2);
@@ -373,7 +539,10 @@ internal sealed class StillLayer
         DrawTiles(shade, surface);
     }
 
-    private void DrawTiles(ShaderProgram program, Surface target, bool isIntoKept = false)
+    private void DrawTiles(ShaderProgram program, Surface target, bool isIntoKept = false) =>
+        DrawRectangles(program, target, isIntoKept, layout, runCount);
+
+    private void DrawRectangles(ShaderProgram program, Surface target, bool isIntoKept, uint rectangles, int count)
     {
         target.Bind(gl);
         program.Set("origin", scroll.Origin);
@@ -382,7 +551,7 @@ internal sealed class StillLayer
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         program.Set("size", target.Size);
-        gl.BindVertexArray(layout);
-        gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)runCount);
+        gl.BindVertexArray(rectangles);
+        gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)count);
     }
 }

@@ -11,6 +11,9 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
     private static readonly Vector3 NoPlan = new(1000, 1000, 1);
     private static readonly Drawable Speck = new(Pointlike(), Matrix4x4.Identity, default);
 
+    // While set, the shadow map's depths hold the still world alone, as this sun saw it.
+    private SunView? earlierSun;
+
     public ShadowMap Shadows => shadows;
 
     public void CastShadows(in Sight sight)
@@ -18,6 +21,22 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         BeginOpaque();
         shadows.Update(sight);
         contacts?.Update(sight);
+    }
+
+    /// <summary>Has <see cref="Draw"/> cast the still world's shadows as another sun saw them, until <see cref="Restore"/>.</summary>
+    public void CastStillShadows(in Sight sight, SunView sun)
+    {
+        BeginOpaque();
+        shadows.DrawStillInDepths(sight.Drawables, sun);
+        earlierSun = sun;
+    }
+
+    /// <summary>Gives back this frame's shadows.</summary>
+    public void Restore(in Sight sight)
+    {
+        BeginOpaque();
+        shadows.Restore(sight.Drawables);
+        earlierSun = null;
     }
 
     public void Clear(Surface target, Color background)
@@ -38,7 +57,7 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         contacts?.Plan.Bind(1);
 
         // Only what moves is drawn under its own shadows; what is kept must not hold them.
-        ((layers & Layers.Moving) == 0 ? shadows.Still : shadows.Depths).Bind();
+        ((layers & Layers.Moving) == 0 && earlierSun is null ? shadows.Still : shadows.Depths).Bind();
         shader.LookThrough(sight.View.ToClip);
         SetLight(shader.Rigid, sight.Light, layers);
         SetLight(shader.Skinned, sight.Light, layers);
@@ -122,9 +141,10 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         program.Set("lampGlow", light.LampGlow);
         program.Set("contactPlan", 1);
         program.Set("contactExtent", contacts?.Extent ?? NoPlan);
-        program.Set("toShadowMap", shadows.View.ToMap);
+        var sun = earlierSun ?? shadows.View;
+        program.Set("toShadowMap", sun.ToMap);
         program.Set("shadowTexel", 1f / shadows.Size);
-        program.Set("shadowTexelMetres", shadows.View.Width / shadows.Size);
+        program.Set("shadowTexelMetres", sun.Width / shadows.Size);
         program.Set("keepsSunShare", layers == Layers.Still ? 1f : 0f);
     }
 }

@@ -20,6 +20,49 @@ public sealed class StillLayerTests
         Assert.Equal([Patch(0, 0, 640, 530)], patches);
     }
 
+    [Fact]
+    public void A_change_of_light_is_blended_over_only_from_the_light_that_the_picture_was_kept_under()
+    {
+        const float Frame = 1 / 60f;
+        using var game = GameDriver.Of(root => root.AddChild(new Node("Morning").With(new Lighting { LampGlow = 0.2f })));
+        var scene = game.Stage.Scenes.Active;
+        var fade = new LightFade();
+        fade.Advance(scene, Frame);
+        var morning = fade.Now;
+        Assert.False(fade.IsFading);
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: true));
+
+        // The fade starts exactly from the light that the frame before was drawn under.
+        Lit(0.5f);
+        var noon = Light.Of(new Lighting { LampGlow = 0.5f });
+        Assert.True(fade.IsFading);
+        Assert.Equal((morning, noon), StillLayer.CrossFadeOf(null, fade, morning, isResting: true));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: false));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, noon, isResting: true));
+
+        // Under way, the picture is kept under the light to come.
+        Assert.Equal((morning, noon), StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true));
+
+        // A light that changes again halfway starts from a blend that no picture was kept under.
+        game.Run(1);
+        fade.Advance(scene, 1);
+        Lit(0.9f);
+        Assert.True(fade.IsFading);
+        Assert.Null(StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true));
+
+        fade.Advance(scene, 2);
+        Assert.False(fade.IsFading);
+        Assert.Equal(Light.Of(new Lighting { LampGlow = 0.9f }), fade.Now);
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, fade.Now, isResting: true));
+
+        void Lit(float glow)
+        {
+            scene!.Root.AddChild(new Node("Light").With(new Lighting { LampGlow = glow }));
+            game.Step();
+            fade.Advance(scene, Frame);
+        }
+    }
+
     [Theory]
     [InlineData(4, 0, true, 0)]
     [InlineData(4, -0.01f, true, -0.01f)]
