@@ -11,7 +11,7 @@ namespace BillableHours.Desktop.World;
 /// follows it by whole pixels, and only what comes into sight at its edges is drawn. While the light fades over a view at
 /// rest, the picture is drawn once under the light to come and shown blended with the one kept before.
 /// </summary>
-internal sealed class StillLayer
+internal sealed partial class StillLayer
 {
     private const float RestSeconds = 0.15f;
 
@@ -45,18 +45,11 @@ internal sealed class StillLayer
     private readonly List<Frame> pieces = [];
     private readonly List<Frame> shownPieces = [];
     private readonly List<Frame> rekept = [];
-    private readonly List<Frame> rekeptBefore = [];
     private (Frustum View, Light Light, Vector2 Size, SunView Sun) watched;
     private Scroll scroll;
     private float restedSeconds;
     private float keptRows;
     private int runCount;
-    private (Light From, Light To)? crossFade;
-    private SunView earlierSun;
-
-    // How far the picture kept before has been blended into the kept one.
-    private float blended;
-
     /// <param name="work">The multisampled surface that tiles are drawn on.</param>
     /// <param name="whole">The surface that frames drawn whole are drawn on. It is free while the kept picture is shown.</param>
     public StillLayer(GL gl, WorldRenderer world, RenderTarget work, RenderTarget whole)
@@ -100,45 +93,9 @@ internal sealed class StillLayer
     /// <summary>Whether this frame moved the kept picture to follow the view.</summary>
     public bool HasPanned { get; private set; }
 
-    /// <summary>Whether the kept picture is shown under another light than in the frame before, so that all of it differs.</summary>
-    public bool IsRelit { get; private set; }
-
     /// <summary>The view, moved by under half a pixel if that makes it the kept one moved by whole pixels.</summary>
     public Frustum Aligned(in Frustum view, Surface target) =>
         (watched.Size == target.Size ? view.AlignedWith(watched.View, target.Size) : null) ?? view;
-
-    /// <summary>
-    /// The light to draw a frame under: the fade's, but while the light fades over a view at rest the sun stands at once
-    /// where it will, as the picture is kept under the light to come. So the shadows of what moves turn at the start, and
-    /// those of what stands still fade across.
-    /// </summary>
-    public Light LightFor(in Frustum view, Surface target, LightFade fade)
-    {
-        var going = crossFade;
-        var isResting = keptRows == target.Height && watched.View == view && watched.Size == target.Size;
-        crossFade = CrossFadeOf(going, fade, watched.Light, isResting);
-        if (crossFade is not null && crossFade != going)
-        {
-            earlierSun = world.Shadows.View;
-            KeepBefore(target);
-        }
-        else if (crossFade is null && going is not null)
-        {
-            // Kept only for the fade, so as not to hold that much memory all the while.
-            beforeColor.Release();
-        }
-
-        IsRelit = going is not null || crossFade is not null;
-        blended = fade.Eased;
-        return crossFade is null ? fade.Now : fade.Now with { SunDirection = fade.To.SunDirection };
-    }
-
-    /// <summary>
-    /// The fade that the kept picture is blended through: the one under way, or one that starts from the light that the
-    /// picture was kept under. None unless the view rests on a whole picture.
-    /// </summary>
-    internal static (Light From, Light To)? CrossFadeOf((Light From, Light To)? going, LightFade fade, in Light kept, bool isResting) =>
-        fade.IsFading && isResting && (going == (fade.From, fade.To) || kept == fade.From) ? (fade.From, fade.To) : null;
 
     /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
     public bool Prepare(in Sight frame, Surface target, float seconds)
@@ -237,21 +194,6 @@ internal sealed class StillLayer
         }
     }
 
-    /// <summary>Shows these pixels of the picture kept before the light began to fade, blended into the kept one.</summary>
-    private void ShowBlended(Surface target, ReadOnlySpan<Frame> pixels)
-    {
-        beforeShown.BindColor(0);
-        keptShown.BindColor(1);
-        blend.Use();
-        blend.Set("before", 0);
-        blend.Set("after", 1);
-        blend.Set("fade", blended);
-        blend.Set("upsideDown", 0f);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, shownBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, pixels, BufferUsageARB.StreamDraw);
-        DrawRectangles(blend, target, isIntoKept: false, shownLayout, pixels.Length);
-    }
-
     /// <summary>Shows the tiles that were redrawn.</summary>
     public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false, isIntoKept: false);
 
@@ -286,29 +228,6 @@ internal sealed class StillLayer
         return (layout, buffer);
     }
 
-    /// <summary>The box from a thing down to what its shadow falls on, and the way from its top to the far end of its shadow.</summary>
-    internal static (Bounds Box, Vector3 Sweep) ShadowOf(Bounds box, in Light light)
-    {
-        var sun = light.SunDirection;
-        return light.Floor is { } floor && Shadow(box, Math.Min(box.Min.Y, floor.Max.Y), sun) is var onFloor && FallsOn(floor, onFloor)
-            ? onFloor
-            : Shadow(box, Math.Min(box.Min.Y, light.ShadowArea.Min.Y), sun);
-    }
-
-    private static (Bounds Box, Vector3 Sweep) Shadow(Bounds box, float floor, Vector3 sun) =>
-        (box with { Min = box.Min with { Y = floor } }, sun * ((box.Max.Y - floor) / Math.Max(-sun.Y, 0.1f)));
-
-    /// <summary>Whether the shadow's whole way lies over the floor, from under the thing to where its top's shadow lands;
-    /// the floor and the thing being boxes, both ends over it are enough.</summary>
-    private static bool FallsOn(Bounds floor, (Bounds Box, Vector3 Sweep) shadow)
-    {
-        var (box, sweep) = shadow;
-        return Over(floor, box.Min, box.Max) && Over(floor, box.Min + sweep, box.Max + sweep);
-    }
-
-    private static bool Over(Bounds floor, Vector3 min, Vector3 max) =>
-        min.X >= floor.Min.X && min.Z >= floor.Min.Z && max.X <= floor.Max.X && max.Z <= floor.Max.Z;
-
     /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
     private static void FindChangedPixels(in Sight sight, Surface target, List<Frame> into)
     {
@@ -321,7 +240,7 @@ internal sealed class StillLayer
     {
         foreach (var change in changes)
         {
-            var (box, sweep) = ShadowOf(change, sight.Light);
+            var (box, sweep) = ShadowReach.Of(change, sight.Light);
             var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
             if ((sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole) is { } pixels)
             {
@@ -471,7 +390,7 @@ internal sealed class StillLayer
         {
             if (drawable is { CastsShadow: true, IsStatic: false })
             {
-                var (box, sweep) = ShadowOf(drawable.Bounds, sight.Light);
+                var (box, sweep) = ShadowReach.Of(drawable.Bounds, sight.Light);
                 Mask.Mark(box, sweep);
             }
             else if (drawable is { Layer: Layers.Moving, IsSeen: true })
@@ -479,38 +398,6 @@ internal sealed class StillLayer
                 Mask.Mark(drawable.Bounds);
             }
         }
-    }
-
-    /// <summary>
-    /// Draws anew, under the light that is fading away and the sun as it stood, what changed in the picture kept before, so
-    /// that what comes to rest or moves off during a fade shows whole rather than blended.
-    /// </summary>
-    /// <param name="kept">The sight that the kept picture is drawn under.</param>
-    private void KeepChangesBefore(in Sight before, in Sight kept, Surface target)
-    {
-        FindChangedPixels(before, target, rekeptBefore);
-        if (rekeptBefore.Count == 0)
-        {
-            return;
-        }
-
-        world.CastStillShadows(before, earlierSun);
-        foreach (var pixels in rekeptBefore)
-        {
-            // Shaded wholly from the earlier picture, looked up along the kept picture's sun so that no shadow takes from it.
-            var part = DrawStill(before, target, pixels, beforeColor);
-            KeepShown(before, kept, target, pixels, part, (beforeColor, beforeShown), fade: 0);
-        }
-
-        world.Restore(kept);
-    }
-
-    /// <summary>Keeps the picture as it is before it is drawn under another light, to be blended with that one.</summary>
-    private void KeepBefore(Surface target)
-    {
-        var (color, shown) = (keptColor.Sized(target), keptShown.Sized(target));
-        color.CopyTo(gl, beforeColor.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
-        shown.CopyTo(gl, beforeShown.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
     }
 
     /// <param name="shadows">The shadows that the picture is shown under.</param>

@@ -81,7 +81,7 @@ public sealed class StillLayerTests
         });
         var figure = new Bounds(new(x, feet, 4), new(x + 0.5f, 1.8f, 4.5f));
 
-        var (box, sweep) = StillLayer.ShadowOf(figure, light);
+        var (box, sweep) = ShadowReach.Of(figure, light);
 
         Assert.Equal(end, box.Min.Y, 4);
         Assert.Equal(end, box.Max.Y + sweep.Y, 4);

@@ -1,0 +1,98 @@
+using BillableHours.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace BillableHours.Desktop.World;
+
+/// <summary>The kept picture through a change of light: drawn once under the light to come, and blended with the one before.</summary>
+internal sealed partial class StillLayer
+{
+    private readonly List<Frame> rekeptBefore = [];
+    private (Light From, Light To)? crossFade;
+    private SunView earlierSun;
+
+    // How far the picture kept before has been blended into the kept one.
+    private float blended;
+
+    /// <summary>Whether the kept picture is shown under another light than in the frame before, so that all of it differs.</summary>
+    public bool IsRelit { get; private set; }
+
+    /// <summary>
+    /// The light to draw a frame under: the fade's, but while the light fades over a view at rest the sun stands at once
+    /// where it will, as the picture is kept under the light to come. So the shadows of what moves turn at the start, and
+    /// those of what stands still fade across.
+    /// </summary>
+    public Light LightFor(in Frustum view, Surface target, LightFade fade)
+    {
+        var going = crossFade;
+        var isResting = keptRows == target.Height && watched.View == view && watched.Size == target.Size;
+        crossFade = CrossFadeOf(going, fade, watched.Light, isResting);
+        if (crossFade is not null && crossFade != going)
+        {
+            earlierSun = world.Shadows.View;
+            KeepAsBefore(target);
+        }
+        else if (crossFade is null && going is not null)
+        {
+            // Kept only for the fade, so as not to hold that much memory all the while.
+            beforeColor.Release();
+        }
+
+        IsRelit = going is not null || crossFade is not null;
+        blended = fade.Eased;
+        return crossFade is null ? fade.Now : fade.Now with { SunDirection = fade.To.SunDirection };
+    }
+
+    /// <summary>
+    /// The fade that the kept picture is blended through: the one under way, or one that starts from the light that the
+    /// picture was kept under. None unless the view rests on a whole picture.
+    /// </summary>
+    internal static (Light From, Light To)? CrossFadeOf((Light From, Light To)? going, LightFade fade, in Light kept, bool isResting) =>
+        fade.IsFading && isResting && (going == (fade.From, fade.To) || kept == fade.From) ? (fade.From, fade.To) : null;
+
+    /// <summary>Shows these pixels of the picture kept before the light began to fade, blended into the kept one.</summary>
+    private void ShowBlended(Surface target, ReadOnlySpan<Frame> pixels)
+    {
+        beforeShown.BindColor(0);
+        keptShown.BindColor(1);
+        blend.Use();
+        blend.Set("before", 0);
+        blend.Set("after", 1);
+        blend.Set("fade", blended);
+        blend.Set("upsideDown", 0f);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, shownBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, pixels, BufferUsageARB.StreamDraw);
+        DrawRectangles(blend, target, isIntoKept: false, shownLayout, pixels.Length);
+    }
+
+    /// <summary>
+    /// Draws anew, under the light that is fading away and the sun as it stood, what changed in the picture kept before, so
+    /// that what comes to rest or moves off during a fade shows whole rather than blended.
+    /// </summary>
+    /// <param name="kept">The sight that the kept picture is drawn under.</param>
+    private void KeepChangesBefore(in Sight before, in Sight kept, Surface target)
+    {
+        FindChangedPixels(before, target, rekeptBefore);
+        if (rekeptBefore.Count == 0)
+        {
+            return;
+        }
+
+        world.CastStillShadows(before, earlierSun);
+        foreach (var pixels in rekeptBefore)
+        {
+            // Shaded wholly from the earlier picture, looked up along the kept picture's sun so that no shadow takes from it.
+            var part = DrawStill(before, target, pixels, beforeColor);
+            KeepShown(before, kept, target, pixels, part, (beforeColor, beforeShown), fade: 0);
+        }
+
+        world.Restore(kept);
+    }
+
+    /// <summary>Keeps the picture as it is before it is drawn under another light, to be blended with that one.</summary>
+    private void KeepAsBefore(Surface target)
+    {
+        var (color, shown) = (keptColor.Sized(target), keptShown.Sized(target));
+        color.CopyTo(gl, beforeColor.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
+        shown.CopyTo(gl, beforeShown.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
+    }
+}
