@@ -7,7 +7,11 @@ namespace BillableHours.Desktop.World;
 internal readonly record struct Scroll(Vector2 Origin, Vector2 Size)
 {
     /// <summary>The same textures under a picture that has moved by these whole pixels.</summary>
-    public Scroll Moved(Vector2 pixels) => this with { Origin = Wrapped(Origin - pixels) };
+    /// <remarks>
+    /// A pan of whole pixels comes from the view's floats a hair off, and the shaders take the origin's whole part, so it is
+    /// kept whole: a hair under, piled up over a pan, would have them read each pixel from its neighbour.
+    /// </remarks>
+    public Scroll Moved(Vector2 pixels) => this with { Origin = Wrapped(Origin - Vector2.Round(pixels)) };
 
     /// <summary>Cuts rectangles of the picture where they would run past an edge of the textures.</summary>
     public void Split(ReadOnlySpan<Frame> pixels, List<Frame> pieces)

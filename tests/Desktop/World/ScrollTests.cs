@@ -48,6 +48,19 @@ public sealed class ScrollTests
         }
     }
 
+    [Fact]
+    public void A_pan_a_hair_off_whole_pixels_keeps_the_origin_whole_as_the_shaders_read_it()
+    {
+        // As a view's floats give a pan of two pixels a frame, the hair always to the same side.
+        var scroll = new Scroll(Vector2.Zero, Size);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scroll = scroll.Moved(new Vector2(2.0002f, -0.9998f));
+        }
+
+        Assert.Equal(new Vector2(4, 0), scroll.Origin);
+    }
+
     private static Vector2 KeptAt(Scroll scroll, Vector2 pixel)
     {
         var pieces = new List<Frame>();
