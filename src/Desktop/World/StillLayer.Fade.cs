@@ -89,10 +89,17 @@ internal sealed partial class StillLayer
     }
 
     /// <summary>Keeps the picture as it is before it is drawn under another light, to be blended with that one.</summary>
+    /// <remarks>The picture under the new light is kept from no origin, so the one before is unwrapped to match.</remarks>
     private void KeepAsBefore(Surface target)
     {
         var (color, shown) = (keptColor.Sized(target), keptShown.Sized(target));
-        color.CopyTo(gl, beforeColor.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
-        shown.CopyTo(gl, beforeShown.Sized(target), target.Whole, target.Whole, ClearBufferMask.ColorBufferBit);
+        var (colorBefore, shownBefore) = (beforeColor.Sized(target), beforeShown.Sized(target));
+        scroll.Split([target.Whole], pieces);
+        foreach (var piece in pieces)
+        {
+            var (from, to) = (color.Turned(scroll.Kept(piece)), color.Turned(piece));
+            color.CopyTo(gl, colorBefore, from, to, ClearBufferMask.ColorBufferBit);
+            shown.CopyTo(gl, shownBefore, from, to, ClearBufferMask.ColorBufferBit);
+        }
     }
 }
