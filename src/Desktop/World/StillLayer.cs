@@ -229,19 +229,26 @@ internal sealed partial class StillLayer
     }
 
     /// <summary>The patches that what changed, its shadow and its shade lie in; apart, as changes may lie far from each other.</summary>
-    private static void FindChangedPixels(in Sight sight, Surface target, List<Frame> into)
+    internal static void FindChangedPixels(in Sight sight, Surface target, List<Frame> into)
     {
         into.Clear();
-        FindChangedPixels(sight, target, sight.StillChanges, into);
-        FindChangedPixels(sight, target, sight.CasterChanges, into);
+
+        // Every change that casts a shadow is among the casters' too, so the rest change only their own pixels.
+        FindChangedPixels(sight, target, sight.StillChanges, castShadows: false, into);
+        FindChangedPixels(sight, target, sight.CasterChanges, castShadows: true, into);
     }
 
-    private static void FindChangedPixels(in Sight sight, Surface target, ReadOnlySpan<Bounds> changes, List<Frame> into)
+    private static void FindChangedPixels(in Sight sight, Surface target, ReadOnlySpan<Bounds> changes, bool castShadows, List<Frame> into)
     {
         foreach (var change in changes)
         {
-            var (box, sweep) = ShadowReach.Of(change, sight.Light);
-            var shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
+            var shaded = change;
+            if (castShadows)
+            {
+                var (box, sweep) = ShadowReach.Of(change, sight.Light);
+                shaded = box.Transformed(Matrix4x4.CreateTranslation(sweep with { Y = 0 })).With(box.Grown(ContactShade.Reach));
+            }
+
             if ((sight.View.IsOrthographic ? target.PixelsOf(shaded, sight.View.ToClip) : target.Whole) is { } pixels)
             {
                 AddPatch(into, pixels);

@@ -1,3 +1,4 @@
+using BillableHours.Desktop.Gpu;
 using BillableHours.Desktop.World;
 
 namespace BillableHours.Tests.Desktop.World;
@@ -86,6 +87,28 @@ public sealed class StillLayerTests
         Assert.Equal(end, box.Min.Y, 4);
         Assert.Equal(end, box.Max.Y + sweep.Y, 4);
         Assert.Equal(figure.Max.Y - end, sweep.X, 3);
+    }
+
+    [Fact]
+    public void What_casts_no_shadow_is_drawn_anew_in_its_own_pixels_and_a_caster_down_along_its_shadow_as_well()
+    {
+        // Seen from the front, a metre to twenty pixels; this sun throws shadows to the right.
+        var light = Light.Of(new Lighting
+        {
+            SunDirection = new(0.6f, -0.6f, -0.5f),
+            ShadowArea = new(new(-50, 0, -50), new(50, 10, 50)),
+        });
+        var view = new Frustum(Matrix4x4.CreateOrthographicOffCenter(-5, 5, -5, 5, -100, 100));
+        var target = new Surface(0, 200, 200);
+        var pane = new Bounds(new(0, 1, 0), new(1, 2, 0.1f));
+        var patches = new List<Frame>();
+
+        StillLayer.FindChangedPixels(new Sight([], view, light) { StillChanges = [pane] }, target, patches);
+        Assert.Equal([Patch(99, 119, 121, 141)], patches);
+
+        StillLayer.FindChangedPixels(new Sight([], view, light) { StillChanges = [pane], CasterChanges = [pane] }, target, patches);
+        var shadowed = Assert.Single(patches);
+        Assert.True(shadowed.Min.Y <= 100 - (20 * ContactShade.Reach) && shadowed.Max.X >= 120 + (20 * 2), $"{shadowed}");
     }
 
     private static Frame Patch(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top));

@@ -127,11 +127,14 @@ public sealed class Building
             Block(wall.Length, 0.05f, 0.04f).At(y: Storey.LowWallHeight - 0.02f).In(Palette.Paper))
         : Panel(wall.Length, wall.Height).In(accent.Lighter(0.3f));
 
-    private Node Panes(Color sky, Color horizon) => new Node("Panes").With(new MeshRenderer
-    {
-        Mesh = Model.Of(windows.Select(spot => style.Glazing.Pane(sky, horizon).At(z: Face).At(spot))).ToMesh(),
-        Material = new Material { IsUnlit = true },
-        IsStatic = true,
-        CastsShadow = false,
-    });
+    // A mesh to each far wall, as the panes change with the hour and a kept picture is drawn anew round what changes: one
+    // mesh along both walls would be boxed by the whole building.
+    private Node Panes(Color sky, Color horizon) => new Node("Panes").With([.. windows.GroupBy(spot => spot.X < spot.Z).Select(wall =>
+        new Node("Wall").With(new MeshRenderer
+        {
+            Mesh = Model.Of(wall.Select(spot => style.Glazing.Pane(sky, horizon).At(z: Face).At(spot))).ToMesh(),
+            Material = new Material { IsUnlit = true },
+            IsStatic = true,
+            CastsShadow = false,
+        }))]);
 }
