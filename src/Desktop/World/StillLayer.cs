@@ -233,7 +233,8 @@ internal sealed partial class StillLayer
     {
         into.Clear();
 
-        // Every change that casts a shadow is among the casters' too, so the rest change only their own pixels.
+        // Every change that casts a shadow is among the casters' as well, so only those need the reach of a shadow and shade;
+        // the others change their own pixels alone.
         FindChangedPixels(sight, target, sight.StillChanges, castShadows: false, into);
         FindChangedPixels(sight, target, sight.CasterChanges, castShadows: true, into);
     }
