@@ -50,6 +50,7 @@ internal sealed partial class StillLayer
     private float restedSeconds;
     private float keptRows;
     private int runCount;
+
     /// <param name="work">The multisampled surface that tiles are drawn on.</param>
     /// <param name="whole">The surface that frames drawn whole are drawn on. It is free while the kept picture is shown.</param>
     public StillLayer(GL gl, WorldRenderer world, RenderTarget work, RenderTarget whole)
