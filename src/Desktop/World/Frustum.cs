@@ -58,6 +58,74 @@ internal readonly record struct Frustum(Matrix4x4 ViewProjection)
         return new Ray(Vector3.Transform(new Vector3(point, 0), toWorld), Vector3.Normalize(toWorld.Z.AsVector3()));
     }
 
+    /// <summary>The corners of what of a box lies within this view's sides, whatever its depth; none if no part of it does.</summary>
+    public void CornersWithin(Bounds box, List<Vector3> into)
+    {
+        into.Clear();
+        ReadOnlySpan<Vector4> sides = [axes.W + axes.X, axes.W - axes.X, axes.W + axes.Y, axes.W - axes.Y];
+
+        // Every corner of the part within lies on a face of the box, as the sides meet only along the depth. A face cut by
+        // four sides has at most eight corners.
+        Span<Vector3> face = stackalloc Vector3[8];
+        Span<Vector3> cut = stackalloc Vector3[8];
+        for (var axis = 0; axis < 3; axis++)
+        {
+            for (var end = 0; end < 2; end++)
+            {
+                var count = 4;
+                for (var i = 0; i < count; i++)
+                {
+                    face[i] = box.Min + (box.Size * FaceCorner(axis, end, i));
+                }
+
+                foreach (var side in sides)
+                {
+                    count = Cut(face[..count], side, cut);
+                    cut[..count].CopyTo(face);
+                }
+
+                for (var i = 0; i < count; i++)
+                {
+                    into.Add(face[i]);
+                }
+            }
+        }
+    }
+
+    /// <summary>The i-th corner, in turn, of the face of a unit box that lies across an axis at one end of it.</summary>
+    private static Vector3 FaceCorner(int axis, int end, int i)
+    {
+        var (u, v) = (i is 1 or 2 ? 1 : 0, i >> 1);
+        return axis switch
+        {
+            0 => new Vector3(end, u, v),
+            1 => new Vector3(u, end, v),
+            _ => new Vector3(u, v, end),
+        };
+    }
+
+    /// <summary>What of a flat outline lies on the inner side of a plane, in turn.</summary>
+    private static int Cut(ReadOnlySpan<Vector3> outline, Vector4 plane, Span<Vector3> into)
+    {
+        var count = 0;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var (toA, toB) = (Vector3.Dot(a, plane.AsVector3()) + plane.W, Vector3.Dot(b, plane.AsVector3()) + plane.W);
+            if (toA >= 0)
+            {
+                into[count++] = a;
+            }
+
+            if ((toA >= 0) != (toB >= 0))
+            {
+                into[count++] = Vector3.Lerp(a, b, toA / (toA - toB));
+            }
+        }
+
+        return count;
+    }
+
     private static bool Reaches(Bounds bounds, Vector4 plane) =>
         Vector3.Dot(bounds.Center, plane.AsVector3()) + Vector3.Dot(bounds.Size / 2, Vector3.Abs(plane.AsVector3())) + plane.W >= 0;
 }

@@ -46,23 +46,27 @@ internal sealed class ShadowMap(GL gl, MeshShader depthOnly, int size)
         End();
     }
 
-    /// <summary>Puts in <see cref="Depths"/> what stands still as another sun sees it, until <see cref="Restore"/>.</summary>
-    public void DrawStillInDepths(ReadOnlySpan<Drawable> drawables, SunView sun)
+    /// <summary>Puts in some texels of <see cref="Depths"/> what stands still as another sun sees it, until <see cref="Restore"/>.</summary>
+    public void DrawStillInDepths(ReadOnlySpan<Drawable> drawables, SunView sun, Frame texels)
     {
         Begin(sun);
         Depths.Surface.Bind(gl);
+        gl.Confine(texels);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawCasters(drawables, sun, Depths.Surface.Whole, isStatic: true);
+        DrawCasters(drawables, sun, texels, isStatic: true);
+        gl.Confine(null);
         End();
     }
 
-    /// <summary>Gives <see cref="Depths"/> back this frame's shadows.</summary>
-    public void Restore(ReadOnlySpan<Drawable> drawables)
+    /// <summary>Gives those texels of <see cref="Depths"/> back this frame's shadows.</summary>
+    public void Restore(ReadOnlySpan<Drawable> drawables, Frame texels)
     {
         Begin(View);
-        Still.Surface.CopyDepthTo(gl, Depths.Surface, [Depths.Surface.Whole]);
+        Still.Surface.CopyDepthTo(gl, Depths.Surface, [texels]);
         Depths.Surface.Bind(gl);
-        DrawCasters(drawables, View, Depths.Surface.Whole, isStatic: false);
+        gl.Confine(texels);
+        DrawCasters(drawables, View, texels, isStatic: false);
+        gl.Confine(null);
         End();
     }
 

@@ -7,6 +7,7 @@ namespace BillableHours.Desktop.World;
 internal sealed partial class StillLayer
 {
     private readonly List<Frame> rekeptBefore = [];
+    private readonly List<Vector3> corners = [];
     private (Light From, Light To)? crossFade;
     private SunView earlierSun;
 
@@ -77,7 +78,10 @@ internal sealed partial class StillLayer
             return;
         }
 
-        world.CastStillShadows(before, earlierSun);
+        // Only the texels that the patches look their shadows up in are drawn as the earlier sun saw them: the whole map
+        // would cost more than the patches do.
+        var texels = ShadowTexelsSeen(before, target, rekeptBefore);
+        world.CastStillShadows(before, earlierSun, texels);
         foreach (var pixels in rekeptBefore)
         {
             // Shaded wholly from the earlier picture, looked up along the kept picture's sun so that no shadow takes from it.
@@ -85,7 +89,32 @@ internal sealed partial class StillLayer
             KeepShown(before, kept, target, pixels, part, (beforeColor, beforeShown), fade: 0);
         }
 
-        world.Restore(kept);
+        world.Restore(kept, texels);
+    }
+
+    /// <summary>The texels of the shadow map that what is drawn in some pixels of the picture, under the earlier sun, looks up.</summary>
+    private Frame ShadowTexelsSeen(in Sight sight, Surface target, List<Frame> patches)
+    {
+        Frame? all = null;
+        foreach (var pixels in patches)
+        {
+            var part = sight.View.Narrowed(pixels, target.Size);
+            Bounds? drawn = null;
+            foreach (ref readonly var drawable in sight.Drawables)
+            {
+                if (drawable.Layer is Layers.Still or Layers.Over && part.Touches(drawable.Bounds))
+                {
+                    drawn = drawable.Bounds.With(drawn);
+                }
+            }
+
+            if (drawn is { } box && earlierSun.TexelsSeen(part, box, world.Shadows.Size, corners) is { } texels)
+            {
+                all = all is { } some ? new Frame(Vector2.Min(some.Min, texels.Min), Vector2.Max(some.Max, texels.Max)) : texels;
+            }
+        }
+
+        return all ?? default;
     }
 
     /// <summary>Keeps the picture as it is before it is drawn under another light, to be blended with that one.</summary>

@@ -10,6 +10,10 @@ internal readonly record struct SunView(Matrix4x4 Turn, Bounds Box)
     private const float MostWaste = 1.5f;
     private const float TallestReceiver = 3;
 
+    // A surface looks its shadow up from a texel and a half off it, and blurs over four taps a texel away, each of which
+    // reads the two texels on either side; and a pixel's edge may lie half a texel beyond what its middle sees.
+    private const float LookUpTexels = 6;
+
     public float Width => Box.Size.X;
 
     /// <summary>From the world to the map, with every axis from 0 to 1.</summary>
@@ -40,6 +44,29 @@ internal readonly record struct SunView(Matrix4x4 Turn, Bounds Box)
         var width = float.Exp2(MathF.Ceiling(float.Log2(span * Slack) * SizesPerOctave) / SizesPerOctave);
         var corner = Vector2.Round((needed.Center - new Vector2(width / 2)) / width * texels) * width / texels;
         return new SunView(turn, new Bounds(new Vector3(corner, area.Min.Z), new Vector3(corner + new Vector2(width), area.Max.Z)));
+    }
+
+    /// <summary>The texels of a map of this view that what lies within a box and a part of a camera's view looks up, if any.</summary>
+    /// <param name="corners">Room to work in.</param>
+    public Frame? TexelsSeen(in Frustum part, Bounds box, int texels, List<Vector3> corners)
+    {
+        part.CornersWithin(box, corners);
+        if (corners.Count == 0)
+        {
+            return null;
+        }
+
+        var (toMap, min, max) = (ToMap, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var texel = Vector3.Transform(corner, toMap).AsVector2() * texels;
+            (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
+        }
+
+        var (low, high) = (min - new Vector2(LookUpTexels), max + new Vector2(LookUpTexels));
+        var seen = new Frame(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)), new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)));
+        var whole = new Frame(Vector2.Zero, new Vector2(texels));
+        return seen.Overlaps(whole) ? seen.Intersect(whole) : null;
     }
 
     private static Frame InSight(in Frustum view, Bounds area, in Matrix4x4 turn)

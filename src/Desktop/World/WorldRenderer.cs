@@ -23,19 +23,22 @@ internal sealed class WorldRenderer(GL gl, MeshShaders shaders, ShadowMap shadow
         contacts?.Update(sight);
     }
 
-    /// <summary>Has <see cref="Draw"/> cast the still world's shadows as another sun saw them, until <see cref="Restore"/>.</summary>
-    public void CastStillShadows(in Sight sight, SunView sun)
+    /// <summary>
+    /// Has <see cref="Draw"/> cast the still world's shadows as another sun saw them, until <see cref="Restore"/>, where
+    /// they are looked up in some texels of the shadow map.
+    /// </summary>
+    public void CastStillShadows(in Sight sight, SunView sun, Frame texels)
     {
         BeginOpaque();
-        shadows.DrawStillInDepths(sight.Drawables, sun);
+        shadows.DrawStillInDepths(sight.Drawables, sun, texels);
         earlierSun = sun;
     }
 
-    /// <summary>Gives back this frame's shadows.</summary>
-    public void Restore(in Sight sight)
+    /// <summary>Gives back this frame's shadows to those texels.</summary>
+    public void Restore(in Sight sight, Frame texels)
     {
         BeginOpaque();
-        shadows.Restore(sight.Drawables);
+        shadows.Restore(sight.Drawables, texels);
         earlierSun = null;
     }
 
