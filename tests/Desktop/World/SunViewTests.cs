@@ -1,3 +1,4 @@
+using BillableHours.Desktop.Gpu;
 using BillableHours.Desktop.World;
 
 namespace BillableHours.Tests.Desktop.World;
@@ -5,6 +6,7 @@ namespace BillableHours.Tests.Desktop.World;
 public sealed class SunViewTests
 {
     private const int Texels = 2048;
+
     // A lookup reads a texel and a half off its surface, a texel further for the blur, a texel and a half round that for
     // the filter, and half a texel more at a pixel's edge.
     private const float LookUpTexels = 4.5f;
@@ -48,7 +50,7 @@ public sealed class SunViewTests
         Assert.Equal(points, inside);
 
         // The pixels see a narrow column of the office, and only that column's shadows are looked up.
-        var office = Assert.NotNull(new BillableHours.Desktop.Gpu.Surface(0, Texels, Texels).PixelsOf(Office, sun.ToClip));
+        var office = Assert.NotNull(new Surface(0, Texels, Texels).PixelsOf(Office, sun.ToClip));
         Assert.True(Area(seen) < Area(office) / 4, $"{seen} of {office}");
     }
 
