@@ -110,7 +110,7 @@ internal sealed partial class StillLayer
 
             if (drawn is { } box && earlierSun.TexelsSeen(part, box, world.Shadows.Size, corners) is { } texels)
             {
-                all = all is { } some ? new Frame(Vector2.Min(some.Min, texels.Min), Vector2.Max(some.Max, texels.Max)) : texels;
+                all = texels.With(all);
             }
         }
 

@@ -203,7 +203,7 @@ internal sealed partial class StillLayer
     {
         for (var i = 0; i < patches.Count; i++)
         {
-            var joined = new Frame(Vector2.Min(patches[i].Min, pixels.Min), Vector2.Max(patches[i].Max, pixels.Max));
+            var joined = patches[i].With(pixels);
             if (Area(joined) <= Area(patches[i]) + Area(pixels) + MostPixelsBetweenPatches)
             {
                 patches.RemoveAt(i);

@@ -17,4 +17,7 @@ public readonly record struct Frame(Vector2 Min, Vector2 Max)
     public bool Overlaps(Frame other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 
     public Frame Intersect(Frame other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The rectangle round this one and another, if any.</summary>
+    public Frame With(Frame? other) => other is { } frame ? new(Vector2.Min(Min, frame.Min), Vector2.Max(Max, frame.Max)) : this;
 }
