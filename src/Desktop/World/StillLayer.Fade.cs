@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace BillableHours.Desktop.World;
 
-/// <summary>The kept picture through a change of light: drawn once under the light to come, and blended with the one before.</summary>
+/// <summary>The kept picture through a change of light: drawn anew under the light to come, and blended with the one before.</summary>
 internal sealed partial class StillLayer
 {
     private readonly List<Frame> rekeptBefore = [];
@@ -25,8 +25,8 @@ internal sealed partial class StillLayer
     public Light LightFor(in Frustum view, Surface target, LightFade fade)
     {
         var going = crossFade;
-        var isResting = keptRows == target.Height && watched.View == view && watched.Size == target.Size;
-        crossFade = CrossFadeOf(going, fade, watched.Light, isResting);
+        var isResting = watched.View == view && watched.Size == target.Size;
+        crossFade = CrossFadeOf(going, fade, watched.Light, isResting, isWhole: keptRows == target.Height);
         if (crossFade is not null && crossFade != going)
         {
             earlierSun = world.Shadows.View;
@@ -44,11 +44,18 @@ internal sealed partial class StillLayer
     }
 
     /// <summary>
-    /// The fade that the kept picture is blended through: the one under way, or one that starts from the light that the
-    /// picture was kept under. None unless the view rests on a whole picture.
+    /// The fade that the kept picture is blended through: the one under way, or one that starts from the light that a whole
+    /// picture was kept under. None unless the view rests.
     /// </summary>
-    internal static (Light From, Light To)? CrossFadeOf((Light From, Light To)? going, LightFade fade, in Light kept, bool isResting) =>
-        fade.IsFading && isResting && (going == (fade.From, fade.To) || kept == fade.From) ? (fade.From, fade.To) : null;
+    /// <param name="isWhole">Whether the kept picture is whole. Under way, it need not be, as the picture under the light to
+    /// come is drawn a band to a frame.</param>
+    internal static (Light From, Light To)? CrossFadeOf(
+        (Light From, Light To)? going,
+        LightFade fade,
+        in Light kept,
+        bool isResting,
+        bool isWhole) =>
+        fade.IsFading && isResting && (going == (fade.From, fade.To) || (isWhole && kept == fade.From)) ? (fade.From, fade.To) : null;
 
     /// <summary>Shows these pixels of the picture kept before the light began to fade, blended into the kept one.</summary>
     private void ShowBlended(Surface target, ReadOnlySpan<Frame> pixels)
@@ -63,6 +70,28 @@ internal sealed partial class StillLayer
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, shownBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, pixels, BufferUsageARB.StreamDraw);
         DrawRectangles(blend, target, isIntoKept: false, shownLayout, pixels.Length);
+    }
+
+    /// <summary>
+    /// Readies the first frame of a fade. The picture kept before shows alone until the one under the light to come is whole,
+    /// drawn a band to a frame; meanwhile the tiles of what moves start from how much sun the still world leaves under the
+    /// sun to come, which is looked up whole at once in the kept depths, as a change of light leaves them as they were.
+    /// </summary>
+    /// <param name="kept">The sight that the kept picture is drawn under.</param>
+    private void BeginFade(in Sight before, in Sight kept, Surface target)
+    {
+        // What moves may pass behind what came to rest, whose depths are therefore kept at once.
+        FindChangedPixels(kept, target, kept.CasterChanges, castShadows: true, rekept);
+        foreach (var patch in rekept)
+        {
+            Keep(kept, target, patch);
+        }
+
+        Upload([target.Whole]);
+        KeepSunlit(kept, target);
+
+        // The picture kept before is the frame before's, without what changed since.
+        KeepChangesBefore(before, kept, target);
     }
 
     /// <summary>

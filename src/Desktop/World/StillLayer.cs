@@ -9,7 +9,7 @@ namespace BillableHours.Desktop.World;
 /// depth; each frame redraws only the tiles in which something, or its shadow, moves. What is see-through but settled is
 /// drawn over that in every redrawn tile, and kept too as it shows everywhere else. While the view pans, the kept picture
 /// follows it by whole pixels, and only what comes into sight at its edges is drawn. While the light fades over a view at
-/// rest, the picture is drawn once under the light to come and shown blended with the one kept before.
+/// rest, the picture is drawn anew under the light to come and shown blended with the one kept before.
 /// </summary>
 internal sealed partial class StillLayer
 {
@@ -98,7 +98,10 @@ internal sealed partial class StillLayer
     public Frustum Aligned(in Frustum view, Surface target) =>
         (watched.Size == target.Size ? view.AlignedWith(watched.View, target.Size) : null) ?? view;
 
-    /// <summary>Works on the kept picture once the view and the light have rested, and tells whether it is whole.</summary>
+    /// <summary>
+    /// Works on the kept picture once the view and the light have rested, and tells whether a whole picture is kept to be
+    /// shown: that one, or while it is drawn anew under a fade, the one kept before.
+    /// </summary>
     public bool Prepare(in Sight frame, Surface target, float seconds)
     {
         var sight = crossFade is { } fading ? frame.Under(fading.To) : frame;
@@ -126,24 +129,25 @@ internal sealed partial class StillLayer
             }
         }
 
-        // The kept picture is blended in from the first frame of a fade, so it is drawn whole at once.
         if (crossFade is { From: var earlier } && keptRows == 0)
         {
-            Keep(sight, target, target.Whole);
-            keptRows = target.Height;
-
-            // The picture kept before is the frame before's, without what changed since.
-            KeepChangesBefore(frame.Under(earlier), sight, target);
+            BeginFade(frame.Under(earlier), sight, target);
         }
 
-        if (restedSeconds >= RestSeconds && keptRows < target.Height)
+        if ((restedSeconds >= RestSeconds || crossFade is not null) && keptRows < target.Height)
         {
             var top = Math.Min(keptRows + MathF.Ceiling(target.Size.Y / Bands), target.Height);
             Keep(sight, target, new Frame(new Vector2(0, keptRows), new Vector2(target.Width, top)));
             keptRows = top;
         }
 
-        return keptRows == target.Height;
+        // The picture kept before shows alone until the one under the light to come is whole.
+        if (keptRows < target.Height)
+        {
+            blended = 0;
+        }
+
+        return keptRows == target.Height || crossFade is not null;
     }
 
     /// <summary>Fills the marked tiles of the work surface with the kept picture, under this frame's shadows, and binds it.</summary>
@@ -293,13 +297,19 @@ internal sealed partial class StillLayer
             surface.CopyTo(gl, keptDepth.Sized(target), piece, scroll.Kept(piece), ClearBufferMask.DepthBufferBit);
         }
 
-        // What the still world's shadows leave of the sun is looked up once here rather than in every frame's tiles.
+        KeepSunlit(sight, target);
+        KeepShown(sight, sight, target, pixels, part, (keptColor, keptShown), fade: null);
+    }
+
+    /// <summary>Keeps how much of the sun the still world's shadows leave, in the pixels uploaded last.</summary>
+    /// <remarks>Looked up once here rather than in every frame's tiles.</remarks>
+    private void KeepSunlit(in Sight sight, Surface target)
+    {
         keptDepth.BindDepth(1);
         world.Shadows.Still.Bind(2);
         LookUpShadows(sunlit, sight);
         sunlit.Set("stillShadows", 2);
         DrawTiles(sunlit, keptSun.Sized(target), isIntoKept: true);
-        KeepShown(sight, sight, target, pixels, part, (keptColor, keptShown), fade: null);
     }
 
     /// <summary>Draws what stands still in some pixels of the work surface, and keeps them in a picture.</summary>

@@ -31,30 +31,33 @@ public sealed class StillLayerTests
         fade.Advance(scene, Frame);
         var morning = fade.Now;
         Assert.False(fade.IsFading);
-        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: true));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: true, isWhole: true));
 
-        // The fade starts exactly from the light that the frame before was drawn under.
+        // The fade starts exactly from the light that the frame before was drawn under, over a whole picture.
         Lit(0.5f);
         var noon = Light.Of(new Lighting { LampGlow = 0.5f });
         Assert.True(fade.IsFading);
-        Assert.Equal((morning, noon), StillLayer.CrossFadeOf(null, fade, morning, isResting: true));
-        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: false));
-        Assert.Null(StillLayer.CrossFadeOf(null, fade, noon, isResting: true));
+        Assert.Equal((morning, noon), StillLayer.CrossFadeOf(null, fade, morning, isResting: true, isWhole: true));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: false, isWhole: true));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, morning, isResting: true, isWhole: false));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, noon, isResting: true, isWhole: true));
 
-        // Under way, the picture is kept under the light to come.
-        Assert.Equal((morning, noon), StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true));
+        // Under way, the picture is kept under the light to come, and goes on while that is drawn; a move ends it.
+        Assert.Equal((morning, noon), StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true, isWhole: true));
+        Assert.Equal((morning, noon), StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true, isWhole: false));
+        Assert.Null(StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: false, isWhole: false));
 
         // A light that changes again halfway starts from a blend that no picture was kept under.
         game.Run(1);
         fade.Advance(scene, 1);
         Lit(0.9f);
         Assert.True(fade.IsFading);
-        Assert.Null(StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true));
+        Assert.Null(StillLayer.CrossFadeOf((morning, noon), fade, noon, isResting: true, isWhole: true));
 
         fade.Advance(scene, 2);
         Assert.False(fade.IsFading);
         Assert.Equal(Light.Of(new Lighting { LampGlow = 0.9f }), fade.Now);
-        Assert.Null(StillLayer.CrossFadeOf(null, fade, fade.Now, isResting: true));
+        Assert.Null(StillLayer.CrossFadeOf(null, fade, fade.Now, isResting: true, isWhole: true));
 
         void Lit(float glow)
         {
