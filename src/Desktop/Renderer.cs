@@ -44,7 +44,10 @@ public sealed class Renderer
         world = new WorldRenderer(gl, shaders, shadows, new ContactShade(gl, shaders.DepthOnly));
         multisampled = new RenderTarget(gl, isMultisampled: true);
         snapshot = new RenderTarget(gl, hasDepth: false);
-        draft = new RenderTarget(gl);
+
+        // In the window's order of channels, as the kept picture is, so that a software renderer copies the one to the other,
+        // and a whole frame to the window, without converting every pixel.
+        draft = new RenderTarget(gl, colorFormat: InternalFormat.Rgba, colorOrder: PixelFormat.Bgra);
         stillLayer = isThrifty ? new StillLayer(gl, world, multisampled, draft) : null;
         Pictures = new PictureSource(new ModelStudio(gl, shaders));
         painter = new Painter(gl, Pictures, isThrifty ? ThriftyAtlasTexels : AtlasTexels);
