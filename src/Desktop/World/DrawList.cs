@@ -68,6 +68,7 @@ internal sealed class DrawList
         return new Sight(CollectionsMarshal.AsSpan(drawables), view, light)
         {
             StillChanges = still.EndFrame(),
+            RestingChanges = still.Resting,
             CasterChanges = casters.EndFrame(),
         };
     }

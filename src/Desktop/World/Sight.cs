@@ -10,10 +10,14 @@ internal readonly ref struct Sight(ReadOnlySpan<Drawable> drawables, Frustum vie
     public Light Light { get; } = light;
 
     /// <summary>The same things seen under another light.</summary>
-    public Sight Under(in Light other) => new(Drawables, View, other) { StillChanges = StillChanges, CasterChanges = CasterChanges };
+    public Sight Under(in Light other) =>
+        new(Drawables, View, other) { StillChanges = StillChanges, RestingChanges = RestingChanges, CasterChanges = CasterChanges };
 
     /// <summary>The box of each thing in which the still layer differs from the frame before. They may lie far apart.</summary>
     public ReadOnlySpan<Bounds> StillChanges { get; init; }
+
+    /// <summary>Those of them where something that moves came to rest or moved off.</summary>
+    public ReadOnlySpan<Bounds> RestingChanges { get; init; }
 
     /// <summary>The same for the static things that cast shadows.</summary>
     public ReadOnlySpan<Bounds> CasterChanges { get; init; }

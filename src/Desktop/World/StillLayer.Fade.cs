@@ -7,6 +7,7 @@ namespace BillableHours.Desktop.World;
 internal sealed partial class StillLayer
 {
     private readonly List<Frame> rekeptBefore = [];
+    private readonly List<Frame> heldBefore = [];
     private readonly List<Vector3> corners = [];
     private (Light From, Light To)? crossFade;
     private SunView earlierSun;
@@ -36,6 +37,7 @@ internal sealed partial class StillLayer
         {
             // Kept only for the fade, so as not to hold that much memory all the while.
             beforeColor.Release();
+            heldBefore.Clear();
         }
 
         IsRelit = going is not null || crossFade is not null;
@@ -90,8 +92,13 @@ internal sealed partial class StillLayer
         Upload([target.Whole]);
         KeepSunlit(kept, target);
 
-        // The picture kept before is the frame before's, without what changed since.
-        KeepChangesBefore(before, kept, target);
+        // The picture kept before is the frame before's, without what changed since. Where something came to rest or moved
+        // off, it is drawn anew at once; the rest, such as the panes of the hour, can show a few frames late, so it is held
+        // over and drawn a patch to a frame meanwhile.
+        FindChangedPixels(before, target, heldBefore);
+        rekeptBefore.Clear();
+        FindChangedPixels(before, target, before.RestingChanges, castShadows: true, rekeptBefore);
+        DrawChangesBefore(before, kept, target);
     }
 
     /// <summary>
@@ -102,6 +109,21 @@ internal sealed partial class StillLayer
     private void KeepChangesBefore(in Sight before, in Sight kept, Surface target)
     {
         FindChangedPixels(before, target, rekeptBefore);
+
+        // What was held over from the fade's first frame is all drawn by the frame that makes the kept picture whole.
+        var held = IsLastBand(target) ? heldBefore.Count : Math.Min(heldBefore.Count, 1);
+        for (var i = 0; i < held; i++)
+        {
+            AddPatch(rekeptBefore, heldBefore[i]);
+        }
+
+        heldBefore.RemoveRange(0, held);
+        DrawChangesBefore(before, kept, target);
+    }
+
+    /// <summary>Draws the patches of <see cref="rekeptBefore"/> into the picture kept before.</summary>
+    private void DrawChangesBefore(in Sight before, in Sight kept, Surface target)
+    {
         if (rekeptBefore.Count == 0)
         {
             return;

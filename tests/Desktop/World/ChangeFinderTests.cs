@@ -29,6 +29,19 @@ public sealed class ChangeFinderTests
     }
 
     [Fact]
+    public void Where_something_that_moves_came_to_rest_or_moved_off_is_told_apart()
+    {
+        var (desk, seated, lamp) = (At(0), At(10) with { IsResting = true }, At(20));
+
+        Show(desk, seated);
+        Assert.Equal([seated.Bounds], finder.Resting.ToArray());
+        Show(desk, lamp);
+        Assert.Equal([seated.Bounds], finder.Resting.ToArray());
+        Show(desk);
+        Assert.Empty(finder.Resting.ToArray());
+    }
+
+    [Fact]
     public void Finding_a_change_among_many_things_costs_next_to_no_memory()
     {
         var many = Enumerable.Range(0, 100).Select(i => At(i * 2)).ToArray();

@@ -20,6 +20,7 @@ public sealed class DrawListTests
         var resting = Gather(list, game);
         Assert.True(resting.IsResting);
         Assert.Equal([resting.Bounds], resting.StillChanges);
+        Assert.Equal([resting.Bounds], resting.RestingChanges);
         Assert.Equal([resting.Bounds], resting.CasterChanges);
         Assert.Empty(Gather(list, game).StillChanges);
 
@@ -27,6 +28,7 @@ public sealed class DrawListTests
         var moved = Gather(list, game);
         Assert.False(moved.IsResting);
         Assert.Equal([resting.Bounds], moved.StillChanges);
+        Assert.Equal([resting.Bounds], moved.RestingChanges);
     }
 
     [Theory]
@@ -106,6 +108,7 @@ public sealed class DrawListTests
         var settled = GatherLayer(list, game);
         Assert.Equal(Layers.Over, settled.Layer);
         Assert.Equal([settled.Bounds], settled.StillChanges);
+        Assert.Equal(isStatic ? [] : [settled.Bounds], settled.RestingChanges);
         Assert.Equal(Layers.Over, GatherLayer(list, game).Layer);
 
         // A fade is drawn as it goes, and the kept picture gives the pool up.
@@ -131,19 +134,20 @@ public sealed class DrawListTests
         return builder.Build();
     }
 
-    private static (Layers Layer, Bounds Bounds, Bounds[] StillChanges) GatherLayer(DrawList list, GameDriver game)
+    private static (Layers Layer, Bounds Bounds, Bounds[] StillChanges, Bounds[] RestingChanges) GatherLayer(DrawList list, GameDriver game)
     {
         game.Step();
         var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
-        return (first.Layer, first.Bounds, sight.StillChanges.ToArray());
+        return (first.Layer, first.Bounds, sight.StillChanges.ToArray(), sight.RestingChanges.ToArray());
     }
 
-    private static (bool IsResting, Bounds Bounds, Bounds[] StillChanges, Bounds[] CasterChanges) Gather(DrawList list, GameDriver game)
+    private static (bool IsResting, Bounds Bounds, Bounds[] StillChanges, Bounds[] RestingChanges, Bounds[] CasterChanges) Gather(
+        DrawList list, GameDriver game)
     {
         game.Step();
         var sight = list.Gather(game.Stage, game.Stage.Scenes.Active, View, default, null);
         var first = sight.Drawables[0];
-        return (first.IsResting, first.Bounds, sight.StillChanges.ToArray(), sight.CasterChanges.ToArray());
+        return (first.IsResting, first.Bounds, sight.StillChanges.ToArray(), sight.RestingChanges.ToArray(), sight.CasterChanges.ToArray());
     }
 }
