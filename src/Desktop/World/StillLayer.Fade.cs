@@ -94,7 +94,7 @@ internal sealed partial class StillLayer
 
         // The picture kept before is the frame before's, without what changed since. Where something came to rest or moved
         // off, it is drawn anew at once; the rest, such as the panes of the hour, can show a few frames late, so it is held
-        // over until the frames that draw the bands are done, and then drawn a patch to a frame.
+        // over and drawn a patch to a frame meanwhile.
         FindChangedPixels(before, target, heldBefore);
         rekeptBefore.Clear();
         FindChangedPixels(before, target, before.RestingChanges, castShadows: true, rekeptBefore);
@@ -109,12 +109,15 @@ internal sealed partial class StillLayer
     private void KeepChangesBefore(in Sight before, in Sight kept, Surface target)
     {
         FindChangedPixels(before, target, rekeptBefore);
-        if (keptRows == target.Height && heldBefore.Count > 0)
+
+        // What was held over from the fade's first frame is all drawn by the frame that makes the kept picture whole.
+        var held = IsLastBand(target) ? heldBefore.Count : Math.Min(heldBefore.Count, 1);
+        for (var i = 0; i < held; i++)
         {
-            AddPatch(rekeptBefore, heldBefore[^1]);
-            heldBefore.RemoveAt(heldBefore.Count - 1);
+            AddPatch(rekeptBefore, heldBefore[i]);
         }
 
+        heldBefore.RemoveRange(0, held);
         DrawChangesBefore(before, kept, target);
     }
 

@@ -136,13 +136,13 @@ internal sealed partial class StillLayer
 
         if ((restedSeconds >= RestSeconds || crossFade is not null) && keptRows < target.Height)
         {
-            var top = Math.Min(keptRows + MathF.Ceiling(target.Size.Y / Bands), target.Height);
+            var top = Math.Min(keptRows + BandRows(target), target.Height);
             Keep(sight, target, new Frame(new Vector2(0, keptRows), new Vector2(target.Width, top)));
             keptRows = top;
         }
 
-        // The picture kept before shows alone until the one under the light to come is whole, and it has all that was held over.
-        if (keptRows < target.Height || heldBefore.Count > 0)
+        // The picture kept before shows alone until the one under the light to come is whole.
+        if (keptRows < target.Height)
         {
             blended = 0;
         }
@@ -201,6 +201,11 @@ internal sealed partial class StillLayer
 
     /// <summary>Shows the tiles that were redrawn.</summary>
     public void ShowRedrawn(Surface target) => Resolve(target, isUpsideDown: false, isIntoKept: false);
+
+    private static float BandRows(Surface target) => MathF.Ceiling(target.Size.Y / Bands);
+
+    /// <summary>Whether the band that the picture is drawn in next, if any, is the last.</summary>
+    private bool IsLastBand(Surface target) => keptRows + BandRows(target) >= target.Height;
 
     /// <summary>Adds pixels to draw anew to some patches, and joins it to one that lies close.</summary>
     internal static void AddPatch(List<Frame> patches, Frame pixels)
