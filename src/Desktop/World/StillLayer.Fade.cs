@@ -110,7 +110,7 @@ internal sealed partial class StillLayer
     {
         FindChangedPixels(before, target, rekeptBefore);
 
-        // What was held over from the fade's first frame is all drawn by the frame that makes the kept picture whole.
+        // What was held over from the fade's first frame goes a patch to a frame, and what is left of it with the last band.
         var held = IsLastBand(target) ? heldBefore.Count : Math.Min(heldBefore.Count, 1);
         for (var i = 0; i < held; i++)
         {
